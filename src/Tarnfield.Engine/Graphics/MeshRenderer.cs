@@ -1,0 +1,26 @@
+namespace Tarnfield.Engine;
+
+/// <summary>Draws a model where its object is.</summary>
+public sealed class MeshRenderer(Model model) : Component
+{
+    /// <summary>The most joints that one model can have.</summary>
+    public const int MaxJoints = 32;
+
+    /// <summary>What it draws.</summary>
+    public Model Model { get; set; } = model;
+
+    /// <summary>
+    /// For a model with moving parts, such as a person or a car: the objects that carry its vertices, each in that joint's own
+    /// space. The whole figure is one draw, and the part on a hidden joint is left out.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Joints { get; init; } = [];
+
+    /// <summary>Multiplies its colours. Below full alpha the model is drawn see-through.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A shine laid over it to draw the eye; alpha is its strength.</summary>
+    public Color Glow { get; set; }
+
+    /// <summary>Whether the sun casts its shadow. Off for flat, tiny and distant things, which saves a draw.</summary>
+    public bool CastsShadow { get; set; } = true;
+}
