@@ -31,6 +31,9 @@ public sealed class World : IDisposable
     /// <summary>Keys and pointer, as the host posts them.</summary>
     public InputState Input { get; } = new();
 
+    /// <summary>The sound, for the host to draw on.</summary>
+    public Mixer Mixer { get; } = new();
+
     /// <summary>The size of the picture in pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -64,6 +67,7 @@ public sealed class World : IDisposable
         Components.Run(Callback.Frame);
         Scheduler.Advance();
         Components.Run(Callback.LateFrame);
+        Mixer.Advance();
         Stage.EndTick();
         Options.Storage.EndTick();
     }

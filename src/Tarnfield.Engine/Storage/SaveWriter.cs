@@ -1,0 +1,87 @@
+namespace Tarnfield.Engine;
+
+/// <summary>Writes files off the game's thread. Only the newest text of each is written, and a failed write is tried again.</summary>
+internal sealed class SaveWriter : IDisposable
+{
+    private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
+
+    private readonly SaveFolder folder;
+    private readonly Action<LogLevel, string> log;
+    private readonly Dictionary<string, string> waiting = [];
+    private readonly Lock disk = new();
+    private readonly AutoResetEvent wake = new(initialState: false);
+    private readonly Thread thread;
+    private volatile bool failing;
+    private volatile bool stopping;
+
+    public SaveWriter(SaveFolder folder, Action<LogLevel, string> log)
+    {
+        this.folder = folder;
+        this.log = log;
+        thread = new Thread(Work) { Name = "Saving", IsBackground = true };
+        thread.Start();
+    }
+
+    public bool IsFailing => failing;
+
+    public void Post(Dictionary<string, string> files)
+    {
+        lock (waiting)
+        {
+            foreach ((string name, string text) in files) waiting[name] = text;
+        }
+
+        wake.Set();
+    }
+
+    /// <summary>Writes whatever is waiting, on the caller's thread.</summary>
+    public void Drain()
+    {
+        lock (disk)
+        {
+            KeyValuePair<string, string>[] batch;
+            lock (waiting)
+            {
+                batch = [.. waiting];
+                waiting.Clear();
+            }
+
+            bool failed = false;
+            foreach ((string name, string text) in batch) failed |= !TryWrite(name, text);
+            failing = failed;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stopping) return;
+        stopping = true;
+        wake.Set();
+        thread.Join();
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            wake.WaitOne(RetryAfter);
+            if (stopping) return;
+            Drain();
+        }
+    }
+
+    private bool TryWrite(string name, string text)
+    {
+        try
+        {
+            folder.Write(name, text);
+            return true;
+        }
+        catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
+        {
+            if (!failing) log(LogLevel.Error, $"\"{name}\" could not be saved and will be tried again: {fault.Message}");
+            lock (waiting) waiting.TryAdd(name, text);
+            return false;
+        }
+    }
+}
