@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint vertices, indices, indexCount;
+    private Bounds[] jointBounds = [];
+    private int version;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        (Id, vertices, indices, indexCount) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.Indices.Length);
+        gl.BindVertexArray(Id);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
+        Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
+        Describe(2, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
+        Describe(3, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
+        Describe(4, nameof(Vertex.Gloss), 3, VertexAttribPointerType.UnsignedByte);
+        gl.EnableVertexAttribArray(5);
+        gl.VertexAttribIPointer(5, 1, VertexAttribIType.UnsignedByte, (uint)sizeof(Vertex), OffsetOf(nameof(Vertex.Joint)));
+    }
+
+    public uint Id { get; }
+
+    /// <summary>Whether any of it has grain. The rest is drawn by a cheaper shader.</summary>
+    public bool IsGrainy { get; private set; }
+
+    /// <summary>Where it comes in this frame's solid draws. All of its copies share the place, so that they can be drawn at once.</summary>
+    public float DrawOrder { get; set; }
+
+    public void Refresh(Mesh mesh)
+    {
+        if (version == mesh.Version) return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        version = mesh.Version;
+
+        Array.Fill(jointBounds, Bounds.Empty);
+        foreach (ref readonly Vertex vertex in mesh.Vertices.AsSpan())
+        {
+            while (jointBounds.Length <= vertex.Joint) jointBounds = [.. jointBounds, Bounds.Empty];
+            jointBounds[vertex.Joint] = jointBounds[vertex.Joint].Including(vertex.Position);
+            IsGrainy |= vertex.Grain > 0;
+        }
+    }
+
+    /// <summary>The box around it in the world, as these joints carry it.</summary>
+    public Bounds BoundsOn(IReadOnlyList<SceneObject> joints)
+    {
+        Bounds all = Bounds.Empty;
+        for (int i = 0; i < Math.Min(joints.Count, jointBounds.Length); i++)
+        {
+            if (!joints[i].IsActive || jointBounds[i] == Bounds.Empty) continue;
+            Bounds part = jointBounds[i].Transformed(joints[i].WorldMatrix);
+            all = all.Including(part.Min).Including(part.Max);
+        }
+
+        return all;
+    }
+
+    public void Draw(int copies)
+    {
+        gl.BindVertexArray(Id);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(Id);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    private static void* OffsetOf(string field) => (void*)Marshal.OffsetOf<Vertex>(field);
+
+    private void Describe(uint slot, string field, int parts, VertexAttribPointerType type)
+    {
+        gl.EnableVertexAttribArray(slot);
+        gl.VertexAttribPointer(slot, parts, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), OffsetOf(field));
+    }
+}

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>A picture on the graphics card, with premultiplied alpha and its top row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    /// <summary>Smaller levels than this would bleed neighbouring patches into each other.</summary>
+    private const int SmallestPatchLevel = 4;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private int patchesPainted;
+
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        this.gl = gl;
+        handle = gl.GenTexture();
+        Bind(ShaderProgram.PictureUnit);
+        ReadOnlySpan<byte> first = pixels.IsEmpty ? new byte[width * height * 4] : pixels;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        if (pixels.IsEmpty) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestPatchLevel);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Bind(TextureUnit unit)
+    {
+        gl.ActiveTexture(unit);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+    }
+
+    /// <summary>Paints the patches that it hasn't seen yet.</summary>
+    public void Refresh(Engine.Texture texture)
+    {
+        IReadOnlyList<Engine.Texture.Patch> patches = texture.Patches;
+        if (patchesPainted == patches.Count) return;
+        Bind(ShaderProgram.PictureUnit);
+        while (patchesPainted < patches.Count) Paint(patches[patchesPainted++]);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    /// <summary>Paints over what an area held.</summary>
+    public void Repaint(Engine.Texture.Patch patch)
+    {
+        Bind(ShaderProgram.PictureUnit);
+        Paint(patch);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Paint(Engine.Texture.Patch patch)
+    {
+        SKRectI area = patch.Area;
+        using SKBitmap bitmap = new(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKCanvas canvas = new(bitmap);
+        canvas.Clear();
+        patch.Paint(canvas);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+    }
+}

@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>Draws models. A figure is one call, and so is a run of copies of one rigid model.</summary>
+internal sealed class ModelPainter(GL gl) : IDisposable
+{
+    /// <summary>The joints or copies that fit the least room for uniforms that OpenGL 3.3 promises.</summary>
+    private const int MaxPlaces = 64;
+
+    /// <summary>An outline is its model drawn so many times, each pushed another way.</summary>
+    private const int OutlineCopies = 12;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Engine.Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
+    private readonly Dictionary<(Shading, int Rooms), ShaderProgram> programs = [];
+    private readonly Vector4[] places = new Vector4[3 * MaxPlaces];
+    private int rooms;
+
+    /// <summary>Calls made since the frame began.</summary>
+    public int Calls { get; private set; }
+
+    public void BeginFrame(Lighting lighting)
+    {
+        (Calls, rooms) = (0, Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors));
+        meshes.Sweep();
+        textures.Sweep();
+    }
+
+    /// <summary>Brings the graphics card's copy of a piece up to date.</summary>
+    public Draw Prepare(MeshRenderer source, Model.Piece piece)
+    {
+        GpuMesh mesh = meshes[piece.Mesh];
+        mesh.Refresh(piece.Mesh);
+        if (piece.Material.Texture is { } texture) textures[texture].Refresh(texture);
+        return new Draw(source, mesh, piece.Material);
+    }
+
+    public void Paint(ReadOnlySpan<Draw> draws, Shading shading)
+    {
+        while (!draws.IsEmpty)
+        {
+            int run = 1;
+            while (run < Math.Min(draws.Length, MaxPlaces) && draws[run].Matches(draws[0])) run++;
+
+            Draw first = draws[0];
+            ShaderProgram program = Ready(draws[..run], first.Mesh.IsGrainy && shading != Shading.Shadow ? shading | Shading.Grainy : shading);
+            program.Set("tint", first.Tint);
+            program.Set("glow", first.Source.Glow);
+            first.Mesh.Draw(run);
+            draws = draws[run..];
+        }
+    }
+
+    /// <summary>Fills a piece's shape with one colour, swollen on every side by a width in clip space.</summary>
+    public void PaintShape(in Draw draw, Color color, Vector2 swelling)
+    {
+        ShaderProgram program = Ready(new ReadOnlySpan<Draw>(in draw), Shading.Outline);
+        program.Set("tint", color);
+        program.Set("stroke", new Vector3(swelling, 0));
+        draw.Mesh.Draw(swelling == Vector2.Zero ? 1 : OutlineCopies);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (ShaderProgram program in programs.Values) program.Dispose();
+    }
+
+    private ShaderProgram Ready(ReadOnlySpan<Draw> copies, Shading shading)
+    {
+        Draw first = copies[0];
+        if (first.Material.Texture is { } texture)
+        {
+            textures[texture].Bind(ShaderProgram.PictureUnit);
+            shading |= Shading.Textured;
+        }
+
+        if (first.Material.TwoSided) gl.Disable(EnableCap.CullFace);
+        else gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(first.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        int count = first.IsJointed ? first.Source.Joints.Count : copies.Length;
+        for (int i = 0; i < count; i++) Place(i, first.IsJointed ? first.Source.Joints[i] : copies[i].Source.Owner);
+
+        ShaderProgram program = ProgramFor(shading);
+        program.Use();
+        program.Set("places", places.AsSpan(0, 3 * count));
+        program.Set("jointed", first.IsJointed ? 1 : 0);
+        Calls++;
+        return program;
+    }
+
+    private void Place(int index, SceneObject carrier)
+    {
+        // What a hidden joint carries shrinks to a point, which draws nothing.
+        Matrix4x4 rows = carrier.IsActive ? Matrix4x4.Transpose(carrier.WorldMatrix) : default;
+        (places[3 * index], places[3 * index + 1], places[3 * index + 2]) = (rows.X, rows.Y, rows.Z);
+    }
+
+    private ShaderProgram ProgramFor(Shading shading)
+    {
+        if (!programs.TryGetValue((shading, rooms), out ShaderProgram? program)) programs[(shading, rooms)] = program = Compile(shading);
+        return program;
+    }
+
+    private ShaderProgram Compile(Shading shading) => new(
+        gl,
+        "Model.vert",
+        shading.HasFlag(Shading.Lit) ? "Lit.frag" : "Flat.frag",
+        [$"MAX_PLACES {MaxPlaces}", $"OUTLINE_COPIES {OutlineCopies}", $"ROOMS {rooms}", .. $"{shading}".ToUpperInvariant().Split(", ")]);
+}

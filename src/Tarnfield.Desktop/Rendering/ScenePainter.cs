@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, solid things, sky, see-through things, particles and outlines, in that order.</summary>
+internal sealed class ScenePainter : IDisposable
+{
+    private readonly GL gl;
+    private readonly Shading lit;
+    private readonly Lighting defaultLighting = new();
+    private readonly ModelPainter models;
+    private readonly DrawLists lists;
+    private readonly ShadowMap shadows;
+    private readonly SkyPainter sky;
+    private readonly ParticlePainter particles;
+    private readonly OutlinePainter outlines;
+    private readonly GpuTexture noise;
+    private readonly uint uniforms;
+
+    public ScenePainter(GL gl, Quality quality)
+    {
+        this.gl = gl;
+        lit = quality.FineShadows ? Shading.Lit | Shading.Fine : Shading.Lit;
+        models = new ModelPainter(gl);
+        lists = new DrawLists(models);
+        shadows = new ShadowMap(gl, quality.ShadowSize);
+        sky = new SkyPainter(gl);
+        particles = new ParticlePainter(gl);
+        outlines = new OutlinePainter(gl, models);
+        noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
+        uniforms = gl.GenBuffer();
+    }
+
+    /// <summary>Returns the number of calls made.</summary>
+    public int Paint(World world, Camera camera, RenderTarget target)
+    {
+        View view = new(camera);
+        Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
+        models.BeginFrame(lighting);
+        shadows.Follow(view, lighting);
+        lists.Gather(world, view, shadows);
+        Share(new FrameUniforms(view, lighting, shadows));
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        shadows.Paint(lists.Casters, models);
+
+        target.Bind();
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        models.Paint(lists.Solid, lit);
+        gl.DepthMask(false);
+        int otherCalls = sky.Paint(view);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        PaintTransparent();
+        otherCalls += particles.Paint(world, view);
+        outlines.Paint(world, view);
+
+        lists.Clear();
+        return models.Calls + otherCalls;
+    }
+
+    public void Dispose()
+    {
+        models.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+        particles.Dispose();
+        noise.Dispose();
+        gl.DeleteBuffer(uniforms);
+    }
+
+    private void Share(in FrameUniforms frame)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, uniforms);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+        noise.Bind(ShaderProgram.NoiseUnit);
+    }
+
+    private void PaintTransparent()
+    {
+        // Stains and painted marks lie right on the ground, and must win against it.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        models.Paint(lists.Transparent, lit | Shading.Transparent);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+}

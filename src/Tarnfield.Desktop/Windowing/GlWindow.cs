@@ -1,0 +1,103 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>A native window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string Unseen = "offscreen";
+
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        // Frames are drawn elsewhere and only copied here.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            string? reason = SDL_GetError();
+            Dispose();
+            throw new GraphicsException($"The game needs OpenGL 3.3, which this computer's graphics driver doesn't offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(FindFunction);
+        Driver = Gl.GetStringS(StringName.Renderer);
+    }
+
+    /// <summary>The name of whatever does the drawing.</summary>
+    public string Driver { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware => Driver.Contains("llvmpipe") || Driver.Contains("softpipe") || Driver.Contains("Software");
+
+    internal SDL_Window* Handle { get; }
+
+    internal GL Gl { get; }
+
+    /// <summary>Opens a resizable window on the screen.</summary>
+    /// <exception cref="GraphicsException">There is no display, or no OpenGL 3.3.</exception>
+    public static GlWindow Open(string title, int width, int height)
+    {
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // With no display, SDL falls back on drivers that show nothing.
+        if (!started || SDL_GetCurrentVideoDriver() is Unseen or "dummy" or "evdev")
+        {
+            if (started) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new GraphicsException("The game needs a display to open its window on, and found none.");
+        }
+
+        return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>Opens a window that is never shown. On Linux it needs no display.</summary>
+    /// <exception cref="GraphicsException">There is no OpenGL 3.3.</exception>
+    public static GlWindow OpenUnseen(int width = 16, int height = 16)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Unseen);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new GraphicsException($"Nothing here can draw ({SDL_GetError()}).");
+        return new GlWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    /// <summary>Shows the back buffer.</summary>
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Waits until all drawing is done.</summary>
+    public void Finish() => Gl.Finish();
+
+    /// <summary>Fills the back buffer with black.</summary>
+    public void Clear()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (context is not null) SDL_GL_DestroyContext(context);
+        if (Handle is not null) SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>GLX makes up an address for any name at all, which would have Skia call EGL functions that aren't there.</summary>
+    internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    /// <summary>Makes the context this thread's.</summary>
+    internal void Claim() => SDL_GL_MakeCurrent(Handle, context);
+
+    /// <summary>Lets another thread claim the context.</summary>
+    internal void Release() => SDL_GL_MakeCurrent(Handle, null);
+}
