@@ -1,0 +1,22 @@
+namespace Tarnfield.Content;
+
+/// <summary>Which screen canvas lies over which.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Computer = 10;
+
+    /// <summary>Panels and alerts of the business scene, which also open over the computer.</summary>
+    public const int Panels = 20;
+
+    /// <summary>Hints, hands and fly-ins, which cover nothing.</summary>
+    public const int Guides = 30;
+
+    public const int Pause = 40;
+    public const int Curtain = 50;
+
+    /// <summary>Settings and the other screens that outlive a scene.</summary>
+    public const int Persistent = 60;
+
+    public const int Advert = 70;
+}

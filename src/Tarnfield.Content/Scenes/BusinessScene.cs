@@ -1,0 +1,31 @@
+namespace Tarnfield.Content;
+
+/// <summary>The station: the scene in which the game is played. Each area builds and wires itself, in this order.</summary>
+public sealed class BusinessScene : ScenePlan
+{
+    public const string Name = "Tarnfield";
+
+    /// <inheritdoc />
+    protected override IReadOnlyList<Type> CreationOrder { get; } =
+    [
+    ];
+
+    /// <inheritdoc />
+    public override IEnumerable<Action> Steps() =>
+    [
+        // The scenery.
+        () => StationScenery.Build(this),
+
+        // The player and the HUD, on which the other areas hang their own pieces.
+
+        // The shop and the office computer, which holds the fuel and loan pages.
+
+        // Money, levels, the loan and boosters.
+
+        // The pump, the tank and the tanker.
+
+        // Traffic, customers and litter.
+
+        // The guides come last, because they point at everything else.
+    ];
+}

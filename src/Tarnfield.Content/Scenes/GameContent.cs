@@ -1,0 +1,16 @@
+namespace Tarnfield.Content;
+
+/// <summary>What a host needs to run the game: its scenes and its templates.</summary>
+public static class GameContent
+{
+    /// <summary>In build order.</summary>
+    public static IReadOnlyList<SceneEntry> Scenes { get; } =
+    [
+        new(BusinessScene.Name, () => new BusinessScene()),
+    ];
+
+    /// <summary>By resource path.</summary>
+    public static IReadOnlyDictionary<string, Template> Templates { get; } = new Dictionary<string, Template>(
+    [
+    ]);
+}

@@ -1,0 +1,181 @@
+namespace Tarnfield.Content;
+
+/// <summary>
+/// Where everything stands, at three units to the metre. The pump is the origin, north is +Z, traffic runs west, and all
+/// ground that can be walked or driven on is at height 0.
+/// <code>
+///                 bus bays   car bays      +--------+   toilet  apartment
+///                  |   |     |  |  |       |  shop  |
+///      - - - - - - - - - walkway - - - - - +--door--+ booth    acts
+///    +---------------- aisle ------------+----PUMP----- pump lane ------+
+///    |            dance floors           +------------- bypass ---------+
+///    |                                tank   pylon   [ wash hall ]------+
+///   exit                           ---- tanker lay-by ----             gate
+///   =================================== road ===================================
+/// </code>
+/// </summary>
+public static class StationPlan
+{
+    public const float East = 90, West = -90, North = 0, South = 180;
+
+    /// <summary>The fenced ground. The player can't leave it.</summary>
+    public static readonly Area Site = new(-184, -58, 146, 88);
+
+    /// <summary>The asphalt that the lanes and bays lie on.</summary>
+    public static readonly Area Apron = new(-176, -36, 138, 27);
+
+    public static class Road
+    {
+        public const float CenterZ = -86, Width = 26, WestboundZ = -80;
+        public const float PumpLaneZ = -8.5f, BypassZ = -24, WashLaneZ = -47, LayByZ = -65;
+        public const float EntryX = 128, ExitX = -166, GatewayWidth = 18;
+
+        /// <summary>Cars appear and vanish here, so the landscape hides both places from the site.</summary>
+        public static readonly Spot Spawn = new(200, 0, WestboundZ, West), End = new(-235, 0, WestboundZ, West);
+
+        public static readonly Spot EntryTrigger = new(182, 0, WestboundZ, West);
+        public static readonly Spot TutorialSpawn = new(66, 0, PumpLaneZ, West);
+        public static readonly Spot AfterWashSpawn = new(22, 0, -42, West + 25);
+        public static readonly Spot Gate = new(EntryX, 0, -58, North);
+
+        /// <summary>The middle of a car that stands at the pump. Its fuel cap is on its right, towards the rear.</summary>
+        public static readonly Spot CarAtPump = new(1, 0, PumpLaneZ, West);
+
+        public static readonly Spot CarAtWash = new(88, 0, WashLaneZ, West);
+
+        /// <summary>The middle of the vehicle parked on each of paths 1 to 5, nose to the walkway.</summary>
+        public static readonly Spot[] Bays = [new(-88, 0, 20), new(-114, 0, 10), new(-140, 0, 10), new(-52, 0, 20), new(-70, 0, 20)];
+
+        private static readonly Vector3[] In = [At(160, WestboundZ), At(EntryX, -72), At(EntryX, -52)];
+        private static readonly Vector3[] ViaPump = [At(EntryX - 6, PumpLaneZ), At(46, PumpLaneZ), At(-24, PumpLaneZ)];
+        private static readonly Vector3[] ViaBypass = [At(EntryX - 6, BypassZ), At(80, BypassZ), At(40, BypassZ), At(-14, BypassZ), At(-40, PumpLaneZ)];
+        private static readonly Vector3[] Out = [At(ExitX + 4, PumpLaneZ), At(ExitX, -40), At(ExitX, -74), At(-190, WestboundZ), At(-260, WestboundZ)];
+
+        /// <summary>The customers' seven paths: the pump lane, five ways to park, and the wash.</summary>
+        public static readonly Route[] Paths =
+        [
+            new([.. In, .. ViaPump, .. Out]),
+            Parking(ViaBypass, Bays[0]),
+            Parking(ViaBypass, Bays[1]),
+            Parking(ViaBypass, Bays[2]),
+            Parking(ViaPump, Bays[3]),
+            Parking(ViaBypass, Bays[4]),
+            new([.. In[..2], At(EntryX - 4, WashLaneZ), At(CarAtWash.Position.X, WashLaneZ), At(78, BypassZ), .. ViaBypass[2..], .. Out]),
+        ];
+
+        /// <summary>Drives into a bay, then backs straight out to the aisle: the car parks as it turns for that waypoint.</summary>
+        private static Route Parking(Vector3[] approach, Spot bay)
+        {
+            float x = bay.Position.X;
+            Vector3[] toBay = [.. In, .. approach, At(x + 10, PumpLaneZ), At(x, 0), bay.Position];
+            return new Route([.. toBay, At(x, PumpLaneZ - 6), At(x - 14, PumpLaneZ + 2), .. Out], ParkWaypoint: toBay.Length);
+        }
+    }
+
+    public static class Tanker
+    {
+        public static readonly Spot Spawn = new(235, 0, Road.WestboundZ, West);
+        public static readonly Spot InstantSpawn = new(14, 0, Road.LayByZ, West);
+
+        /// <summary>The middle of the docked tanker. Its outlets are on its right, facing the tank.</summary>
+        public static readonly Spot Docked = new(-24, 0, Road.LayByZ, West);
+
+        /// <summary>The storage tank lies east to west; <see cref="TankPad"/> has room for the largest.</summary>
+        public static readonly Spot Tank = new(-26, 0, -48, North);
+
+        public static readonly Area TankPad = new(-48, -57, -6, -38);
+
+        /// <summary>Waypoint 11 is the first beyond <see cref="InstantSpawn"/>.</summary>
+        public static readonly Route Path = new(
+        [
+            .. Enumerable.Range(0, 9).Select(i => At(215 - 18 * i, Road.WestboundZ)),
+            At(46, Road.LayByZ), At(22, Road.LayByZ), At(-6, Road.LayByZ), At(-50, Road.LayByZ), At(-84, Road.WestboundZ), At(-260, Road.WestboundZ),
+        ]);
+    }
+
+    public static class Forecourt
+    {
+        public static readonly Spot Pump = new(0, 0, 0, East);
+        public static readonly Area PumpIsland = new(-7, -2.5f, 3, 2.5f);
+
+        /// <summary>The roof over the pump and its lane. Its columns stand on the island and between the lanes.</summary>
+        public static readonly Area Canopy = new(-16, -18, 18, 10);
+
+        public const float CanopyHeight = 16;
+
+        public static readonly Spot PlayerStart = new(38, 0, 1.5f, West);
+        public static readonly Spot PumpCheckpoint = new(9, 0, 1.5f, West);
+        public static readonly Spot PricePylon = new(10, 0, -52, East);
+        public static readonly Spot PhoneBooth = new(33, 0, 35, South);
+        public static readonly Area Walkway = new(-150, 27, 118, 34);
+
+        /// <summary>Both face south, with the door in the middle of that side.</summary>
+        public static readonly Area Toilet = new(42, 38, 60, 52), Apartment = new(74, 38, 108, 64);
+
+        public const float DoorWidth = 4.5f, DoorHeight = 8;
+
+        /// <summary>Cars drive through it westwards. Its gates are at the two ends and rise 8.52.</summary>
+        public static readonly Area WashHall = new(34, -57, 70, -36);
+
+        public static readonly Spot OutsideWash = new(28, 0, -32, North);
+        public static readonly Spot FuelAttendantWaits = new(-9, 0, 6, East), FuelAttendantWorks = new(3.5f, 0, 3.5f, South);
+        public static readonly Spot GangsterArrives = new(112, 0, 20, West), GangsterLeaves = new(134, 0, 60);
+        public static readonly Spot[] Bins = [new(-13, 0, 31.5f, South), new(66, 0, 36, South), new(-100, 0, 36, South)];
+
+        /// <summary>Open ground, off the lanes, where litter gathers.</summary>
+        public static readonly Area[] Litter = [new(-40, 8, -18, 25), new(22, 14, 44, 26), new(66, 6, 104, 25), new(-104, 28, -48, 33)];
+
+        /// <summary>Ground kept clear for the groups' acts, a short walk from the pump.</summary>
+        public static readonly Area TalkingGround = new(26, 7, 50, 17), AlienGround = new(-32, 3, -16, 20);
+
+        public static readonly Area PoliceGround = new(17, 6, 23, 12), PartyGround = new(-13, 12, -5, 22);
+
+        /// <summary>A bus's riders dance 35 south of it.</summary>
+        public static readonly Area DanceGround = new(-150, -34, -104, -17);
+    }
+
+    public static class Shop
+    {
+        /// <summary>The floor, inside the walls. The front, on the south side, is glass.</summary>
+        public static readonly Area Floor = new(-30, 35, 26, 72);
+
+        public const float WallHeight = 13, WallThickness = 1, DoorWidth = 7, DoorHeight = 9;
+
+        public static readonly Spot Door = new(-2, 0, 34.5f, North);
+
+        /// <summary>Where the first shopper starts walking in. It lies south of where he gets out of his car.</summary>
+        public static readonly Spot DoorPoint = new(-2, 0, 17, North);
+
+        public static readonly Spot ComputerCheckpoint = new(-2, 0, 27, North);
+
+        /// <summary>The middle of the counter, which is 16 long and 4 deep and faces the shopper.</summary>
+        public static readonly Spot Counter = new(14, 0, 49, West);
+
+        public static readonly Spot CashierWorks = new(18.5f, 0, 49, West), CashierWaits = new(23, 0, 42, West);
+
+        /// <summary>The desk, 10 wide, faces the room from the north-east corner.</summary>
+        public static readonly Spot Desk = new(19, 0, 69, South);
+
+        /// <summary>By category. Each is up to 10 wide, 3 deep and 7 high, and faces its browsers.</summary>
+        public static readonly Spot[] Shelves =
+        [
+            new(1, 0, 70.3f, South), new(-11, 0, 70.3f, South), new(-23, 0, 70.3f, South),
+            new(-28.3f, 0, 58, East), new(-28.3f, 0, 45, East), new(-14, 0, 53, South),
+        ];
+
+        /// <summary>Room for every rider of five full bays, winding away from the counter.</summary>
+        public static readonly Spot[] Queue =
+        [
+            new(9.8f, 0, 51, East), .. Line(9.5f, 47.6f, -3, 4, North), .. Line(6, 38.6f, 3, 7, South),
+            .. Line(2.5f, 56.6f, -3, 5, North), .. Line(-1, 44.6f, 3, 3, South),
+        ];
+
+        /// <summary>Kept free for a vending machine and for chairs.</summary>
+        public static readonly Spot VendingMachine = new(14, 0, 32, South), Chairs = new(-22, 0, 31.5f, South);
+
+        private static IEnumerable<Spot> Line(float x, float z, float step, int count, float yaw) =>
+            Enumerable.Range(0, count).Select(i => new Spot(x, 0, z + step * i, yaw));
+    }
+
+    private static Vector3 At(float x, float z) => new(x, 0, z);
+}
