@@ -6,17 +6,17 @@ public sealed class Lighting : Component
     /// <summary>The most <see cref="Interiors"/> that are lit.</summary>
     public const int MaxInteriors = 4;
 
-    /// <summary>The way to the sun: behind the left shoulder of someone who faces +Z.</summary>
-    public Vector3 ToSun { get; set; } = Vector3.Normalize(new Vector3(-0.52f, 0.6f, -0.61f));
+    /// <summary>The way to the sun: behind the right shoulder of someone who faces +Z.</summary>
+    public Vector3 ToSun { get; set; } = Vector3.Normalize(new Vector3(0.52f, 0.6f, -0.61f));
 
     /// <summary>The colour of sunlight.</summary>
-    public Color Sun { get; set; } = Color.Hex(0xFFE9C4);
+    public Color Sun { get; set; } = Color.Hex(0xFFE4B8);
 
     /// <summary>The light that reaches a shaded surface from above.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0xA3AFD4);
+    public Color SkyLight { get; set; } = Color.Hex(0xA6B0D0);
 
     /// <summary>The light that reaches a shaded surface from below.</summary>
-    public Color GroundLight { get; set; } = Color.Hex(0xA89C96);
+    public Color GroundLight { get; set; } = Color.Hex(0xB2A498);
 
     /// <summary>The sky overhead.</summary>
     public Color Sky { get; set; } = Color.Hex(0x5AA9F0);

@@ -73,9 +73,9 @@ void main()
     float sun = sunReaching(normal) * clamp(toward * 6.0, 0.0, 1.0) * (1.0 - 0.55 * room);
 
     // Both kinds of ambient light lean to one side, so that the faces of a box differ even where no sun falls.
-    vec3 open = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.13 * normal.x - 0.05 * normal.z);
-    vec3 lamps = lampLight.rgb * (0.74 + dot(normal, vec3(-0.07, 0.13, -0.11)) + 0.09 * normal.y * normal.y);
-    vec3 light = mix(open, lamps, room) + sunLight.rgb * (sun * (0.26 + 0.72 * toward));
+    vec3 open = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.09 * normal.x - 0.1 * normal.z);
+    vec3 lamps = lampLight.rgb * (0.7 + dot(normal, vec3(0.06, 0.15, -0.13)) + 0.14 * normal.y * normal.y);
+    vec3 light = mix(open, lamps, room) + sunLight.rgb * (sun * (0.32 + 0.72 * toward));
     vec3 color = albedo * mix(light, vec3(1.15), vFinish.y);
 
     float gloss = vFinish.x;
