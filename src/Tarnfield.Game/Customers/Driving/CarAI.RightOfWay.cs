@@ -1,0 +1,114 @@
+namespace Tarnfield.Game;
+
+// A vehicle drives only over ground that it has claimed, and claims never overlap, so vehicles can't collide. Nor does it
+// claim ground in the way of one that is already in its own way, so two that merge or cross can't lock each other in.
+public sealed partial class CarAI
+{
+    /// <summary>Kept free on every side of a vehicle.</summary>
+    private const float Margin = 0.4f;
+
+    /// <summary>It is down to a crawl at the first of these distances from an obstacle, and stands at the second.</summary>
+    private const float CrawlGap = 8, StandGap = 3;
+
+    /// <summary>How many points of its track count as its way.</summary>
+    private const int Horizon = 70;
+
+    /// <summary>Footprints are far longer than a track's points are apart, so testing some of them is enough.</summary>
+    private const int Stride = 2;
+
+    private const float PersonHeight = 6;
+
+    private static readonly LayerMask People = LayerMask.Of(Layers.People, Layers.Player);
+
+    private int claimed;
+
+    /// <summary>The ground under it now.</summary>
+    public Footprint Body => new(Owner.Position, Owner.Forward, length, width);
+
+    /// <summary>Whether no vehicle stands on some ground or is about to drive over it.</summary>
+    public static bool IsFree(in Footprint ground)
+    {
+        foreach (CarAI vehicle in World.Current.All<CarAI>())
+        {
+            if (vehicle.Owner.IsActive && vehicle.Covers(ground, vehicle.claimed)) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether another vehicle stands where this one is going, rather than merely before its nose in a bend.</summary>
+    public bool IsInWay(CarAI other) => !IsPullingClearOf(other) && Covers(other.Body, Here + Horizon);
+
+    private void ExtendClaim(Track ahead)
+    {
+        float top = topSpeed / SpeedScale;
+        int wanted = Math.Min(ahead.Last, Here + (int)(top * top / (2 * Braking) + CrawlGap) + Stride);
+        while (claimed < wanted && MayClaim(GroundAt(claimed + 1))) claimed++;
+    }
+
+    private bool MayClaim(in Footprint ground)
+    {
+        foreach (CarAI other in World.Current.All<CarAI>())
+        {
+            if (other == this || !other.Owner.IsActive || IsPullingClearOf(other)) continue;
+            if (Vector3.Distance(other.Owner.Position, ground.Center) > Horizon + length + other.length) continue;
+            if (other.Covers(ground, other.claimed)) return false;
+            if (other.Covers(ground, other.Here + Horizon) && other.HasClaimedWayOf(this) && !HasClaimedWayOf(other)) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Of two vehicles that were put down on top of each other, the one in front drives off.</summary>
+    private bool IsPullingClearOf(CarAI other) =>
+        Vector3.Dot(other.Owner.Position - Owner.Position, Owner.Forward) <= 0 && !reversing && GroundAt(Here).Overlaps(other.GroundAt(other.Here));
+
+    private bool HasClaimedWayOf(CarAI other)
+    {
+        for (int i = claimed; i > Here; i -= Stride)
+        {
+            if (other.Covers(GroundAt(i), other.Here + Horizon)) return true;
+        }
+
+        return other.Covers(GroundAt(Here), other.Here + Horizon);
+    }
+
+    /// <summary>Whether it touches some ground anywhere between here and a point of its track.</summary>
+    private bool Covers(in Footprint ground, int until)
+    {
+        for (int i = Math.Min(until, track?.Last ?? 0); i > Here; i -= Stride)
+        {
+            if (GroundAt(i).Overlaps(ground)) return true;
+        }
+
+        return GroundAt(Here).Overlaps(ground);
+    }
+
+    private Footprint GroundAt(int index) => track is null || index <= Here
+        ? new Footprint(Owner.Position, Owner.Forward, length + 2 * Margin, width + 2 * Margin)
+        : new Footprint(track[index].Position, track[index].Forward, length + 2 * Margin, width + 2 * Margin);
+
+    private float SpeedForRoom(Track ahead)
+    {
+        int free = FreeOfPeople(ahead);
+        if (free == ahead.Last) return float.MaxValue;
+
+        float room = (free - progress) * ahead.Spacing;
+        return Math.Min(SpeedToReach(CrawlSpeed, room - CrawlGap), SpeedToReach(0, room - StandGap));
+    }
+
+    /// <summary>The last point of its claim that its leading bumper can reach without touching anyone.</summary>
+    private int FreeOfPeople(Track ahead)
+    {
+        Vector3 bumper = new(width + 2 * Margin, PersonHeight, Stride);
+        float reach = (reversing ? -length : length) / 2;
+        for (int i = Here + 1; i <= claimed; i += Stride)
+        {
+            TrackPoint point = ahead[i];
+            Spot middle = new(point.Position + point.Forward * reach + Vector3.UnitY * PersonHeight / 2, Turn.YawOf(point.Forward));
+            if (Physics.OverlapBox(middle, bumper, People, hitTriggers: true)) return i - 1;
+        }
+
+        return claimed;
+    }
+}
