@@ -1,0 +1,49 @@
+namespace Tarnfield.Game;
+
+public sealed partial class RvSystem
+{
+    private const float CashFlightSeconds = 1;
+    private static readonly Color Unavailable = new(0.5f, 0.5f, 0.5f);
+
+    public RvButton RewardLoan = null!;
+
+    /// <summary>The banknote that flies from the offer to the loan's counter.</summary>
+    public SceneObject CashOnlyAnim = null!;
+
+    public void showLoanAd()
+    {
+        SetLoanOffer(open: false);
+        if (Prefs.GetInt(ConstantsManager.AllpaymentDone) != 0) return;
+
+        RewardLoan.Bind(RewardLOanAdShow);
+        if (TarnfieldAdsManager.Optional is null) return;
+        RewardLoan.DiscountText?.Text = $"${GameManager.Instance.RewardAmount()}";
+        SetLoanOffer(open: true);
+    }
+
+    public void LoanAdEvent()
+    {
+        if (RewardedOffer.IsReady) Analytics_Mediator.Instance.SendEvent("C_Loan_RVPay_AdShown");
+    }
+
+    private void RewardLOanAdShow() => RewardedOffer.Ask(LoanRewardOnAd);
+
+    private void LoanRewardOnAd()
+    {
+        SetLoanOffer(open: false);
+        RewardLoan.afterDiscountAmount?.Text = "+ " + RewardLoan.DiscountText?.Text;
+        CashOnlyAnim.Position = RewardLoan.rvBtn.Position;
+        CashOnlyAnim.Show();
+        CancelCalls(Reward);
+        After(CashFlightSeconds, Reward);
+        Analytics_Mediator.Instance.SendEvent("C_Loan_RVPay_AdWatched");
+    }
+
+    private void Reward() => LoanManager.Instance.PayLoanAsReward();
+
+    private void SetLoanOffer(bool open)
+    {
+        RewardLoan.rvBtn.Interactable = open;
+        RewardLoan.DiscountText?.Color = open ? Color.White : Unavailable;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tarnfield.Game;
+
+/// <summary>The office computer's advert offers: a discount in the market, instant fuel and a loan instalment.</summary>
+public sealed partial class RvSystem : Singleton<RvSystem>
+{
+    private const float DiscountPerReward = 1.5f;
+
+    public RvButton MarketDiscountRv = null!;
+
+    private Routine? CO;
+
+    private static int Discount => (int)(GameManager.Instance.RewardAmount() * DiscountPerReward);
+
+    private static float DiscountedTotal => Math.Max(0, StoreManager.Instance.grandTotal - Discount);
+
+    public void MarketRewardNow()
+    {
+        CO?.Stop();
+        CO = Run(FollowBasket());
+        MarketDiscountRv.Bind(MarketPurchaseDiscount);
+    }
+
+    public void DiscountAdEvent()
+    {
+        if (RewardedOffer.IsReady) Analytics_Mediator.Instance.SendEvent("C_Market_RVItemsDiscount_AdShown");
+    }
+
+    private IEnumerable<Wait> FollowBasket()
+    {
+        StoreManager store = StoreManager.Instance;
+        while (true)
+        {
+            float total = store.grandTotal;
+            ShowDiscount(total);
+            yield return Wait.Until(() => store.grandTotal != total);
+        }
+    }
+
+    private void ShowDiscount(float total)
+    {
+        bool hasGoods = (int)total > 0;
+        MarketDiscountRv.rvBtn.Interactable = hasGoods && Progress.TutorialDone;
+        MarketDiscountRv.afterDiscountAmount?.Text = DiscountedTotal > 0 ? "$" + DiscountedTotal.ToText() : "$ 0";
+        MarketDiscountRv.DiscountText?.Text = hasGoods ? $"{Math.Min(100, Discount / total * 100):f0}% off" : "0.0 % off";
+    }
+
+    private void MarketPurchaseDiscount()
+    {
+        // The plain purchase tells the player about the missing cash, and spares them an advert that would buy nothing.
+        if (Prefs.GetFloat(ConstantsManager.totalCash) < DiscountedTotal) MarketDiscountRv.AutoPurchase?.Click();
+        else RewardedOffer.Ask(giveDiscount);
+    }
+
+    private void giveDiscount()
+    {
+        StoreManager.Instance.grandTotal = DiscountedTotal;
+        MarketDiscountRv.AutoPurchase?.Click();
+        Analytics_Mediator.Instance.SendEvent("C_Market_RVItemsDiscount_AdWatched");
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tarnfield.Game;
+
+public sealed partial class ShopModule
+{
+    private const float TabletAspect = 1.5f;
+    private const float ControlsReturnSeconds = 1.2f;
+    private static readonly Vector3 EyeOffset = new(0, 0.8f, 0);
+
+    public SceneObject scannerCamPosRot = null!;
+    public SceneObject scannerCamPosRotForIpad = null!;
+
+    /// <summary>Looks at a shopper whose order can't be served.</summary>
+    public SceneObject camNoProductPos = null!;
+
+    /// <summary>Where the player's body, and their eyes, are left after a checkout.</summary>
+    public SceneObject PlayerCounterPosition = null!;
+    public SceneObject campos = null!;
+
+    /// <summary>The camera's units a second.</summary>
+    public float speed = 8;
+
+    private Tween? cameraMove;
+    private (Vector3 Position, Quaternion Rotation) playerView;
+
+    private static SceneObject PlayerCam => ReferenceManager.Instance.playerCam;
+
+    // Asked at each checkout, since the window can change its shape.
+    private SceneObject CounterCameraPose => Screen.Aspect < TabletAspect ? scannerCamPosRotForIpad : scannerCamPosRot;
+
+    private void LookAtCounter(SceneObject pose)
+    {
+        CancelCalls(EnableController);
+        playerView = (PlayerCam.Position, PlayerCam.Rotation);
+        ReadjustingCamera(pose.Position, pose.Rotation).Then(() =>
+        {
+            // The body catches up unseen, and would drag the camera along.
+            PlayerCam.Parent!.MoveTo(PlayerCounterPosition);
+            PlayerCam.MoveTo(pose);
+            playerView = (campos.Position, campos.Rotation);
+        });
+    }
+
+    private void ReturnFromScan() => ReadjustingCamera(playerView.Position, playerView.Rotation).Then(() =>
+    {
+        FixCamera.Instance.RestPosition();
+        After(ControlsReturnSeconds, EnableController);
+    });
+
+    private void StandAtCounter()
+    {
+        cameraMove?.Stop();
+        PlayerCam.Parent!.MoveTo(PlayerCounterPosition);
+        (PlayerCam.LocalPosition, PlayerCam.LocalRotation) = (EyeOffset, Quaternion.Identity);
+    }
+
+    private Tween ReadjustingCamera(Vector3 position, Quaternion rotation)
+    {
+        SceneObject camera = PlayerCam;
+        (Vector3 from, Quaternion facing) = (camera.Position, camera.Rotation);
+        cameraMove?.Stop();
+        return cameraMove = new Tween(camera, Vector3.Distance(from, position) / speed, t =>
+            (camera.Position, camera.Rotation) = (Vector3.Lerp(from, position, t), Quaternion.Slerp(facing, rotation, t)));
+    }
+
+    private void EnableController()
+    {
+        FirstPersonController controller = ReferenceManager.Instance.FPC;
+        controller.firstTime = true;
+        controller.OnEnableFunc();
+        controller.Enabled = true;
+        MyInputCtrl.Instance.StopInput = false;
+    }
+}

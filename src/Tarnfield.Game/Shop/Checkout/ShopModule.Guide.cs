@@ -1,0 +1,79 @@
+namespace Tarnfield.Game;
+
+public sealed partial class ShopModule
+{
+    private const float FinalHintDelay = 3;
+
+    // The guides of the first checkout.
+    public SceneObject? footStepsToScanner;
+    public SceneObject? productAnimGuide;
+    public SceneObject? bridgeOne;
+    public SceneObject? tableBottomTut;
+
+    /// <summary>The hand that slides from the product to the scanner, and then on to the basket.</summary>
+    public WorldSpaceImage? WSI;
+
+    /// <summary>Gives back what the first shift took away.</summary>
+    public void StartGameNormally()
+    {
+        FuelManager fuel = FuelManager.Instance;
+        foreach (Button button in fuel.objectsToDisableDuringTutorial.Append(fuel.p1Button)) button.Enabled = button.Interactable = true;
+        fuel.refillButton.Enabled = true;
+        CallsManager.Instance.Enabled = true;
+        fuel.fuelValueNowTemp = fuel.fuelAvailable;
+    }
+
+    public void GuideToBasket()
+    {
+        if (WSI is { } hand)
+        {
+            hand.Owner.Hide();
+            (hand.current, hand.target) = (hand.target, basketObj);
+            hand.Owner.Show();
+        }
+
+        bridgeOne?.Hide();
+        tableBottomTut?.Hide();
+        InstructionsController.Instance.ShowTutorialInst("Grab and drop scanned item into basket. ");
+    }
+
+    private void GuideScanning()
+    {
+        InstructionsController.Instance.DisapperInstruction();
+        footStepsToScanner?.Hide();
+        productAnimGuide?.Show();
+        Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_ScanningStarted);
+    }
+
+    private void EndGuidedShift()
+    {
+        TutorialHandler tutorial = TutorialHandler.Instance;
+        WSI?.Owner.Hide();
+        footStepsToScanner?.Hide();
+        productAnimGuide?.Hide();
+        tutorial.ComputerToPumpFootsteps?.Show();
+
+        Prefs.SetFlag("guideShown", true);
+        Prefs.SetFlag("tutorial", true);
+        StartGameNormally();
+        tutorial.TutorialFinished();
+
+        MyInputCtrl.Instance.StopInput = false;
+        GameManager.Instance.RunButton.Show();
+        GameManager.Instance.deactivateWaitTimer = false;
+        ConstantsManager.Instance.ShopButton?.Show();
+        tutorial.TutorialPump.Tag = Tags.Pump;
+        tutorial.computer.Tag = Tags.Computer;
+        GasPumpScript.Instance.Owner.Get<Collider>()?.Enabled = true;
+
+        After(FinalHintDelay, ShowFinalInstruction);
+        Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_Completed);
+        Analytics_Mediator.Instance.SendEvent("SF_0_TutorialCompleted");
+    }
+
+    private void ShowFinalInstruction()
+    {
+        Prefs.SetFlag("offInstruction", true);
+        InstructionsController.Instance.ShowTutorialInst("Awesome! keep serving gas and shop customers to level-up.");
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tarnfield.Game;
+
+public sealed partial class ShopModule
+{
+    private const float PatienceRestartDelay = 1;
+
+    /// <summary>Leads to the shelves that are for sale.</summary>
+    public Button unlockShelf = null!;
+
+    /// <summary>The out-of-stock panel was opened by talking to the cashier, so the player's view never moved.</summary>
+    public bool byAssistant;
+
+    private static OutOfStockAlertInfo OutOfStockPanel => UIManager.Instance.outOfStockAlert.Require<OutOfStockAlertInfo>();
+
+    public void SetByAssistant() => byAssistant = true;
+
+    /// <summary>Asks the shopper to wait, and goes for what is missing: the shelf if there is none, else the products.</summary>
+    public void WaitAMoment()
+    {
+        SwitchScanner(on: false);
+        SetPlayerBusy(false);
+        MyInputCtrl.Instance.StopInput = false;
+        UIManager.Instance.outOfStockAlert.Hide();
+        ReferenceManager.Instance.UnHideControllerUI();
+        if (!byAssistant)
+        {
+            Time.Scale = 1;
+            StandAtCounter();
+        }
+
+        EnableController();
+        Shopper?.GenerateOrder1(true, Shopper.productIDs);
+
+        List<ProductInfoClass> cards = StoreManager.Instance.productsBoxes;
+        if (Shopper?.productIDs.Select(id => cards[id]).FirstOrDefault(card => !card.isShelfUnlock) is { } withoutShelf)
+        {
+            OfferShelfFor(withoutShelf);
+            return;
+        }
+
+        RewardedOffer.Ask(UpdateStockAfterAds);
+        GameManager.Instance.deactivateWaitTimer = false;
+    }
+
+    private static void OfferShelfFor(ProductInfoClass card)
+    {
+        ComputerManager.Instance.ComputerInteracted(homeOption: true, isTablet: false);
+        HomeOptionsManager.Instance.marketBtn.Click();
+        card.ItemSelection1();
+        if (card.shelfName == ShelfCategory.Snacks) SnacksLesson.BeginOnce();
+    }
+
+    private void ReportOutOfStock(bool toAssistant)
+    {
+        if (!Prefs.GetFlag(OutOfStockExplained)) currentShopper?.Get<skinGlower>()?.Remove_Glowing();
+        OutOfStockPanel.Open(toAssistant);
+    }
+
+    private void UpdateStockAfterAds()
+    {
+        RewardNow();
+        if (byAssistant) Analytics_Mediator.Instance.SendEvent("SA_OutOfItem_AdWatched");
+        TarnfieldAdsManager.Instance.rewardedAdEvent.RemoveAllListeners();
+    }
+
+    private void RewardNow()
+    {
+        GameManager.Instance.IsOutofStockOpen = false;
+        if (Shopper is { } shopper)
+        {
+            List<StoreItem> stock = StoreManager.Instance.StoreItems;
+            foreach (int id in shopper.productIDs.Where(id => stock[id].quantity <= 0)) stock[id].quantity++;
+            shopper.GenerateOrder1(true, shopper.productIDs);
+        }
+
+        OutOfStockAlertInfo.SendShopEvent("GetItem_AdWatched");
+        After(PatienceRestartDelay, startTimer);
+    }
+
+    private void startTimer()
+    {
+        // A shopper who ran out of patience now would leave the player in a view with no way out.
+        if (isActiveScanner) return;
+        GameManager.Instance.deactivateWaitTimer = false;
+        if (Shopper is not { } shopper) return;
+        shopper.StopTimerCo();
+        shopper.timerCo = Run(shopper.StartTimer());
+    }
+}

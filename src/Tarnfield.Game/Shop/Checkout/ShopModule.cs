@@ -1,0 +1,97 @@
+namespace Tarnfield.Game;
+
+/// <summary>The checkout counter: its shopper, belt and scanner, and the totals of the sale in progress.</summary>
+public sealed partial class ShopModule : Singleton<ShopModule>
+{
+    private const float BeltScroll = 0.05f;
+    private const string OutOfStockExplained = "OutOfCustomerDone";
+
+    /// <summary>Tells whether the order on the counter lacks products, and whose it is.</summary>
+    public static readonly Broadcast<bool, SceneObject?> OnItemAvailability = new();
+
+    /// <summary>Shown while a checkout runs, whoever serves.</summary>
+    public SceneObject Dummy = null!;
+
+    /// <summary>The belt's ribs. They slide along their own Z and jump back by one <see cref="ribPitch"/>.</summary>
+    public SceneObject conveyer = null!;
+    public float ribPitch = 1;
+    public float conveyerSpeed = 0.5f;
+    public SoundSource itemconveyer = null!;
+
+    public SceneObject scanMachine = null!;
+    public Collider scannerBeam = null!;
+
+    /// <summary>What the crosshair uses to start a checkout. Its first child marks an order that can't be served.</summary>
+    public SceneObject scannerInteractObj = null!;
+    public SceneObject counterCollider = null!;
+    public SceneObject basketObj = null!;
+
+    // The scanner's two lights, and what they show.
+    public MeshRenderer upper = null!;
+    public MeshRenderer lower = null!;
+    public Model redScanImage = null!;
+    public Model greenScanImage = null!;
+
+    // How far a product can be dragged. They lie on the counter's top.
+    public SceneObject clampObjMinInX = null!;
+    public SceneObject clampObjMaxInX = null!;
+    public SceneObject clampObjMinInZ = null!;
+    public SceneObject clampObjMaxInZ = null!;
+
+    public SceneObject? currentShopper;
+    public int itemsScanned;
+    public float earnedFromAll;
+
+    /// <summary>The price of what went into the basket unscanned. While it is above 0, every payout is shown as a loss.</summary>
+    public float lostFromAll;
+
+    public bool itemsNotAvailable;
+    public bool isActiveScanner;
+    public bool scanningByAssistant;
+
+    /// <summary>The cashier is carrying a product, which can't be charged yet.</summary>
+    public bool scanningByAssistantStart;
+    public bool conveyorOn;
+
+    /// <summary>The products on the counter can be picked up.</summary>
+    public bool ison;
+
+    /// <summary>How many shoppers have been given <see cref="increaseWait"/> seconds of patience.</summary>
+    public int TotalWaitIncreased;
+    public float increaseWait = 80;
+
+    private float beltTravel;
+
+    public NPCBehaviour? Shopper => currentShopper.IsAlive() ? currentShopper.Require<NPCBehaviour>() : null;
+
+    public void SetItemNotAvailable(bool status)
+    {
+        itemsNotAvailable = status;
+        OnItemAvailability.Raise(status, currentShopper);
+    }
+
+    public void TurnOnGreenLight() => upper.Model = lower.Model = greenScanImage;
+
+    public void TurnOnRedLight() => upper.Model = lower.Model = redScanImage;
+
+    /// <summary>The player has met an order that is out of stock, so later ones need no glow to point them out.</summary>
+    public void StopGlowingNowOn() => Prefs.SetFlag(OutOfStockExplained, true);
+
+    protected override void OnEnable() => Listen(RaycastModule.OutOfItemsOpenByAssistant, SetByAssistant);
+
+    protected override void OnStep()
+    {
+        if (!conveyorOn) return;
+        beltTravel = (beltTravel + Time.StepDelta * BeltScroll * conveyerSpeed) % ribPitch;
+        conveyer.LocalPosition = Vector3.UnitZ * beltTravel;
+    }
+
+    private void SwitchScanner(bool on)
+    {
+        isActiveScanner = Dummy.Shown = upper.Enabled = lower.Enabled = on;
+        TurnOnRedLight();
+        if (on) return;
+        conveyorOn = false;
+        itemconveyer.Stop();
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tarnfield.Game;
+
+/// <summary>A product's card in the market.</summary>
+public sealed class ProductInfoClass : Component
+{
+    public Picture productImage = null!;
+    public Label nameBox = null!;
+    public Label quantityBox = null!;
+    public Label priceBox = null!;
+    public Button selectionBtn = null!;
+
+    /// <summary>Covers the card until the player's level unlocks the product.</summary>
+    public SceneObject lockedBtn = null!;
+
+    /// <summary>The tick mark.</summary>
+    public SceneObject availableObj = null!;
+    public SceneObject? productHandTut;
+    public int productID;
+    public ShelfCategory shelfName;
+
+    /// <summary>The out-of-stock panel shows its picture at its own size.</summary>
+    public bool isNativeOutOfStock;
+
+    public int price { get; private set; }
+
+    public bool selected => availableObj.Shown;
+
+    public bool isShelfUnlock => shelfName.IsBought();
+
+    private static LockedItemAlert Alert => UIManager.Instance.lockedItemAlert.Require<LockedItemAlert>();
+
+    /// <summary>Fills the card from the stock, unticked.</summary>
+    public void Display(StoreItem item, bool isUnlocked)
+    {
+        price = item.itemPrice;
+        nameBox.Text = item.ProductName;
+        quantityBox.Text = item.quantity.ToString();
+        priceBox.Text = $"${price}";
+        Untick();
+        if (isUnlocked) lockedBtn.Hide();
+        Owner.Show();
+    }
+
+    /// <summary>Ticks or unticks it; without its shelf, says why that can't be done.</summary>
+    public void ItemSelection()
+    {
+        if (isShelfUnlock) Toggle();
+        else Alert.ShowMissingShelf(shelfName);
+    }
+
+    /// <summary>Ticks or unticks it; without its shelf, goes straight to where shelves are sold.</summary>
+    public void ItemSelection1()
+    {
+        if (isShelfUnlock) Toggle();
+        else ShopModule.Instance.unlockShelf.Click();
+    }
+
+    public void LockedItem() => Alert.ShowLevelLock();
+
+    public void Untick() => availableObj.Hide();
+
+    protected override void OnEnable()
+    {
+        if (Progress.TutorialDone) productHandTut?.Hide();
+        selectionBtn.Interactable = true;
+    }
+
+    private void Toggle()
+    {
+        StoreManager store = StoreManager.Instance;
+        AudioManager.Instance.ProductSelectionPlay();
+        availableObj.Shown = !selected;
+        if (selected)
+        {
+            store.itemsToPurchaseIDs.Add(productID);
+            if (!Progress.TutorialDone) store.ProductPressedTut(productID);
+        }
+        else
+        {
+            store.itemsToPurchaseIDs.Remove(productID);
+        }
+
+        store.TogglingNextButton();
+    }
+}

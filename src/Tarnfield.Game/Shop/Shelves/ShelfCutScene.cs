@@ -1,0 +1,130 @@
+namespace Tarnfield.Game;
+
+/// <summary>Flies a delivery onto the shelves. It only shows what is in stock already.</summary>
+public sealed class ShelfCutScene : Singleton<ShelfCutScene>
+{
+    private const int maxObjectSpwan = 8;
+    private const float UnpackSeconds = 1;
+    private const float CalmSeconds = 2;
+    private const int LinesOfALongDelivery = 6;
+    private const float ShortDeliverySeconds = 2;
+    private const float LongDeliverySeconds = 8;
+    private const float PackSeconds = 1.5f;
+    private const float PackSecondsPerProduct = 0.5f;
+
+    public CutSceneView view = null!;
+
+    /// <summary>Where each product lands on its own shelf, by id.</summary>
+    public List<SceneObject> Placements = [];
+
+    /// <summary>The open carton. Like the camera it hangs from this object, which goes from shelf to shelf.</summary>
+    public SceneObject StartPosition = null!;
+    public SceneObject AddingItemstext = null!;
+    public Picture addingProgress = null!;
+
+    private readonly List<SceneObject> PurchasedObjects = [];
+
+    /// <summary>Shows the lines of the receipt that was just paid.</summary>
+    public void StartCutScene()
+    {
+        List<int> ids = [.. StoreManager.Instance.addItemsTemp.Select(line => line.id)];
+        Run(Deliver(ids, ids.Count < LinesOfALongDelivery ? ShortDeliverySeconds : LongDeliverySeconds));
+    }
+
+    public void StartCutSceneWithAd(List<int> addItemsTemp) =>
+        Run(Deliver(addItemsTemp, Math.Min(PackSeconds, addItemsTemp.Count * PackSecondsPerProduct)));
+
+    private IEnumerable<Wait> Deliver(List<int> ids, float secondsForAll)
+    {
+        Begin();
+        List<int> shown = [.. ids.Take(maxObjectSpwan)];
+        if (shown.Count > 0) FaceShelfOf(shown[0]);
+        yield return Wait.Seconds(UnpackSeconds);
+
+        foreach (int id in shown)
+        {
+            float cutsceneTime = secondsForAll / ids.Count;
+            FaceShelfOf(id);
+            addingProgress.TweenFill(addingProgress.Fill + 1f / shown.Count, cutsceneTime);
+            if (Template.Load(StoreManager.Instance.StoreItems[id]._3DObjectsPath) is not { } template) continue;
+
+            SceneObject product = template.Instantiate(StartPosition.Position, StartPosition.Rotation);
+            PurchasedObjects.Add(product);
+            SetLoose(product, false);
+            product.TweenRotate(Placements[id].Rotation, cutsceneTime).Eased(Ease.OutExpo);
+            yield return Wait.For(product.TweenMove(Placements[id].Position, cutsceneTime).Eased(Ease.OutExpo));
+
+            Owner.Require<SoundSource>().Play();
+            SetLoose(product, true);
+        }
+
+        Finish();
+    }
+
+    private static void SetLoose(SceneObject product, bool loose)
+    {
+        RigidBody body = product.Require<RigidBody>();
+        (body.IsKinematic, body.UseGravity) = (!loose, loose);
+        product.Require<BoxCollider>().Enabled = loose;
+    }
+
+    private void FaceShelfOf(int id) => Owner.MoveTo(shelfManager.Instance.allShelf[(int)StoreManager.Instance.productsBoxes[id].shelfName]);
+
+    private void Begin()
+    {
+        CancelCalls(DeActivateProductFlag);
+        GameManager.Instance.isProductCutScene = true;
+        ComputerManager.Instance.AssignMainClose();
+        ComputerManager.Instance.CloseCompuerScreen();
+        view.Enter();
+        addingProgress.Fill = 0;
+        AddingItemstext.Show();
+    }
+
+    private void Finish()
+    {
+        view.Leave();
+        foreach (SceneObject product in PurchasedObjects) product.Destroy();
+        PurchasedObjects.Clear();
+        AddingItemstext.Hide();
+
+        ComputerManager.Instance.CompInteraction(0, isLoading: false, homeOption: false, ComputerManager.Instance.isTabOpen);
+        if (Progress.ShelfStageDone)
+        {
+            HomeOptionsManager.Instance.marketBtn.Click();
+            After(CalmSeconds, DeActivateProductFlag);
+        }
+        else
+        {
+            FinishFirstRestock();
+        }
+
+        bool cashierBusy = CounterKeeperPosition.Optional is { isServing: true };
+        if (!cashierBusy && ShopModule.Instance.Shopper is { productIDs.Count: > 0 } shopper) shopper.GenerateOrder(true, shopper.productIDs);
+        StoreManager.Instance.CutSceneShelf.Hide();
+    }
+
+    private static void FinishFirstRestock()
+    {
+        Prefs.SetFlag("tutorial1", true);
+        Prefs.SetFlag("ShowReview", true);
+        MyInputCtrl.Instance.StopInput = true;
+        MyInputCtrl.Instance.MoveForwardOnly = false;
+
+        ConstantsManager constants = ConstantsManager.Instance;
+        constants.CarWashParticles?.Show();
+        constants.ToiletParticles?.Show();
+        constants.ApartmentParticles?.Show();
+        constants.shopParticles?.Show();
+        UIManager.Instance.garbageBinButton?.Show();
+
+        HomeOptionsManager tabs = HomeOptionsManager.Instance;
+        foreach (Button button in tabs.DeactiveDuringTut) button.Interactable = true;
+        tabs.marketBtn.Click();
+        tabs.closeButtonComp.Enabled = tabs.closeButtonComp.Interactable = true;
+        FuelManager.Instance.closeHandTut?.Show();
+        InstructionsController.Instance.ShowTutorialInst("Exit the Computer");
+    }
+
+    private void DeActivateProductFlag() => GameManager.Instance.isProductCutScene = false;
+}

@@ -1,0 +1,123 @@
+namespace Tarnfield.Game;
+
+public sealed partial class StoreManager
+{
+    /// <summary>The first shift orders products 0 to 3, in that order.</summary>
+    private const int LastGuidedProduct = 3;
+
+    /// <summary>One card for each product of the catalogue, by id.</summary>
+    public List<ProductInfoClass> productsBoxes = [];
+    public readonly List<ProductInfoClass> productItemsVisible = [];
+
+    /// <summary>The ticked products, in the order in which they were ticked.</summary>
+    public readonly List<int> itemsToPurchaseIDs = [];
+
+    public SceneObject productSelectionMenu = null!;
+    public Button nextButton = null!;
+    public SceneObject nextButtonHelp = null!;
+    public Button marketButton = null!;
+    public SceneObject marketHelpImage = null!;
+    public Label balanceAvailableText = null!;
+    public Color DisAbleColor = new(0.6f, 0.6f, 0.6f);
+    public Color EnableColor = Color.White;
+
+    public void StoreOptionClicked()
+    {
+        Time.Scale = 1;
+        AudioManager.Instance.ButtonClickPlay();
+        ComputerManager.Instance.DisableAllMenus();
+        UIManager.Instance.marketMenu.Show();
+        nextButton.Hide();
+        ShowStoreItems();
+        if (!Progress.TutorialDone) BeginGuidedOrder();
+        Analytics_Mediator.Instance.SendEvent("Nav_C_Market_Open");
+    }
+
+    public void ShowStoreItems()
+    {
+        GetBalance();
+        productSelectionMenu.Show();
+        finalReceiptMenu.Hide();
+        itemsToPurchaseIDs.Clear();
+        productItemsVisible.Clear();
+
+        int unlocked = Prefs.GetInt(ConstantsManager.productsUnlocked);
+        foreach ((ProductInfoClass card, StoreItem item) in productsBoxes.Zip(StoreItems))
+        {
+            card.Display(item, isUnlocked: productItemsVisible.Count < unlocked);
+            productItemsVisible.Add(card);
+        }
+    }
+
+    /// <summary>Shows the player's cash on the market's pages, and returns it.</summary>
+    public float GetBalance()
+    {
+        float balance = Prefs.GetFloat(ConstantsManager.totalCash);
+        balanceAvailableText.Text = balance.ToString("f0");
+        return balance;
+    }
+
+    public void TogglingNextButton() => nextButton.Shown = itemsToPurchaseIDs.Count > 0;
+
+    public void ProductPressedTut(int productPressedID)
+    {
+        foreach (ProductInfoClass card in productItemsVisible)
+        {
+            card.selectionBtn.Interactable = false;
+            card.productHandTut?.Hide();
+        }
+
+        if (productPressedID < LastGuidedProduct)
+        {
+            GuideTo(productItemsVisible[productPressedID + 1]);
+        }
+        else if (productPressedID == LastGuidedProduct)
+        {
+            InstructionsController.Instance.ShowTutorialInst("Tap next to complete your order.");
+            nextButton.Enabled = true;
+            nextButtonHelp.Show();
+        }
+    }
+
+    public void UnSelectMarketButtons()
+    {
+        foreach (ProductInfoClass card in productsBoxes)
+        {
+            card.Untick();
+            SetTappable(card, true);
+        }
+    }
+
+    public void UnSelectMarketItemsExceptInTutorial()
+    {
+        if (Progress.ShelfStageDone) UnSelectMarketButtons();
+    }
+
+    public void ShopTutorialEnded()
+    {
+        InstructionsController.Instance.DisapperInstruction();
+        nextButtonHelp.Hide();
+        InstructionsController.Instance.ShowTutorialInst("Tap on back button to exit maketplace menu. ");
+    }
+
+    private void BeginGuidedOrder()
+    {
+        foreach (ProductInfoClass card in productItemsVisible) SetTappable(card, false);
+        nextButton.Enabled = false;
+        marketButton.Interactable = false;
+        marketHelpImage.Hide();
+        GuideTo(productItemsVisible[0]);
+    }
+
+    private void GuideTo(ProductInfoClass card)
+    {
+        SetTappable(card, true);
+        card.productHandTut?.Show();
+    }
+
+    private void SetTappable(ProductInfoClass card, bool tappable)
+    {
+        card.selectionBtn.Interactable = tappable;
+        card.productImage.Color = tappable ? EnableColor : DisAbleColor;
+    }
+}

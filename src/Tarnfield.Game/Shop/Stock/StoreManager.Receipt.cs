@@ -1,0 +1,113 @@
+namespace Tarnfield.Game;
+
+public sealed partial class StoreManager
+{
+    private const float PackingRate = 0.03f;
+    private const float DeliveryRate = 0.07f;
+
+    public SceneObject finalReceiptMenu = null!;
+    public Template pDInstance = null!;
+    public SceneObject pDParentInCanvas = null!;
+    public Button payBtn = null!;
+    public SceneObject payBtnHelp = null!;
+    public Label sumTotalText = null!;
+    public Label packagingCostText = null!;
+    public Label deliveryCostText = null!;
+    public Label grandTotlText = null!;
+    public SceneObject CutSceneShelf = null!;
+
+    /// <summary>The receipt's lines. They outlive a failed payment, so that it can be tried again.</summary>
+    public readonly List<SelectedItemClass> addItemsTemp = [];
+
+    /// <summary>What Pay takes. An advert's discount lowers it just before paying.</summary>
+    public float grandTotal;
+
+    public void FinalReceiptMenuCall()
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        if (!Progress.TutorialDone) GuideToPay();
+
+        ComputerManager.Instance._backEvent = BackFromPurchaseList;
+        finalReceiptMenu.Show();
+        productSelectionMenu.Hide();
+        payBtn.Interactable = true;
+
+        foreach (SelectedItemClass line in addItemsTemp) line.Owner.Destroy();
+        addItemsTemp.Clear();
+        foreach (int id in itemsToPurchaseIDs)
+        {
+            SelectedItemClass line = pDInstance.Instantiate(pDParentInCanvas).Require<SelectedItemClass>();
+            line.Display(id, StoreItems[id], productsBoxes[id].productImage.Sprite);
+            addItemsTemp.Add(line);
+        }
+
+        UpdateTotal();
+        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
+    }
+
+    /// <summary>The charges are shown to a decimal, but only their whole parts are paid.</summary>
+    public void UpdateTotal()
+    {
+        GetBalance();
+        float sumTotal = addItemsTemp.Sum(line => line.allUnitsPrice);
+        float packingPrice = sumTotal * PackingRate;
+        float deliveryCharges = sumTotal * DeliveryRate;
+        grandTotal = sumTotal + (int)packingPrice + (int)deliveryCharges;
+
+        sumTotalText.Text = $"$ {sumTotal:f1}";
+        packagingCostText.Text = $"$ {packingPrice:f1}";
+        deliveryCostText.Text = $"$ {deliveryCharges:f1}";
+        grandTotlText.Text = $"$ {grandTotal:f2}";
+    }
+
+    public void BackFromPurchaseList()
+    {
+        finalReceiptMenu.Hide();
+        productSelectionMenu.Show();
+        ComputerManager.Instance.AssignMainClose();
+    }
+
+    public void BuyAddedItems()
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        AudioManager.Instance.CashCutSoundPlay();
+        if (!Progress.TutorialDone)
+        {
+            nextButton.Enabled = false;
+            payBtnHelp.Hide();
+        }
+
+        float balance = GetBalance();
+        if (grandTotal >= 0 && balance >= grandTotal) Purchase(balance);
+        else GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
+
+        nextButton.Hide();
+        WriteStoreFile();
+        UnSelectMarketButtons();
+        itemsToPurchaseIDs.Clear();
+        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
+    }
+
+    private void Purchase(float balance)
+    {
+        // Paid first: the cut scene closes the computer, which is when the HUD reads the cash.
+        Prefs.SetFloat(ConstantsManager.totalCash, balance - grandTotal);
+        GetBalance();
+        foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
+
+        CutSceneShelf.Show();
+        ShelfCutScene.Instance.StartCutScene();
+        finalReceiptMenu.Hide();
+        productSelectionMenu.Hide();
+    }
+
+    private void GuideToPay()
+    {
+        Picture overlay = HomeOptionsManager.Instance.ProductsOverlay;
+        overlay.BlocksPointer = true;
+        overlay.Color = Color.White.WithAlpha(0);
+        overlay.SetSiblingIndex(int.MaxValue);
+        InstructionsController.Instance.ShowTutorialInst("Pay now to your products in the shelf ");
+        payBtnHelp.Show();
+    }
+}
