@@ -1,7 +1,10 @@
 namespace Tarnfield.Engine;
 
 /// <summary>The shape of a tween's progress.</summary>
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutCubic, InOutCubic, InOutSine, InBack, OutBack, InOutBack, OutBounce, OutElastic }
+public enum Ease
+{
+    Linear, InQuad, OutQuad, InOutQuad, OutCubic, InOutCubic, InOutSine, OutExpo, InBack, OutBack, InOutBack, OutBounce, OutElastic,
+}
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class EaseCurves
@@ -17,6 +20,7 @@ public static class EaseCurves
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InOutCubic => InOut(Ease.OutCubic, t),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
+        Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.InOutBack => InOut(Ease.OutBack, t),

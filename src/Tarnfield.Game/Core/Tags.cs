@@ -16,6 +16,9 @@ public static class Tags
     public const string WaterGun = "WaterGun";
     public const string Computer = "computer";
     public const string Scanner = "scanner";
+    public const string ScannerBeam = "scannerObj";
+    public const string Conveyer = "conveyer";
+    public const string Basket = "basket";
     public const string Pump = "pump";
     public const string FuelCork = "fuelCork";
     public const string CallBooth = "callBooth";
