@@ -1,0 +1,135 @@
+namespace Tarnfield.Game;
+
+// The level ladder: the level follows from the reputation, and sets the size of the business.
+public sealed partial class GameManager
+{
+    public const int LevelUpGold = 2;
+    private const int ShortestQueue = 2;
+    private const int ProductsPerRack = 8;
+    private const float LevelNewsDelay = 5;
+    private const float LevelDownSeconds = 4;
+    private const string NextPromotionKey = "CurrentRp";
+    private const int FirstPromotionRp = 40;
+    private const int RpBetweenPromotions = 250;
+
+    /// <summary>The reputation at which each level ends. The three tables below it have a row for each entry.</summary>
+    public IReadOnlyList<int> rpLimits = null!;
+
+    public IReadOnlyList<int> maxCarsinQueueList = null!;
+    public IReadOnlyList<int> productsUnlockedList = null!;
+    public IReadOnlyList<int> maxOrderItemsList = null!;
+
+    public SceneObject? drinksRackdObj;
+    public SceneObject? snacksRackdObj;
+    public SceneObject? smokingRackdObj;
+    public SceneObject? jewelleryRackdObj;
+    public SceneObject? glassesPerfumeRackdObj;
+
+    public int maxCarsInQueue = ShortestQueue;
+
+    /// <summary>The level that the player was last told of.</summary>
+    public int currentLevel;
+
+    /// <summary>Where the level's span of reputation starts.</summary>
+    public int rpStartAmount;
+
+    /// <summary>How wide the level's span of reputation is.</summary>
+    public int rpsTOAchieve;
+
+    private (int Reputation, int Level)? shownReputation;
+
+    /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
+    public void CheckLevelStatus(bool islevelUp)
+    {
+        bool isLowEnd = VehiclesManager.Optional is { isLowEndDevice: true };
+        if (IsPromotionDue() && !isLowEnd) HouseAdServerData.Optional?.ShowInHouseAd();
+
+        int level = LevelLadder.LevelAt(rpLimits, Progress.Reputation);
+        Prefs.SetInt(ConstantsManager.levelNumber, level);
+        Prefs.SetInt(ConstantsManager.maxOrderItems, maxOrderItemsList[level]);
+        Prefs.SetInt(ConstantsManager.productsUnlocked, Math.Max(Prefs.GetInt(ConstantsManager.productsUnlocked), productsUnlockedList[level]));
+        maxCarsInQueue = isLowEnd ? ShortestQueue : maxCarsinQueueList[level];
+
+        ResetRunSpeed();
+        UnlockRackItems();
+        LevelDetailsUpdate();
+        if (level > 0 && IsFirstTime("levelUpReward" + level) && islevelUp) PayLevelGold();
+    }
+
+    public void LevelDetailsUpdate()
+    {
+        int level = Progress.Level;
+        rpStartAmount = level > 0 ? rpLimits[level - 1] : 0;
+        rpsTOAchieve = rpLimits[level] - rpStartAmount;
+    }
+
+    /// <summary>Shows a rack for every eight products begun. Racks never go away again.</summary>
+    public void UnlockRackItems()
+    {
+        shelfManager.Optional?.ShowUnlockedShelf();
+
+        int products = Math.Max(1, Prefs.GetInt(ConstantsManager.productsUnlocked));
+        ReadOnlySpan<SceneObject?> racks = [drinksRackdObj, snacksRackdObj, smokingRackdObj, jewelleryRackdObj, glassesPerfumeRackdObj];
+        for (int rack = 0; rack < racks.Length && rack * ProductsPerRack < products; rack++) racks[rack]?.Show();
+    }
+
+    public void UpdateLevelStatusUICall(bool first) => Run(UpdateStatusRoutine(first));
+
+    public int GetLevelRPsLimit(int levelNo) => rpLimits[levelNo];
+
+    /// <summary>The limit of the level so many above the present one.</summary>
+    public int GetCurrentLevelRPLimit(int levelNo) => LevelLadder.LimitAhead(rpLimits, levelNo);
+
+    /// <summary>Writes the reputation into the level box. It is called every frame, so it builds the text only after a change.</summary>
+    public void UpdateRP()
+    {
+        if (shownReputation == (Progress.Reputation, Progress.Level)) return;
+        shownReputation = (Progress.Reputation, Progress.Level);
+        Hud.rpText.Text = LevelLadder.Caption(rpLimits);
+    }
+
+    private static bool IsFirstTime(string key)
+    {
+        if (Prefs.GetFlag(key)) return false;
+        Prefs.SetFlag(key, true);
+        return true;
+    }
+
+    private static bool IsPromotionDue()
+    {
+        int reputation = RPManager.Instance.currentRPs;
+        if (reputation < Prefs.GetInt(NextPromotionKey, FirstPromotionRp)) return false;
+        Prefs.SetInt(NextPromotionKey, reputation + RpBetweenPromotions);
+        return true;
+    }
+
+    /// <summary>The gold is stored with the level's mark, so that quitting before the popup can't lose it.</summary>
+    private void PayLevelGold()
+    {
+        EconomyManager.StoreGold(LevelUpGold);
+        After(LevelNewsDelay, () => EconomyManager.Instance.ShowGoldChange(LevelUpGold));
+    }
+
+    private IEnumerable<Wait> UpdateStatusRoutine(bool first)
+    {
+        yield return first ? Wait.Frame : Wait.Seconds(LevelNewsDelay);
+
+        int before = currentLevel;
+        currentLevel = Progress.Level;
+        Hud.levelNumberText.Text = $"{currentLevel + 1}";
+        Hud.levelFillerBar.Fill = (float)(Progress.Reputation - rpStartAmount) / rpsTOAchieve;
+
+        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before))
+        {
+            Hud.levelUpAlertText.Text = $"{Progress.Reputation}";
+            Hud.levelUpAlert.Show();
+        }
+        else if (currentLevel < before)
+        {
+            Hud.levelDownAlertText.Text = $"You are down to {Progress.Reputation} RP";
+            Hud.levelDownAlert.Show();
+            yield return Wait.Seconds(LevelDownSeconds);
+            Hud.levelDownAlert.Hide();
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Tarnfield.Game;
+
+// The ringing booth and the call panel.
+public sealed partial class CallsManager
+{
+    private const float SecondsPerLetter = 0.01f;
+
+    /// <summary>By <see cref="CallMessage"/>. "(amount)" stands for the debt.</summary>
+    public IReadOnlyList<string> callStrings = null!;
+
+    /// <summary>Footprints that lead to the booth.</summary>
+    public SceneObject? FootSteps;
+
+    public SoundSource call3DSource = null!;
+    public SceneObject callPickObj = null!;
+    public Label callText = null!;
+    public SceneObject uncleCallText = null!;
+    public SceneObject callOKButton = null!;
+
+    private int rings;
+
+    private static bool IsOnThePhone => UIManager.Instance.callBoothPanel.Shown;
+
+    public void CallPicked()
+    {
+        Report(CallStatus.Picked);
+        UIManager.Instance.callBoothPanel.Show();
+        StopCalls();
+        ReferenceManager.Instance.HideControllerUI();
+        Prefs.SetFlag(callReceivedStr, true);
+        Prefs.SetInt(callCountStr, 0);
+        Run(TypeWriterText(scheduledCallNumber = StoredMessage));
+    }
+
+    public void CallPickedByIcon()
+    {
+        if (RemoteConfigManager.Optional is not { UseBooth: true }) CallPicked();
+    }
+
+    public void CallEndPressed()
+    {
+        Prefs.SetFlag("NotPickedAnyCal", true);
+        AudioManager.Instance.ButtonClickPlay();
+        isUncleCalling = false;
+        UIManager.Instance.callBoothPanel.Hide();
+        ReferenceManager.Instance.UnHideControllerUI();
+        ChooseMessageAfterAnswer();
+    }
+
+    private void Ring()
+    {
+        Prefs.SetFlag("PhoneRingOnce", true);
+        InstructionsController.Instance.ShowPrioritizedInstrucion("Go to the booth and pick call. ", RingSeconds);
+        SetRinging(true);
+        call3DSource.Play();
+        callPickObj.Require<GlowingMaterial_Setting>().Add_Glowing();
+    }
+
+    private void Silence()
+    {
+        if (callPickObj.Tag != Tags.CallBooth) return;
+        InstructionsController.Instance.DisapperInstruction();
+        SetRinging(false);
+        call3DSource.Stop();
+        callPickObj.Require<GlowingMaterial_Setting>().Remove_Glowing();
+    }
+
+    private void SetRinging(bool ringing)
+    {
+        isUncleCalling = ringing || IsOnThePhone;
+        uncleCallText.Shown = UIManager.Instance.phoneIcon.Shown = ringing;
+        callPickObj.Tag = ringing ? Tags.CallBooth : "Untagged";
+    }
+
+    private IEnumerable<Wait> TypeWriterText(CallMessage message)
+    {
+        string text = callStrings[(int)message].Replace("(amount)", LoanManager.Owed.ToText());
+        callOKButton.Hide();
+        AudioManager.Instance.TypingSoundPlay();
+        for (int letters = 0; letters <= text.Length; letters++)
+        {
+            callText.Text = text[..letters];
+            yield return Wait.Seconds(SecondsPerLetter);
+        }
+
+        AudioManager.Instance.TypingSoundStop();
+        callOKButton.Show();
+        if (message == CallMessage.PaidOff && LoanManager.IsRepaid) Prefs.SetFlag(ConstantsManager.finalCall, true);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Tarnfield.Game;
+
+/// <summary>The loan screen of the office computer: the player builds a repayment from fixed steps, then pays it.</summary>
+public sealed class LoanManager : Singleton<LoanManager>
+{
+    private const float MilestonePaid = 1000;
+
+    public SceneObject? payAnim;
+
+    /// <summary>Where <see cref="payAnim"/> appears.</summary>
+    public SceneObject? Payit;
+
+    public Label? Loantext;
+    public Label balanceAvailableText = null!;
+    public Label totalLoanAmountText = null!;
+    public Label remAmountText = null!;
+    public Label currentPaymentText = null!;
+    public Picture repaidBar = null!;
+    public Button payButton = null!;
+    public LoanStep[] steps = [];
+
+    private float currentDeduction;
+
+    public static bool IsRepaid => Prefs.GetFlag(ConstantsManager.AllpaymentDone);
+
+    public static float Owed => Prefs.GetFloat(ConstantsManager.remLoan);
+
+    private static float Borrowed => Prefs.GetFloat(ConstantsManager.totalLoanAmount);
+
+    /// <summary>The cash that the chosen steps would leave.</summary>
+    private float BalanceAvailable => Progress.Cash - currentDeduction;
+
+    /// <summary>The debt that the chosen steps would leave.</summary>
+    private float RemAmount => Owed - currentDeduction;
+
+    public void LoanManagerClicked()
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        ComputerManager.Instance.DisableAllMenus();
+        UIManager.Instance.loanMenu.Show();
+        ResetInitial();
+        Analytics_Mediator.Optional?.SendEvent("Nav_C_Loan_Open");
+    }
+
+    public void ResetInitial()
+    {
+        currentDeduction = 0;
+        if (Owed <= 0 && !IsRepaid)
+        {
+            Prefs.SetFlag(ConstantsManager.AllpaymentDone, true);
+            CallsManager.Instance.StopCalls();
+        }
+
+        Redraw();
+    }
+
+    public void PayButtonEnabler()
+    {
+        payButton.Interactable = currentDeduction > 0;
+        foreach (LoanStep step in steps)
+        {
+            step.Button.Interactable = RemAmount > 0;
+            step.Unaffordable.Shown = BalanceAvailable < Math.Min(step.Amount, RemAmount);
+        }
+    }
+
+    /// <summary>Adds a step to the repayment, or what is left of the debt if that is less.</summary>
+    public void AmountPaying(float deduct)
+    {
+        if (IsRepaid) return;
+        AudioManager.Instance.ButtonClickPlay();
+
+        float step = Math.Min(deduct, RemAmount);
+        if (BalanceAvailable < step)
+        {
+            GameManager.Instance.LowCashLoan();
+            return;
+        }
+
+        currentDeduction += step;
+        Redraw();
+    }
+
+    public void PayIt()
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        AudioManager.Instance.CashCutSoundPlay();
+
+        // Cash and debt can both change while the screen is open.
+        float payment = Math.Min(currentDeduction, Math.Min(Progress.Cash, Owed));
+        if (payment <= 0)
+        {
+            ResetInitial();
+            return;
+        }
+
+        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - payment);
+        Loantext?.Text = $"-{payment.ToText()}$";
+        if (Payit is not null) payAnim?.Position = Payit.Position;
+        payAnim?.ShowAfresh();
+        Repay(payment);
+    }
+
+    public void PayLoanAsReward()
+    {
+        if (!IsRepaid) Repay(GameManager.Instance.RewardAmount());
+    }
+
+    public void AnalyticsEvents(float paidLoan)
+    {
+        Analytics_Mediator? analytics = Analytics_Mediator.Optional;
+        if (!Prefs.GetFlag(ConstantsManager.loanPaymentCount)) analytics?.SendEvent("SF_19_Loan_PaidFirstTime");
+        Prefs.SetFlag(ConstantsManager.loanPaymentCount, true);
+        if (paidLoan >= MilestonePaid) analytics?.SendEvent("SF_20_Loan_Paid1000");
+        if (IsRepaid) analytics?.SendEvent("SF_21_Loan_PaidCompelete");
+    }
+
+    protected override void OnStart() => ResetInitial();
+
+    private void Repay(float amount)
+    {
+        Prefs.SetFloat(ConstantsManager.remLoan, Math.Max(0, Owed - amount));
+        Prefs.SetFloat(ConstantsManager.totalLoanPaid, Borrowed - Owed);
+        Prefs.SetFlag(ConstantsManager.someLoanPaid, true);
+        ResetInitial();
+        AnalyticsEvents(Borrowed - Owed);
+    }
+
+    private void Redraw()
+    {
+        balanceAvailableText.Text = $"{BalanceAvailable:f0}";
+        totalLoanAmountText.Text = Borrowed.ToText();
+        remAmountText.Text = "$" + RemAmount.ToText();
+        currentPaymentText.Text = "$" + currentDeduction.ToText();
+        repaidBar.Fill = Maths.InverseLerp(Borrowed, 0, RemAmount);
+        PayButtonEnabler();
+    }
+}

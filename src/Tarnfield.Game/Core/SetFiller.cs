@@ -1,0 +1,14 @@
+namespace Tarnfield.Game;
+
+/// <summary>On the level bar: keeps its caption current, and stores its fill for the main menu to show.</summary>
+public sealed class SetFiller : Component
+{
+    private float stored = float.NaN;
+
+    protected override void OnFrame()
+    {
+        float fill = ((Picture)Owner).Fill;
+        if (fill != stored) Prefs.SetFloat(ConstantsManager.lastFillAmount, stored = fill);
+        GameManager.Optional?.UpdateRP();
+    }
+}

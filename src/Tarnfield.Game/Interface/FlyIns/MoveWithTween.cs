@@ -1,0 +1,49 @@
+namespace Tarnfield.Game;
+
+/// <summary>A popup that rises when shown, waits, and flies to its counter. Its widget needs a <see cref="Group"/>.</summary>
+public sealed class MoveWithTween : Component
+{
+    private const float Rise = 200;
+    private const float RiseSeconds = 0.3f;
+    private const float FlightSeconds = 1.2f;
+    private const float FadeSeconds = 1.5f;
+    private const float ArrivalScale = 0.8f;
+
+    /// <summary>Raised on arrival.</summary>
+    public readonly Signal EndEvent = new();
+
+    public SceneObject initialTransform = null!;
+    public SceneObject endObjTransform = null!;
+
+    /// <summary>Whether the listeners added to <see cref="EndEvent"/> last for one flight only.</summary>
+    public bool resetEventOnComplete = true;
+
+    /// <summary>The real seconds before it flies.</summary>
+    public float moveSpeed;
+
+    protected override void OnEnable() => Run(Fly());
+
+    protected override void OnDisable() => Tween.StopAll(Owner);
+
+    private IEnumerable<Wait> Fly()
+    {
+        Group group = Owner.Require<Group>();
+        group.Alpha = 1;
+        Owner.Scaled(1).Position = initialTransform.Position;
+        Owner.TweenMove(Owner.Position + Rise * Vector3.UnitY, RiseSeconds).Eased(Ease.OutQuad).InRealTime();
+
+        // Even with no pause it finishes rising first, or it could never be read.
+        yield return Wait.RealSeconds(Math.Max(moveSpeed, RiseSeconds));
+
+        Owner.TweenScale(ArrivalScale, FlightSeconds);
+        group.TweenAlpha(0, FadeSeconds).Eased(Ease.InQuad);
+        Owner.TweenMove(endObjTransform.Position, FlightSeconds).Eased(Ease.InOutCubic).InRealTime().Then(OnComplete);
+    }
+
+    private void OnComplete()
+    {
+        EndEvent.Invoke();
+        if (resetEventOnComplete) EndEvent.RemoveAllListeners();
+        Owner.Hide();
+    }
+}
