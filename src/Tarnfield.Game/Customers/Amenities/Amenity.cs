@@ -1,0 +1,47 @@
+namespace Tarnfield.Game;
+
+/// <summary>A building that stays locked until the player buys it, and then stays bought.</summary>
+public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amenity<T>
+{
+    public UnlockOnLevel Gate = null!;
+
+    public bool IsUnlocked { get; private set; }
+
+    /// <summary>Opens the building if it has been bought, with cash or with the pass. Calling it again changes nothing.</summary>
+    public void OpenIfBought()
+    {
+        if (IsUnlocked || !Prefs.GetFlag(boughtKey)) return;
+        IsUnlocked = Gate.unlocked = true;
+        Gate.UnlockEvent.RemoveAllListeners();
+        UIManager.Instance.ComingSoonAlert.Hide();
+        if (Gate.LockImageInShop is { } padlock)
+        {
+            Gate.ShopText?.Hide();
+            padlock.Sprite = Gate.UnlockImage;
+        }
+
+        OnUnlocked();
+    }
+
+    protected override void OnStart() => OpenIfBought();
+
+    protected override void OnFrame() => OpenIfBought();
+
+    protected abstract void OnUnlocked();
+
+    /// <summary>Buys it at the gate's price, and says whether that happened.</summary>
+    protected bool TryBuy()
+    {
+        if (IsUnlocked) return false;
+        if (Progress.Cash < Gate.UnlockCost)
+        {
+            UIManager.Instance.outOfcash.Show();
+            return false;
+        }
+
+        EconomyManager.Instance.AddCash(-Gate.UnlockCost);
+        Prefs.SetFlag(boughtKey, true);
+        OpenIfBought();
+        return true;
+    }
+}

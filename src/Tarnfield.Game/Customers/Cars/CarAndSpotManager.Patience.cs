@@ -1,0 +1,157 @@
+namespace Tarnfield.Game;
+
+public sealed partial class CarAndSpotManager
+{
+    private const float Patience = 60, GroupPatience = 90;
+    private const float RecallSecond = 58, GroupLeavesSecond = 88;
+    private const float FirstHornShare = 0.25f, SecondHornShare = 0.75f;
+    private const float GroupReadySeconds = 5;
+    private const int AngerPenalty = 10;
+
+    public SceneObject timerCanvas = null!;
+    public Picture fillerImage = null!;
+    public Label orderText = null!;
+    public SceneObject? group_TagCanvas;
+    public SceneObject? particleEffects;
+
+    private Routine? timerCo;
+
+    /// <summary>A group has run out of patience, and stays only for its riders.</summary>
+    private bool pauseWaitTime;
+
+    /// <summary>The seconds of patience used so far.</summary>
+    public float initTime { get; private set; }
+
+    private float waitTime => isGroupCustomer ? GroupPatience : Patience;
+
+    /// <inheritdoc />
+    public override void CarArrived()
+    {
+        if (!isWashAbleCar) TakePump();
+        initTime = 0;
+        ToggleEngineSound(false);
+        timerCo?.Stop();
+        timerCo = Run(StartTimer());
+
+        if (isWashAbleCar)
+        {
+            WashStatiobnController.Optional?.OnCarArrive(carID);
+            ActivateTimerCanvas(true);
+        }
+        else
+        {
+            Run(GetReady());
+        }
+    }
+
+    private void ResetPatience()
+    {
+        (initTime, pauseWaitTime, fillerImage.Fill) = (0, false, 1);
+        orderText.Text = $"{vehicleFuelRequired.ToText()} L";
+        ActivateTimerCanvas(false);
+        particleEffects?.Show();
+    }
+
+    /// <summary>A group can't be served until its riders have had time to get out.</summary>
+    private IEnumerable<Wait> GetReady()
+    {
+        if (isGroupCustomer) yield return Wait.RealSeconds(GroupReadySeconds);
+        ActivateTimerCanvas(true);
+        fuelCork.Owner.Tag = Tags.FuelCork;
+        OnCustomerCame.Raise(true);
+        FuelKeeperPosition.Optional?.customerCame = true;
+    }
+
+    /// <summary>Counts in real seconds, so that neither a booster nor the pause menu changes how long a customer waits.</summary>
+    private IEnumerable<Wait> StartTimer()
+    {
+        while (!pauseWaitTime && !missedFueling)
+        {
+            yield return Wait.RealSeconds(1);
+            if (initTime >= waitTime) MoveInAnger();
+            else if (!GameManager.Instance.deactivateWaitTimer) CountSecond();
+            if (initTime == waitTime * SecondHornShare) PlayHorn();
+        }
+    }
+
+    private void CountSecond()
+    {
+        initTime++;
+        fillerImage.Fill = 1 - initTime / waitTime;
+        if (initTime == waitTime * FirstHornShare) PlayHorn();
+        if (!isGroupCustomer) return;
+
+        switch (initTime)
+        {
+            case 1:
+                CharactersExitingCar();
+                break;
+            case RecallSecond:
+                PlayGroupSound(false);
+                RecallRiders();
+                break;
+            case GroupLeavesSecond when driverInside:
+                MoveInAnger();
+                break;
+            case GroupLeavesSecond:
+                pauseWaitTime = true;
+                break;
+        }
+    }
+
+    private void StopPatience()
+    {
+        timerCo?.Stop();
+        ActivateTimerCanvas(false);
+    }
+
+    private void StoppingTimerByAssistant()
+    {
+        if (!isWashAbleCar && initTime > 0) StopPatience();
+    }
+
+    private void ActivateTimerCanvas(bool status)
+    {
+        timerCanvas.Shown = status;
+        group_TagCanvas?.Shown = !status;
+    }
+
+    private void ShowWaitingHint()
+    {
+        if (!isWashAbleCar) WaitingHint.Fuel.Show();
+        else if (Progress.GuideShown && ShopModule.Instance.currentShopper.IsAlive()) WaitingHint.Shop.Show();
+        else WaitingHint.Wash.Show();
+    }
+
+    private void MoveInAnger()
+    {
+        if (isWashAbleCar)
+        {
+            WashStatiobnController.Optional?.OnCarMoveAway();
+            Spawner.alreadyHaveAWashCar = false;
+            Prefs.SetInt("CarArriveAtWashStation", 0);
+        }
+
+        missedFueling = true;
+        StopPatience();
+        if (!isWashAbleCar) OnCustomerCame.Raise(false);
+        MoveAway();
+        SoundManager.Instance.playSound(SoundManager.Instance.Alert);
+        RPManager.Instance.UpdateRP(-Math.Min(AngerPenalty, Progress.Reputation), true, isWashAbleCar, false);
+        Tally.Missed(CustomerStatusEnum.FuelMissed);
+    }
+
+    private void MoveAway()
+    {
+        InstructionsController.Instance.DisapperInstruction();
+        WithdrawCap();
+        skinnedRenderer.Swing(FuelLid, open: false);
+        particleEffects?.Hide();
+        Spawner.vehiclesPresent.Remove(Owner);
+        atRefuelingPoint = false;
+        if (!isWashAbleCar) FuelKeeperPosition.Optional?.customerCame = false;
+        OnCustomerOutEvent.Raise();
+        ToggleEngineSound(true);
+        MoveVehicle();
+    }
+}

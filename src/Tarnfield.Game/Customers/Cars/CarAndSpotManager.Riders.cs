@@ -1,0 +1,121 @@
+namespace Tarnfield.Game;
+
+public sealed partial class CarAndSpotManager
+{
+    public GroupKind groupKind = GroupKind.None;
+    public SoundSource? groupAudioSource;
+
+    /// <summary>A bus's riders dance before they shop, rather than after.</summary>
+    public bool isFirstDance;
+
+    /// <summary>One of a police car's officers has got out.</summary>
+    private bool isOutSiderCop;
+
+    public bool isGroupCustomer => groupKind != GroupKind.None;
+
+    public bool isPartyBus => groupKind == GroupKind.PartyBus;
+
+    /// <summary>The riders have been called back, so one who is only now getting out gets straight in again.</summary>
+    public bool RidersRecalled { get; private set; }
+
+    public void PlayGroupSound(bool status)
+    {
+        if (groupAudioSource is null) return;
+        groupAudioSource.Loop = isPartyBus;
+        if (status) groupAudioSource.Play();
+        else groupAudioSource.Stop();
+    }
+
+    /// <summary>A rider is back in a seat. With the last of them, the car does whatever it was waiting to do.</summary>
+    public void CountRiderBack()
+    {
+        if (--RidersOutside > 0) return;
+        if (vehicleParked)
+        {
+            PlayGroupSound(false);
+            MoveFromParking();
+        }
+        else if (moveNormalAway)
+        {
+            LeaveServed();
+        }
+        else if (pauseWaitTime && !fuellingBegan)
+        {
+            MoveInAnger();
+        }
+    }
+
+    private void SeatRiders()
+    {
+        (RidersOutside, RidersRecalled, isOutSiderCop) = (0, false, false);
+        isFirstDance = isPartyBus && Rng.Rules.Chance(0.5f);
+        allCharactersLoaded.Clear();
+
+        int fewest = groupKind switch { GroupKind.Talkers => 2, GroupKind.Aliens => 3, GroupKind.PartyBus => 4, _ => 1 };
+        int riders = Progress.TutorialDone ? Math.Min(VMDetails.Count, Rng.Rules.Range(fewest, VMDetails.Count + 1)) : 1;
+        for (int seat = 0; seat < riders; seat++)
+        {
+            SceneObject rider = isGroupCustomer
+                ? CharacterManager.Instance.SpawnCharacter(VMDetails[seat].sitPos, Owner, groupKind)
+                : CharacterManager.Instance.SpawnCharacter(VMDetails[seat].sitPos, Owner, RandomChar: false);
+            allCharactersLoaded.Add(rider);
+            rider.Require<VehicleEnterExitSystem>().TakeSeat(this, seat);
+        }
+    }
+
+    private void CharactersExitingCar()
+    {
+        if (!isPartyBus) PlayGroupSound(true);
+        switch (groupKind)
+        {
+            case GroupKind.Talkers:
+                GroupCustomersBehaviourManager.Instance.ShuffleArbiWaypoints();
+                break;
+            case GroupKind.Aliens:
+                GroupCustomersBehaviourManager.Instance.ShuffleAlienWaypoints();
+                allCharactersLoaded.ForEach(alien => alien.Get<SoundSource>()?.Play());
+                break;
+            case GroupKind.PartyLadies:
+                GroupCustomersBehaviourManager.Instance.ShufflePartyWaypoints();
+                break;
+            case GroupKind.Police:
+                if (Rng.Rules.Range(0, allCharactersLoaded.Count) == 0) SendOfficerOut(allCharactersLoaded[0]);
+                return;
+        }
+
+        allCharactersLoaded.ForEach(LetOut);
+    }
+
+    private void SendOfficerOut(SceneObject officer)
+    {
+        isOutSiderCop = true;
+        LetOut(officer);
+        officer.Require<NPCBehaviour>().PickPhone();
+        officer.Get<SoundSource>()?.Play();
+    }
+
+    private void LetOut(SceneObject rider)
+    {
+        RidersOutside++;
+        rider.Require<VehicleEnterExitSystem>().ExitVehicle();
+    }
+
+    private void RecallRiders()
+    {
+        if (!isGroupCustomer || RidersRecalled) return;
+        RidersRecalled = true;
+        if (isOutSiderCop) allCharactersLoaded[0].Require<NPCBehaviour>().PickPhone();
+        foreach (SceneObject rider in allCharactersLoaded)
+        {
+            if (rider.Require<VehicleEnterExitSystem>().IsOnFoot) rider.Require<NPCBehaviour>().MoveToCarAfterGroupBehav();
+        }
+
+        StopGroupCustomerMusic();
+    }
+
+    private void StopGroupCustomerMusic()
+    {
+        if (groupKind == GroupKind.Talkers && RidersRecalled && IsLive) GroupCustomersBehaviourManager.Instance.TalkingCircleMusic.Stop();
+        foreach (SceneObject rider in allCharactersLoaded) rider.Get<SoundSource>()?.Stop();
+    }
+}

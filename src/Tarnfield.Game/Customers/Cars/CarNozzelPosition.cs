@@ -1,0 +1,7 @@
+namespace Tarnfield.Game;
+
+/// <summary>Marks where one model of nozzle sits in a car.</summary>
+public sealed class CarNozzelPosition : Component
+{
+    public int Nozzelid;
+}

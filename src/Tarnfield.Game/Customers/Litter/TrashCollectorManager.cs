@@ -1,0 +1,81 @@
+namespace Tarnfield.Game;
+
+/// <summary>Drops loose litter on the forecourt, and shows how clean the place is.</summary>
+public sealed partial class TrashCollectorManager : Singleton<TrashCollectorManager>
+{
+    public const string LitterFolder = "Trash Objects/";
+    public const float DirtyBelow = 0.2f;
+
+    private const int maxTrashinEnvLimit = 20;
+    private const float LitterSeconds = 100, Scatter = 2.5f;
+    private const float PopScale = 1.1f, PopSeconds = 0.4f;
+
+    public bool useTrashModul;
+    public IReadOnlyList<string> trashObjectsPaths = [];
+
+    /// <summary>One place for each of <see cref="trashObjectsPaths"/>.</summary>
+    public IReadOnlyList<SceneObject> objTransforms = [];
+
+    private bool cleanAlertBool = true;
+    private Tween? trashBoxPoppingAnim;
+
+    private static int currentTrashCount
+    {
+        get => Math.Clamp(Prefs.GetInt(ConstantsManager.trashCountPref), 0, maxTrashinEnvLimit);
+        set => Prefs.SetInt(ConstantsManager.trashCountPref, Math.Max(0, value));
+    }
+
+    private static float LooseCleanliness => (float)(maxTrashinEnvLimit - currentTrashCount) / maxTrashinEnvLimit;
+
+    /// <summary>Loose litter and the groups share one bar. It shows the dirtiest, so it never rises when a piece is dropped.</summary>
+    public void RefreshCleanliness()
+    {
+        float groups = World.Current.All<TrashHandlerParent>().Select(group => group.Cleanliness).DefaultIfEmpty(1).Min();
+        UIManager hud = UIManager.Instance;
+        hud.trashlFillerBar.Fill = Math.Min(groups, LooseCleanliness);
+
+        trashBoxPoppingAnim?.Stop();
+        hud.trashBoxUI.Scaled(1);
+        if (groups < DirtyBelow) trashBoxPoppingAnim = hud.trashBoxUI.TweenScale(PopScale, PopSeconds).BackAndForth();
+    }
+
+    protected override void OnStart()
+    {
+        if (!useTrashModul) return;
+        for (int i = 0; i < currentTrashCount; i++) InstantiatingObjectProperties();
+        UpdatingCleaningUI();
+        Run(DropLitter());
+    }
+
+    private IEnumerable<Wait> DropLitter()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(LitterSeconds);
+            if (currentTrashCount >= maxTrashinEnvLimit) yield break;
+            if (!Progress.TutorialDone) continue;
+
+            InstantiatingObjectProperties();
+            currentTrashCount++;
+            UpdatingCleaningUI();
+        }
+    }
+
+    private void InstantiatingObjectProperties()
+    {
+        int kind = Rng.Rules.Range(0, trashObjectsPaths.Count);
+
+        // Pieces of one kind share a place, and would hide inside each other.
+        Quaternion turn = Turn.Yaw(Rng.Cosmetics.Range(0f, 360));
+        Vector3 aside = Vector3.Transform(Vector3.UnitX * Rng.Cosmetics.Range(0, Scatter), turn);
+        Template.Load(LitterFolder + trashObjectsPaths[kind])?.Instantiate(objTransforms[kind].Position + aside, turn, Owner);
+    }
+
+    private void UpdatingCleaningUI()
+    {
+        bool dirty = LooseCleanliness <= DirtyBelow;
+        if (dirty && cleanAlertBool) UIManager.Instance.cleanlinessAlert.Show();
+        cleanAlertBool = !dirty;
+        RefreshCleanliness();
+    }
+}

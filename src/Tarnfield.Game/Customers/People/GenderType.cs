@@ -1,0 +1,4 @@
+namespace Tarnfield.Game;
+
+/// <summary>Chooses a customer's voice and name.</summary>
+public enum GenderType { male, female }

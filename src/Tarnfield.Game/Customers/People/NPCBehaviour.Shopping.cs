@@ -1,0 +1,186 @@
+namespace Tarnfield.Game;
+
+public sealed partial class NPCBehaviour
+{
+    private const string FirstServedKey = "CustServeOne";
+    private const float BrowseSeconds = 3, PickSeconds = 0.8f, ReactSeconds = 2;
+    private const int PatientShoppers = 4, MostReputationLost = 10;
+    private const int IdleVariants = 7, ImpatientVariants = 6, ThanksVariants = 4, AngryVariants = 3;
+
+    public SceneObject timerCanvas = null!;
+    public Picture fillerImage = null!;
+
+    private Stage stage;
+    private Routine? timerCo;
+    private float waitTime = 60;
+    private float initTime;
+    private bool isAnimationChanged;
+
+    /// <summary>Its place in the queue, which it holds from the moment it sets off for the shop.</summary>
+    private int a;
+
+    private enum Stage { NotShopping, ToShelf, Browsing, Queueing, Leaving }
+
+    private static StoreManager Store => StoreManager.Instance;
+
+    private static ShopModule Counter => ShopModule.Instance;
+
+    public void MoveToCounter()
+    {
+        if (!Progress.GuideShown) Owner.MoveTo(CharacterManager.Instance.shopDoorPoint);
+        else ShowEmote(EmoteManager.Instance.ThinkingEmotions);
+
+        a = Store.customerQueue.Count;
+        Store.customerQueue.Add(Owner);
+        int rr = Store.currentWaitingPointNo;
+        Store.currentWaitingPointNo = (rr + 1) % Store.waitingPoints.Count;
+        Begin(Browse(Store.waitingPoints[rr]));
+    }
+
+    /// <summary>Someone ahead has left. A shopper who hasn't reached the shelves yet makes up its mind in the queue.</summary>
+    public void MoveInQueueForward()
+    {
+        if (a == 0) return;
+        a = Store.customerQueue.IndexOf(Owner);
+        if (stage == Stage.ToShelf) Begin(Browse(Store.places[a]));
+        else if (stage == Stage.Queueing) Begin(Queue());
+    }
+
+    /// <summary>Starts the patience running again from where it stood.</summary>
+    public void StartTimer()
+    {
+        timerCo?.Stop();
+        if (stage == Stage.Queueing) timerCo = Run(CountPatience());
+    }
+
+    public void StopTimerCo()
+    {
+        timerCo?.Stop();
+        timerCanvas.Hide();
+    }
+
+    /// <summary>The checkout has closed, with the order served or not.</summary>
+    public void GoForToilet(bool Movestatus) => MoveToCar(Movestatus, isTimeUp: false);
+
+    private IEnumerable<Wait> Browse(SceneObject point)
+    {
+        stage = Stage.ToShelf;
+        yield return GoTo(point);
+
+        stage = Stage.Browsing;
+        if (Counter.TotalWaitIncreased < PatientShoppers)
+        {
+            waitTime = Counter.increaseWait;
+            Counter.TotalWaitIncreased++;
+        }
+
+        npcAnimator.SetTrigger("idle");
+        yield return Wait.Seconds(BrowseSeconds);
+        npcAnimator.SetTrigger("PickItem");
+        emote.Hide();
+        yield return Wait.Seconds(PickSeconds);
+        GenerateOrder(false, null);
+        Begin(Queue());
+    }
+
+    private IEnumerable<Wait> Queue()
+    {
+        stage = Stage.Queueing;
+        yield return GoTo(Store.places[a]);
+
+        PlayAny("idle", IdleVariants);
+        if (a > 0) yield break;
+        Counter.currentShopper = Owner;
+        initTime = 0;
+        GenerateOrderOnTable();
+    }
+
+    /// <summary>Counts in real seconds, so that a booster doesn't shorten it.</summary>
+    private IEnumerable<Wait> CountPatience()
+    {
+        if (!timerCanvas.Shown) isAnimationChanged = false;
+        timerCanvas.Show();
+        while (true)
+        {
+            fillerImage.Fill = 1 - initTime / waitTime;
+            yield return Wait.RealSeconds(1);
+            if (initTime == waitTime / 2 && !isAnimationChanged) ShowImpatience();
+            if (initTime >= waitTime) break;
+            if (!GameManager.Instance.deactivateWaitTimer) initTime++;
+        }
+
+        PointAtShopper(false);
+        MoveToCar(satisfied: false, isTimeUp: true);
+    }
+
+    private void ShowImpatience()
+    {
+        isAnimationChanged = true;
+        PlayAny("idleH", ImpatientVariants);
+        SoundManager.Instance.PlayIdleSound(characterGender);
+    }
+
+    private void MoveToCar(bool satisfied, bool isTimeUp)
+    {
+        if (stage == Stage.Leaving) return;
+        stage = Stage.Leaving;
+        StopTimerCo();
+        Counter.currentShopper = null;
+        Counter.ison = false;
+        Counter.scannerInteractObj.Hide();
+        Counter.scanMachine.Require<GlowingMaterial_Setting>().Remove_Glowing();
+        Owner.Tagged(Tags.Npc, Layers.People);
+        InstructionsController.Instance.DisapperInstruction();
+
+        Begin(Leave(satisfied));
+        React(satisfied, isTimeUp);
+        OnCustomerLeave.Raise();
+    }
+
+    private void React(bool satisfied, bool isTimeUp)
+    {
+        EmoteManager moods = EmoteManager.Instance;
+        if (satisfied)
+        {
+            ShowEmote(moods.HappyEmotions);
+            SoundManager.Instance.PlayHappySound(characterGender);
+            PlayAny("thanks", ThanksVariants);
+            return;
+        }
+
+        ShowEmote(isTimeUp ? moods.AngryEmotions : moods.SadEmotions);
+        SoundManager.Instance.PlayAngrySound(characterGender);
+        if (!isTimeUp) PlayAny("angry", AngryVariants);
+    }
+
+    private IEnumerable<Wait> Leave(bool satisfied)
+    {
+        yield return Wait.Seconds(ReactSeconds);
+        DestroyProducts();
+        if (satisfied) CountServed();
+        else CountMissed();
+
+        if (carAndSpotManager is { isPartyBus: true, isFirstDance: false }) GroupCustomerBehaviour();
+        else MoveToCarAfterGroupBehav();
+        Store.CustomerLeft(Owner);
+    }
+
+    private static void CountServed()
+    {
+        Tally.Served(ConstantsManager.shopServed, CustomerStatusEnum.ShopServed, report: Prefs.GetFlag(FirstServedKey));
+        Prefs.SetFlag(FirstServedKey, true);
+    }
+
+    private static void CountMissed()
+    {
+        WaitingHint.LowStock.Show();
+        AudioManager.Instance.DeductRPSoundPlay();
+        RPManager.Instance.UpdateRP(-Math.Min(RPManager.Instance.shopCustRPAmount, MostReputationLost), false, false, false);
+        Tally.Missed(CustomerStatusEnum.ShopMissed);
+    }
+
+    private void UpdateInstruction()
+    {
+        if (stage == Stage.ToShelf && Progress.TutorialDone && Progress.GuideShown) WaitingHint.Shop.Show();
+    }
+}

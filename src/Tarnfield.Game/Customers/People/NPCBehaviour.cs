@@ -1,0 +1,79 @@
+namespace Tarnfield.Game;
+
+/// <summary>A rider on foot: shopping, or taking part in a group's act, and then walking back to the car.</summary>
+public sealed partial class NPCBehaviour : Component
+{
+    /// <summary>A shopper has turned back from the counter.</summary>
+    public static readonly Broadcast OnCustomerLeave = new();
+
+    public int npcCharecterId = -1;
+    public GenderType characterGender;
+    public Walker _AI = null!;
+    public Animator npcAnimator = null!;
+    public SceneObject emote = null!;
+    public Picture emoteImage = null!;
+
+    private CarAndSpotManager carAndSpotManager = null!;
+    private int characterIndex;
+
+    /// <summary>What it is busy with. A new errand replaces the last.</summary>
+    private Routine? errand;
+
+    public void Board(CarAndSpotManager car, int seat) => (carAndSpotManager, characterIndex) = (car, seat);
+
+    public void MoveToCarAfterGroupBehav()
+    {
+        errand?.Stop();
+        SceneObject door = carAndSpotManager.VMDetails[characterIndex].exitGroundPos;
+        door.Require<DetectingCarDriver>().Expect();
+        WalkTo(door.Position);
+    }
+
+    public void StandAtDoor()
+    {
+        _AI.Enabled = false;
+        npcAnimator.SetTrigger("idle");
+        emote.Hide();
+    }
+
+    protected override void OnEnable() => Listen(CarAndSpotManager.OnCustomerOutEvent, UpdateInstruction);
+
+    private void Begin(IEnumerable<Wait> steps)
+    {
+        errand?.Stop();
+        errand = Run(steps);
+    }
+
+    private void WalkTo(Vector3 destination)
+    {
+        _AI.Enabled = true;
+        _AI.SetDestination(destination);
+        npcAnimator.SetTrigger("walk");
+    }
+
+    /// <summary>Walks to a spot, and turns the way that it faces.</summary>
+    private Wait GoTo(Spot spot)
+    {
+        const float Arrived = 0.3f, TurnSeconds = 0.3f;
+
+        WalkTo(spot.Position);
+        return Wait.Until(() =>
+        {
+            if (Vector3.Distance(Owner.Position, spot.Position) > Arrived) return false;
+            _AI.Enabled = false;
+            Owner.TweenRotate(spot.Rotation, TurnSeconds);
+            return true;
+        });
+    }
+
+    private Wait GoTo(SceneObject place) => GoTo(new Spot(place.Position, place.Yaw));
+
+    /// <summary>Plays one of the numbered variants of an animation.</summary>
+    private void PlayAny(string trigger, int variants) => npcAnimator.SetTrigger(trigger + Rng.Cosmetics.Range(0, variants));
+
+    private void ShowEmote(IReadOnlyList<Sprite> mood)
+    {
+        emoteImage.Sprite = Rng.Cosmetics.Pick(mood);
+        emote.Show();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tarnfield.Game;
+
+public sealed partial class VehiclesManager
+{
+    private const float GateSeconds = 2, GatewayCheckSeconds = 1;
+
+    /// <summary>True while the forecourt is closed, and no new cars come.</summary>
+    public bool isTarnfieldOpen;
+
+    public Hinges gate = null!;
+    public Button gateButton = null!;
+
+    /// <summary>The picture on <see cref="gateButton"/>, which shows what a press will do.</summary>
+    public Picture CloseStationButton = null!;
+
+    public Sprite OpenDoor = null!;
+    public Sprite CloseDoor = null!;
+
+    private Routine? checkCar;
+
+    /// <summary>The gate button: reopens a closed forecourt, and asks before closing an open one.</summary>
+    public void tarnfield()
+    {
+        if (!Progress.TutorialDone) return;
+        if (!isTarnfieldOpen)
+        {
+            UIManager.Instance.CloseStationPopUp.Show();
+            Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Open");
+            return;
+        }
+
+        isTarnfieldOpen = false;
+        checkCar?.Stop();
+        gate.Swing(0, open: true, GateSeconds, Ease.OutBack);
+        CloseStationButton.Sprite = CloseDoor;
+        Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Station_ReOpen");
+    }
+
+    public void CloseNow()
+    {
+        UIManager.Instance.CloseStationPopUp.Hide();
+        CloseStationButton.Sprite = OpenDoor;
+        gateButton.Interactable = false;
+        checkCar?.Stop();
+        checkCar = Run(CheckIsCarOnPath());
+        Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Station_Closed");
+    }
+
+    public void GateNotCloseEvent() => Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Station_NotClosed");
+
+    private IEnumerable<Wait> CheckIsCarOnPath()
+    {
+        do yield return Wait.Seconds(GatewayCheckSeconds);
+        while (DoorPath.Instance.CarOnPath);
+
+        isTarnfieldOpen = true;
+        gateButton.Interactable = true;
+        gate.Swing(0, open: false, GateSeconds, Ease.OutBounce);
+    }
+}
