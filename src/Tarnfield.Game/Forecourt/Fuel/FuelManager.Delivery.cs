@@ -1,0 +1,95 @@
+namespace Tarnfield.Game;
+
+// An order between payment and the tank.
+public sealed partial class FuelManager
+{
+    private const float LitresPerPulse = 10, PulseSeconds = 0.4f;
+
+    /// <summary>The delivery's status line.</summary>
+    public Label tankerArrivingText = null!;
+
+    /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
+    public SceneObject dummyTankObjAnim = null!;
+
+    public Picture dummyTankFiller = null!;
+    public Label dummyTankText = null!;
+
+    /// <summary>The level that the picture of the tank has reached.</summary>
+    public float fuelValueNowTemp;
+
+    /// <summary>A supply has been ordered and not yet booked.</summary>
+    public bool refil { get; private set; }
+
+    /// <summary>Litres paid for and not yet booked.</summary>
+    public float FueltoAdd { get; private set; }
+
+    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
+    public float RefilVal { get; private set; }
+
+    private static TankerArrivedFlow Delivery => TankerArrivedFlow.Instance;
+
+    /// <summary>Delivers a store pack's litres at no charge. They join a delivery that is already under way.</summary>
+    public void Refill(float RefilValue)
+    {
+        RefilVal += RefilValue;
+        FuelStore.Owed += RefilValue;
+        ShowFuelMenu();
+
+        if (!Delivery.IsUnderWay)
+        {
+            WaitingForTruck();
+            return;
+        }
+
+        AudioManager.Instance.BuyFuelSoundPlay();
+        if (!refil) FuelManagerCalled();
+    }
+
+    /// <summary>Locks the order controls until the tanker has come and gone.</summary>
+    public void WaitingForTruck()
+    {
+        refil = true;
+        AudioManager.Instance.BuyFuelSoundPlay();
+        tankerArrivingText.Text = "Supply in progress!";
+        tankerArrivingText.Enabled = Delivery.TankerIcon is null;
+        tankerArrivingText.Show();
+
+        foreach (Button button in objectsToDisableDuringTutorial) button.Enabled = false;
+        p1Button.Enabled = refillButton.Enabled = false;
+        if (Progress.TutorialDone) StoreManager.Instance.marketButton.Enabled = StoreManager.Instance.marketButton.Interactable = true;
+
+        Delivery.TankerIcon?.Hide();
+        Delivery.OrderPlaced();
+    }
+
+    /// <summary>Books what the tanker has brought, and shows the tank filling.</summary>
+    public void UpdateFuelOnArrival()
+    {
+        fuelValueNowTemp = FuelStore.Stock;
+        FuelStore.Book(FueltoAdd);
+        FueltoAdd = 0;
+        refil = false;
+        FuelManagerCalled();
+
+        dummyTankObjAnim.Show();
+        Run(ShowTankFilling(FuelStore.Stock));
+    }
+
+    private IEnumerable<Wait> ShowTankFilling(float newStock)
+    {
+        dummyTankFiller.Fill = fuelValueNowTemp / fuelCapacity;
+        while (true)
+        {
+            float share = fuelValueNowTemp / fuelCapacity;
+            dummyTankFiller.TweenFill(share, PulseSeconds);
+            dummyTankText.Text = $"{share * 100:F0}%";
+            yield return Wait.Seconds(PulseSeconds);
+
+            if (fuelValueNowTemp >= newStock) break;
+            fuelValueNowTemp = Math.Min(fuelValueNowTemp + LitresPerPulse, newStock);
+        }
+
+        AudioManager.Instance.BuyFuelSoundPlay();
+        Delivery.DoneFueling();
+    }
+}

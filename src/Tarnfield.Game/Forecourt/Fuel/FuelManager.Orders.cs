@@ -1,0 +1,192 @@
+namespace Tarnfield.Game;
+
+// The Fuel Supply screen: putting an order together and paying for it.
+public sealed partial class FuelManager
+{
+    private const int LastCheapLevel = 5;
+    private const float CheapLitre = 1.1f, DearLitre = 1.2f;
+    private const float CapacityWarningSeconds = 3;
+
+    /// <summary>How far the plus button may go above the capacity, so that a fraction of a litre in stock never blocks it.</summary>
+    private const float CapacitySlack = 1;
+
+    public static readonly IReadOnlyList<int> Packages = [100, 200, 300];
+
+    public Button fuelOptionsButton = null!;
+    public Button refillButton = null!;
+    public Button quickDeliveryBtn = null!;
+    public Button p1Button = null!;
+
+    /// <summary>The order controls, which are locked in the first shift and during a delivery.</summary>
+    public Button[] objectsToDisableDuringTutorial = [];
+
+    /// <summary>The highlight of each package.</summary>
+    public SceneObject[] selectionImages = [];
+
+    public Label cashAvailableText = null!;
+    public Label fuelToFillText = null!;
+    public Label tankStatusText = null!;
+    public Label fuelPrice = null!;
+    public Picture mainFiller = null!;
+
+    /// <summary>Behind <see cref="mainFiller"/>: the level that the order would bring.</summary>
+    public Picture dummyFiller = null!;
+
+    public SceneObject notEnoughCapacityAlert = null!;
+
+    /// <summary>The heading of the low-cash alert, which an empty order borrows.</summary>
+    public Label lowCashHeading = null!;
+
+    public SceneObject fuelHandTut = null!;
+    public SceneObject refillHandTut = null!;
+    public SceneObject quickDeliveryHand = null!;
+    public SceneObject _100BtnHandTut = null!;
+    public SceneObject closeHandTut = null!;
+
+    /// <summary>Lies behind the Fuel Supply tab, and takes <see cref="bgColor"/> while the first shift points at it.</summary>
+    public Picture fuelTabHighlight = null!;
+
+    public Color bgColor;
+
+    /// <summary>The litres of the chosen package, and what the plus and minus buttons have added to them.</summary>
+    public float currentFromPackage, currentVal;
+
+    public float pricePerLitre = 1;
+    public float totalFuelPrice;
+
+    private Routine? capacityWarning;
+
+    private float LitresSelected => currentFromPackage + currentVal;
+
+    public void FuelManagerClicked()
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        ShowFuelMenu();
+        FuelManagerCalled();
+        if (!Progress.TutorialDone) GuideToFirstPackage();
+        Analytics_Mediator.Optional?.SendEvent("Nav_C_FuelSupply_Open");
+    }
+
+    public void SelectPackage(int buttonNo)
+    {
+        AudioManager.Instance.ProductSelectionPlay();
+        Highlight(buttonNo);
+        if (buttonNo < Packages.Count) PurchaseFuelPackage(Packages[buttonNo]);
+    }
+
+    /// <summary>Makes this many litres the order, if the tank has room for them.</summary>
+    public void PurchaseFuelPackage(int val)
+    {
+        bool fits = FuelStore.Stock + val <= fuelCapacity;
+        notEnoughCapacityAlert.Shown = !fits;
+        if (fits)
+        {
+            SetOrder(val, 0);
+            if (!Progress.TutorialDone) GuideToQuickDelivery();
+            UpdateGPTank();
+        }
+
+        RvSystem.Optional?.SomeFuelOrder();
+    }
+
+    public void IncrementDecrementOnClick(float incdecVal)
+    {
+        AudioManager.Instance.ButtonClickPlay();
+        Highlight(null);
+
+        float total = FuelStore.Stock + LitresSelected;
+        if (total > 0)
+        {
+            bool fits = total + incdecVal >= 0 && total + incdecVal <= fuelCapacity + CapacitySlack;
+            notEnoughCapacityAlert.Shown = !fits;
+            if (fits && LitresSelected + incdecVal < 0) SetOrder(0, 0);
+            else if (fits) SetOrder(currentFromPackage, currentVal + incdecVal);
+        }
+
+        RvSystem.Optional?.SomeFuelOrder();
+    }
+
+    /// <summary>Pays for the order and sends for the tanker. A refused order costs nothing.</summary>
+    public void Refill()
+    {
+        // The instant-delivery reward presses this button too, also for an order that is already on its way.
+        if (Delivery.IsUnderWay) return;
+
+        ShowFuelMenu();
+        if (totalFuelPrice <= 0) AskForAnOrder();
+        else if (Progress.Cash < totalFuelPrice) GameManager.Instance.ShowLowCashAlert(LowAlertType.FuelLC);
+        else if (FuelStore.Stock + LitresSelected > fuelCapacity) WarnOfCapacity();
+        else PayForOrder();
+        UpdateGPTank();
+    }
+
+    public void ClearOrder()
+    {
+        SetOrder(0, 0);
+        Highlight(null);
+        if (!Delivery.IsUnderWay) RvSystem.Optional?.SomeFuelOrder();
+    }
+
+    private static void ShowFuelMenu()
+    {
+        ComputerManager.Instance.DisableAllMenus();
+        UIManager.Instance.fuelMenu.Show();
+    }
+
+    private void SetOrder(float package, float adjustment)
+    {
+        (currentFromPackage, currentVal) = (package, adjustment);
+        pricePerLitre = GameManager.Instance.currentLevel <= LastCheapLevel ? CheapLitre : DearLitre;
+        totalFuelPrice = (float)Math.Round((double)pricePerLitre * LitresSelected, 2);
+        fuelToFillText.Text = LitresSelected.ToText();
+        fuelPrice.Text = totalFuelPrice.ToText() + " $";
+        dummyFiller.Fill = (FuelStore.Stock + LitresSelected + FueltoAdd) / fuelCapacity;
+    }
+
+    private void Highlight(int? package)
+    {
+        for (int i = 0; i < selectionImages.Length; i++) selectionImages[i].Shown = i == package;
+    }
+
+    private void PayForOrder()
+    {
+        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - totalFuelPrice);
+        cashAvailableText.Text = $"{Progress.Cash:F0}";
+        EconomyManager.Instance.RefreshGamePlayCoins();
+
+        FueltoAdd = LitresSelected;
+        FuelStore.Owed += FueltoAdd;
+        if (!Progress.TutorialDone) EndOrderGuide();
+        WaitingForTruck();
+    }
+
+    private void AskForAnOrder()
+    {
+        GameManager.Instance.ShowLowCashAlert(LowAlertType.FuelLC);
+        Run(RetitleLowCashAlert("Select Some Fuel to Purchase"));
+    }
+
+    private IEnumerable<Wait> RetitleLowCashAlert(string heading)
+    {
+        string usual = lowCashHeading.Text;
+        if (usual == heading) yield break;
+
+        lowCashHeading.Text = heading;
+        yield return Wait.Until(() => !lowCashHeading.IsActive);
+        lowCashHeading.Text = usual;
+    }
+
+    private void WarnOfCapacity()
+    {
+        capacityWarning?.Stop();
+        capacityWarning = Run(FlashCapacityWarning());
+    }
+
+    private IEnumerable<Wait> FlashCapacityWarning()
+    {
+        AudioManager.Instance.ErrorSoundPlay();
+        notEnoughCapacityAlert.Show();
+        yield return Wait.Seconds(CapacityWarningSeconds);
+        notEnoughCapacityAlert.Hide();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tarnfield.Game;
+
+/// <summary>The timing of a short, smooth move.</summary>
+internal static class Glide
+{
+    /// <summary>The eased progress at each frame, ending on exactly 1. A move of no length has only that last value.</summary>
+    public static IEnumerable<float> Over(float distance, float unitsPerSecond)
+    {
+        for (float covered = 0; covered < distance; covered += unitsPerSecond * Time.Delta)
+        {
+            yield return Ease.InOutSine.At(covered / distance);
+        }
+
+        yield return 1;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tarnfield.Game;
+
+/// <summary>A counter of litres whose digits roll, like the drums of an old pump.</summary>
+public sealed class NewFuelMeter : Component
+{
+    private const int Units = 0, Tens = 1, Hundreds = 2;
+
+    /// <summary>The strips of digits, units first. Each slides up behind its window.</summary>
+    public SceneObject[] scrollRect = [];
+
+    /// <summary>The height of a digit on the units strip, and on the others.</summary>
+    public float firstSectionDiff = 66.71f, sectionDiff = 66.71f;
+
+    private float currentMeterValue;
+
+    /// <summary>The units roll all the time; the tens step.</summary>
+    public void UpdateDigitalMeterFirstColumn(float firstDigit)
+    {
+        if (firstDigit != currentMeterValue) AudioManager.Instance.PlayerFuelingMeterValueChangeSound();
+        currentMeterValue = firstDigit;
+        Roll(Units, firstSectionDiff * firstDigit);
+        Roll(Tens, sectionDiff * (int)(firstDigit / 10));
+    }
+
+    public void UpdateDigitalMeterLastColumn(float firstDigit) => Roll(Hundreds, sectionDiff * (int)(firstDigit / 10));
+
+    protected override void OnEnable()
+    {
+        Listen(GameManager.OnFuelFilling, UpdateDigitalMeterFirstColumn);
+        UpdateDigitalMeterFirstColumn(0);
+        UpdateDigitalMeterLastColumn(0);
+    }
+
+    private void Roll(int column, float height) => scrollRect[column].LocalPosition = scrollRect[column].LocalPosition with { Y = height };
+}

@@ -1,0 +1,147 @@
+namespace Tarnfield.Game;
+
+/// <summary>Runs the fuelling of the car at the pump, from the nozzle going in until the car is sent on its way.</summary>
+public sealed partial class RefuelingManager : Singleton<RefuelingManager>
+{
+    private const float MeterDelay = 1;
+    private const float RatingForAchievement = 9;
+
+    /// <summary>The full flow is this times <see cref="smoothTimeDelay"/> litres a second.</summary>
+    public float fuelingSpeed = 0.8f;
+
+    /// <summary>The seconds in which the flow builds up.</summary>
+    public float smoothTimeDelay = 1.3f;
+
+    /// <summary>The seconds for which the button must be held before fuel flows.</summary>
+    public float maxFuelingDelay = 1;
+
+    private CarAndSpotManager? car;
+    private bool workAble;
+    private bool waitToStart;
+    private bool pressedFueling;
+    private float currentFuelingTimer;
+    private float smoothTime;
+
+    /// <summary>A run is under way, its closing included.</summary>
+    public bool refuelingMode { get; private set; }
+
+    /// <summary>Fuel is flowing.</summary>
+    public bool touchHold { get; private set; }
+
+    public FuelOrder Order { get; private set; }
+
+    public float fuelOrdered => Order.Litres;
+
+    /// <summary>The litres poured so far.</summary>
+    public float currentFuelAmount { get; private set; }
+
+    /// <summary>The rating, 0 to 10.</summary>
+    public float accuracy { get; private set; }
+
+    public float totalEarned => Order.Pay(currentFuelAmount);
+
+    public float tipAmount => Order.Tip(currentFuelAmount, accuracy);
+
+    /// <summary>Starts the player's run.</summary>
+    public void StartFueling(float fuelToFill)
+    {
+        CarAndSpotManager customer = OpenRun(fuelToFill);
+        fuelOrderedText.Text = $"{fuelOrdered:F0}.00";
+        accuracyText.Text = $"{accuracy:F0}.00";
+        GameManager.FuelOrderedAmount.Raise(fuelOrdered);
+        GameManager.FuelAccuracy.Raise(accuracy);
+        ShowLitres();
+
+        UIManager.Instance.ActivateFPSControl(false);
+        After(MeterDelay, ShowMeter);
+        GlideToCar(customer.refillCamPos);
+    }
+
+    public void PressFueling() => pressedFueling = true;
+
+    public void UnPressFueling() => (pressedFueling, currentFuelingTimer, smoothTime) = (false, 0, 0);
+
+    /// <summary>Closes the player's run at an overfill, or when the flow has stopped inside the window.</summary>
+    public void CheckAccuracyAndCompletion()
+    {
+        bool overfilled = currentFuelAmount >= Order.UpperLimit;
+        if (!overfilled && (touchHold || currentFuelAmount < Order.LowerLimit)) return;
+
+        accuracy = overfilled ? FuelOrder.OverfillRating : Order.PlayerRating(currentFuelAmount);
+        if (!overfilled) accuracyText.Text = $"{accuracy:F0}.0";
+        GameManager.FuelAccuracy.Raise(accuracy);
+
+        NeedleImage.Color = needleColor;
+        SetFlowing(false);
+        CloseRun();
+        Run(HandBack());
+    }
+
+    protected override void OnStep()
+    {
+        if (!workAble) HidePrompts();
+        if (!workAble || !waitToStart) return;
+
+        if (pressedFueling)
+        {
+            currentFuelingTimer += Time.StepDelta;
+            if (currentFuelingTimer < maxFuelingDelay) return;
+            Pour();
+        }
+        else
+        {
+            SetFlowing(false);
+            PromptToHold();
+        }
+
+        CheckAccuracyAndCompletion();
+    }
+
+    private CarAndSpotManager OpenRun(float litres)
+    {
+        ResetMeter();
+        car = VehiclesManager.Instance.carAtRefuelPoint?.Require<CarAndSpotManager>()
+            ?? throw new InvalidOperationException("No car stands at the pump.");
+        car.isRefueling = refuelingMode = workAble = true;
+        Order = new FuelOrder(litres);
+        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst("Tap and Hold to refuel the vehicle.");
+        return car;
+    }
+
+    /// <summary>A step adds a tick's worth whatever the time scale, so a booster's second step doubles the flow.</summary>
+    private void Pour()
+    {
+        SetFlowing(true);
+        if (!Progress.TutorialDone) TutorialHandler.Instance.tapAndHoldHand.Hide();
+        tapAndHoldTxt.Hide();
+
+        if (smoothTime < smoothTimeDelay) smoothTime += Time.RealDelta;
+        currentFuelAmount += Time.RealDelta * fuelingSpeed * smoothTime;
+        ShowLitres();
+        progressNeedle.LocalRotation *= Turn.Euler(0, 0, NeedleStep);
+    }
+
+    private void SetFlowing(bool flowing)
+    {
+        if (flowing == touchHold) return;
+        touchHold = flowing;
+        if (flowing) AudioManager.Instance.FuelFillingPlay();
+        else AudioManager.Instance.FuelFillingStop();
+    }
+
+    private void CloseRun()
+    {
+        workAble = false;
+        FuelStore.Stock -= currentFuelAmount;
+        if (accuracy >= RatingForAchievement) GameAchievementsManager.Optional?.SetAchievementAmount(AchievementName.fuelAccuracy, 1);
+        GameAchievementsManager.Optional?.SetAchievementAmount(AchievementName.fuelSell, currentFuelAmount);
+        FuelManager.Instance.FuelManagerCalled();
+    }
+
+    private void SendCarAway()
+    {
+        car?.isRefueling = false;
+        car?.MoveAlong();
+        car = null;
+    }
+}

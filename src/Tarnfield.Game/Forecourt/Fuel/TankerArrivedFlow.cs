@@ -1,0 +1,122 @@
+namespace Tarnfield.Game;
+
+/// <summary>Runs one delivery at a time: the countdown, the tanker's drive in, its docking and its leaving.</summary>
+public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
+{
+    private const float NearestDepot = 2700, FarthestDepot = 3375, TutorialDepot = 630;
+
+    /// <summary>The distance at which the countdown ends and the tanker itself appears.</summary>
+    private const float InSight = 275, InSightOfQuickOrder = 2000;
+
+    private const float CountdownPause = 0.001f, ApproachPause = 0.1f, TutorialMetrePause = 0.5f;
+
+    /// <summary>A customer's car in this zone holds the countdown.</summary>
+    public truckDetector truckdetector = null!;
+
+    public FuelTankerManager fuelTanker = null!;
+    public SceneObject tankerSpawnPoint = null!;
+
+    /// <summary>Where the tanker appears for an instant delivery.</summary>
+    public SceneObject InstantFuel = null!;
+
+    /// <summary>The order screen's own display of the distance.</summary>
+    public SceneObject? TankerIcon;
+
+    public Label? TankerDist;
+
+    /// <summary>Shortens the countdown until the first shift's order has been placed.</summary>
+    public bool lowFuelTut;
+
+    /// <summary>Lets the tanker appear much earlier in the countdown.</summary>
+    public bool QuickOrder;
+
+    /// <summary>The first shift's screen counts down from this instead of showing the true distance.</summary>
+    public int maxDistanceInTutorial = 5;
+
+    /// <summary>From the order until the tank has been filled.</summary>
+    public bool waitingForOrder { get; private set; }
+
+    public bool doneFueling => !waitingForOrder;
+
+    /// <summary>From the order until the tanker has reached the end of the road.</summary>
+    public bool IsUnderWay => waitingForOrder || fuelTanker.Owner.Shown;
+
+    private static bool IsInstant
+    {
+        get => RvSystem.Optional is { instantfuel: true };
+        set => RvSystem.Optional?.instantfuel = value;
+    }
+
+    public void OrderPlaced()
+    {
+        if (IsUnderWay) return;
+        waitingForOrder = true;
+        GameManager.OnLowFuel.Raise(false);
+        UIManager.Instance.tankerImage.Show();
+        Run(Deliver(Progress.TutorialDone && !lowFuelTut ? Rng.Rules.Range(NearestDepot, FarthestDepot) : TutorialDepot));
+    }
+
+    /// <summary>The tanker has reached the end of the road.</summary>
+    public void ResetFuelVehicle()
+    {
+        if (Progress.GuideShown) ShopModule.Instance.StartGameNormally();
+        fuelTanker.Owner.Hide();
+        FuelManager.Instance.tankerArrivingText.Hide();
+        FuelManager.Instance.ClearOrder();
+    }
+
+    private IEnumerable<Wait> Deliver(float distance)
+    {
+        if (!Progress.TutorialDone)
+        {
+            yield return Wait.Seconds(ApproachPause);
+            IsInstant = true;
+        }
+
+        while (!IsInstant && distance > (QuickOrder ? InSightOfQuickOrder : InSight))
+        {
+            if (!truckdetector.IsCarInZone) distance--;
+            ShowDistance(distance, distance);
+            yield return Wait.Seconds(CountdownPause);
+        }
+
+        BringTanker();
+        yield return Wait.For(Run(WatchApproach()));
+
+        TankerIcon?.Hide();
+        TankerDist?.Text = "0m";
+        FuelManager.Instance.tankerArrivingText.Enabled = true;
+        TankerArrivedAtPoint();
+    }
+
+    private void BringTanker()
+    {
+        fuelTanker.SetOut(IsInstant ? InstantFuel : tankerSpawnPoint, IsInstant);
+        IsInstant = false;
+        RvSystem.Optional?.instantFuel.rvBtn.Interactable = false;
+    }
+
+    /// <summary>Lasts until the tanker stands at the tank and the player's hands are free.</summary>
+    private IEnumerable<Wait> WatchApproach()
+    {
+        TankerHurdleDetection sensor = fuelTanker.sensor;
+        do
+        {
+            // An advert that was already running when the tanker appeared still earns its short cut.
+            if (IsInstant) BringTanker();
+
+            bool guided = !Progress.TutorialDone;
+            ShowDistance(sensor.dist, guided ? maxDistanceInTutorial : sensor.dist);
+            yield return Wait.Seconds(guided ? TutorialMetrePause : ApproachPause);
+            if (guided) maxDistanceInTutorial = Math.Max(0, maxDistanceInTutorial - 1);
+        }
+        while (!sensor.tankerArrived || GasPumpScript.Instance.grabbed);
+    }
+
+    private void ShowDistance(float onHud, float onOrderScreen)
+    {
+        UIManager.Instance.tankerDistText.Text = $"{onHud:F0}";
+        TankerIcon?.Show();
+        TankerDist?.Text = $"{onOrderScreen:F0}m";
+    }
+}

@@ -1,0 +1,173 @@
+namespace Tarnfield.Game;
+
+/// <summary>Guides the first shift's fuel order, one unlocked button at a time. Afterwards it keeps the low-fuel alert.</summary>
+public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
+{
+    private const int AlertsWithAHand = 3;
+    private const float BackLockSeconds = 5, BackHintDelay = 5;
+
+    public Button backBtn = null!;
+    public Button fuelSupplyBtn = null!;
+    public Button p1 = null!;
+    public Button refillBtn = null!;
+    public Button quickDeliveryBtn = null!;
+
+    /// <summary>The screen's other tabs, packages and arrows, which the guide only ever locks and unlocks together.</summary>
+    public Button[] otherBtns = [];
+
+    public SceneObject p1Hand = null!;
+    public SceneObject refillHand = null!;
+    public SceneObject quickDeliveryHand = null!;
+    public SceneObject backBtnHand = null!;
+
+    /// <summary>The HUD's low-fuel alert.</summary>
+    public SceneObject lowFuelBtn = null!;
+
+    public SceneObject lowFuelHand = null!;
+
+    /// <summary>How often the player has walked up to the computer and logged in during the first shift.</summary>
+    public int tutorialIndexer;
+
+    private Routine? wayOut;
+
+    private static SceneObject ComputerButton => UIManager.Instance.computerAccessBtn;
+
+    private static SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
+
+    /// <summary>Lifts the HUD's computer button out of the locked HUD and points at it, or puts it back.</summary>
+    public void ActivateComputerBtnInTutorial(bool status)
+    {
+        ComputerButton.Require<Group>().IgnoreParents = status;
+        ComputerButtonHand?.Shown = status;
+    }
+
+    public void ActivateLowFuelAlertBtn(bool status)
+    {
+        if (status && lowFuelBtn.Shown) return;
+        lowFuelBtn.Shown = status;
+        if (!status)
+        {
+            ComputerButtonHand?.Hide();
+            return;
+        }
+
+        AudioManager.Instance.ErrorSoundPlay();
+        if (!Progress.TutorialDone) return;
+
+        int alerts = Prefs.GetInt(ConstantsManager.lowFuelTutorial) + 1;
+        Prefs.SetInt(ConstantsManager.lowFuelTutorial, alerts);
+        if (alerts <= AlertsWithAHand) ComputerButtonHand?.Show();
+    }
+
+    /// <summary>The low-fuel alert was clicked.</summary>
+    public void ActivateSecondaryFuelTutorial()
+    {
+        if (Progress.TutorialDone)
+        {
+            ComputerButtonHand?.Hide();
+        }
+        else if (!FuelManager.Instance.refil)
+        {
+            TutorialStepOne();
+            Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
+        }
+    }
+
+    /// <summary>Leaves only the Fuel Supply tab and the first package open.</summary>
+    public void TutorialStepOne()
+    {
+        if (Progress.TutorialDone) return;
+        EnableAllBtns(false);
+        fuelSupplyBtn.Interactable = p1.Interactable = true;
+        ActivateComputerBtnInTutorial(false);
+        ActivateTutBtn(p1Hand);
+    }
+
+    public void OnClickP1()
+    {
+        if (Progress.TutorialDone) return;
+        p1.Interactable = false;
+        Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
+    }
+
+    /// <summary>Moves on from the package to the order button.</summary>
+    public void TutorialStepTwo()
+    {
+        if (Progress.TutorialDone) return;
+        p1.Interactable = false;
+        refillBtn.Interactable = true;
+        ActivateTutBtn(refillHand);
+    }
+
+    public void OnClickRefillBtn()
+    {
+        if (Progress.TutorialDone) return;
+        wayOut?.Stop();
+        wayOut = Run(TutorialStepThree(BackLockSeconds));
+    }
+
+    public void OnClickQuickDelivery()
+    {
+        if (!Progress.TutorialDone) quickDeliveryHand.Hide();
+        OnClickRefillBtn();
+    }
+
+    public void OnClickBackBtn()
+    {
+        if (Progress.TutorialDone) return;
+
+        // A player who is quicker than the hint must not be told to leave a computer that is already closed.
+        wayOut?.Stop();
+        TutorialStepFour();
+        TankerArrivedFlow.Instance.lowFuelTut = false;
+        Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Progress.GuideShown) return;
+        Prefs.SetInt(ConstantsManager.lowFuelTutorial, 0);
+        Prefs.SetInt(ConstantsManager.lowFuelInitialTutorial, 0);
+    }
+
+    /// <summary>Holds the player at the screen while the tanker comes, then offers the way out.</summary>
+    private IEnumerable<Wait> TutorialStepThree(float delay)
+    {
+        EnableAllBtns(false);
+        yield return Wait.Seconds(delay);
+
+        backBtn.Interactable = true;
+        ActivateTutBtn(backBtnHand);
+        yield return Wait.Seconds(BackHintDelay);
+
+        InstructionsController.Instance.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
+        TutorialHandler.Instance.touchInputImage.Show();
+    }
+
+    /// <summary>Unlocks the screen and, the first time, puts the player back to work at the pump.</summary>
+    private void TutorialStepFour()
+    {
+        EnableAllBtns(true);
+        quickDeliveryBtn.Interactable = false;
+        backBtnHand.Hide();
+        lowFuelHand.Hide();
+
+        if (Prefs.GetFlag(ConstantsManager.lowFuelInitialTutorial)) return;
+        Prefs.SetFlag(ConstantsManager.lowFuelInitialTutorial, true);
+        TutorialHandler.Instance.PumpCheckReached();
+    }
+
+    private void EnableAllBtns(bool status)
+    {
+        foreach (Button button in (Button[])[backBtn, fuelSupplyBtn, p1, refillBtn, .. otherBtns]) button.Interactable = status;
+        if (!status) quickDeliveryBtn.Interactable = false;
+    }
+
+    private void ActivateTutBtn(SceneObject hand)
+    {
+        p1Hand.Hide();
+        refillHand.Hide();
+        backBtnHand.Hide();
+        hand.Show();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Tarnfield.Game;
+
+/// <summary>
+/// Opens and ends the guided first shift, and holds its guides. There is no list of steps: whichever component owns an action
+/// shows the next hint and switches these objects.
+/// </summary>
+public sealed partial class TutorialHandler : Singleton<TutorialHandler>
+{
+    /// <summary>While the player may not walk, the crosshair must reach the pump and both cars from the checkpoint.</summary>
+    private const float RootedRayLength = 30;
+
+    public Group alwaysOnScreenBtns = null!;
+    public Group? FpsUIGroup;
+    public Group? boosterUiGroup;
+
+    public SceneObject TutorialPump = null!;
+    public SceneObject computer = null!;
+    public SceneObject playerStartPos = null!;
+
+    /// <summary>Each carries a <see cref="CheckPointScript"/>.</summary>
+    public SceneObject pumpCheckpoint = null!, computerCheckpoint = null!;
+
+    public SceneObject footStepsToPump = null!;
+    public SceneObject footStepsToComputer = null!;
+    public SceneObject? ComputerToPumpFootsteps;
+
+    /// <summary>Keeps the player out of the shop until the computer checkpoint.</summary>
+    public SceneObject restrictedShopPath = null!;
+
+    /// <summary>The look area.</summary>
+    public LookArea touchInputImage = null!;
+
+    public SceneObject joystickHighlight = null!;
+    public SceneObject touchHighlight = null!;
+    public SceneObject actionBtnClickHighlight = null!;
+    public SceneObject? intrectionBtnOverlay;
+
+    /// <summary>The joystick's guide: a backdrop and a moving hand until the first press, then a still hand.</summary>
+    public SceneObject? JoystickBg, JoystickTutorialHand, OnlyHand;
+
+    public SceneObject tapAndHoldHand = null!;
+    public SceneObject? MeterTutorialOverlay;
+    public SceneObject closeHandTut = null!;
+
+    /// <summary>The interaction ray's usual length, while it is stretched.</summary>
+    private float? rayLengthCurrent;
+
+    private bool joystickWasPressed;
+
+    /// <summary>Roots the player at the pump. The fuel order ends here too, for the second car.</summary>
+    public void PumpCheckReached()
+    {
+        rayLengthCurrent ??= RaycastModule.Instance.Ray_length;
+        RaycastModule.Instance.Ray_length = RootedRayLength;
+        UIManager.Instance.joyStick.Hide();
+        ReferenceManager.Instance._FPC.walkAble = false;
+
+        footStepsToPump.Hide();
+        joystickHighlight.Hide();
+        touchInputImage.Show();
+        touchHighlight.Show();
+        FpsUIGroup?.Alpha = 1;
+        boosterUiGroup?.Alpha = 1;
+        Say("Drag on screen to grab the Gas Nozzle. ");
+    }
+
+    /// <summary>Lets the player walk again after the second car, and shows the way.</summary>
+    public void SendToComputer()
+    {
+        if (rayLengthCurrent is { } usual) RaycastModule.Instance.Ray_length = usual;
+        rayLengthCurrent = null;
+
+        FirstPersonController player = ReferenceManager.Instance._FPC;
+        player.Enabled = player.walkAble = true;
+        footStepsToComputer.Show();
+        Say("Go inside the shop and login to your Computer");
+    }
+
+    public void ReachedComputer()
+    {
+        computer.Tag = Tags.Computer;
+        computer.Get<GlowingMaterial_Setting>()?.Add_Glowing();
+        footStepsToComputer.Hide();
+        restrictedShopPath.Hide();
+        Say("Tap on your Computer to login");
+    }
+
+    public void TutorialFinished()
+    {
+        FuelManager fuel = FuelManager.Instance;
+        foreach (Button button in fuel.objectsToDisableDuringTutorial) button.Enabled = true;
+        fuel.fuelOptionsButton.Enabled = true;
+        productsTab.Interactable = true;
+        alwaysOnScreenBtns.Interactable = true;
+
+        computer.Tag = Tags.Computer;
+        TutorialPump.Tag = Tags.Pump;
+        GameManager.Instance.deactivateWaitTimer = false;
+        CallsManager.Instance.ActivateCallingModule();
+        IAPManager.Optional?.OnDisableIAP(true);
+        Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_Completed);
+    }
+
+    public void OnjoyStickPressed()
+    {
+        if (Progress.TutorialDone || joystickWasPressed) return;
+        joystickWasPressed = true;
+        if (JoystickBg is null) return;
+
+        JoystickBg.Hide();
+        JoystickTutorialHand?.Hide();
+        OnlyHand?.Show();
+    }
+
+    protected override void OnStart()
+    {
+        if (Progress.TutorialDone) return;
+
+        EconomyManager.Instance.RefreshGamePlayCoins();
+        GameManager.Instance.deactivateWaitTimer = true;
+        ReferenceManager.Instance.player.MoveTo(playerStartPos);
+        computer.Tag = Tags.Untagged;
+        LockHud();
+
+        Arm(pumpCheckpoint, PumpCheckReached);
+        Arm(computerCheckpoint, ReachedComputer);
+        footStepsToPump.Show();
+        joystickHighlight.Show();
+        JoystickTutorialHand?.Show();
+        Say("Drag joystick to move forward");
+        Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_Started);
+    }
+
+    private static void Say(string hint) => InstructionsController.Instance.ShowTutorialInst(hint);
+
+    private static void Arm(SceneObject checkpoint, Action reached)
+    {
+        checkpoint.Require<CheckPointScript>().checkEvent.AddListener(reached);
+        checkpoint.Show();
+    }
+
+    private void LockHud()
+    {
+        touchInputImage.Hide();
+        alwaysOnScreenBtns.Interactable = false;
+        foreach (Group? group in new[] { FpsUIGroup, boosterUiGroup })
+        {
+            group?.Alpha = 1;
+            group?.Interactable = false;
+        }
+    }
+}
