@@ -3,6 +3,7 @@ namespace Tarnfield.Game;
 /// <summary>The tags by which the game tells objects apart.</summary>
 public static class Tags
 {
+    public const string Untagged = "";
     public const string Player = "Player";
     public const string Car = "car";
     public const string Npc = "NPC";

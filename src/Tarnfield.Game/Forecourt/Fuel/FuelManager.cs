@@ -94,8 +94,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     {
         var litres = GameManager.Instance.RewardFuelAmount();
         UpdateFuel(litres);
-        EconomyManager.Instance.fuelPriority.Add(litres);
-        EconomyManager.Instance.AddFuelAnimation();
+        EconomyManager.Instance.ShowFuelReward(litres);
     }
 
     protected override void OnCreate()

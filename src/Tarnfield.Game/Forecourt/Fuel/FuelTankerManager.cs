@@ -18,11 +18,12 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
     public void SetOut(SceneObject from, bool instant)
     {
         int waypoint = instant ? InstantWaypoint : 0;
-        if (Owner.Shown && _AIControl.CurrentWaypoint >= waypoint) return;
+        if (Owner.Shown && _AIControl.currentWaypoint >= waypoint) return;
 
         Owner.MoveTo(from);
         Owner.Show();
-        _AIControl.CurrentWaypoint = waypoint;
+        _AIControl.currentWaypoint = waypoint;
+        _AIControl.stopPoint = VehiclesManager.Instance.tankerStoppingObj;
         _AIControl.Enabled = true;
     }
 
@@ -30,6 +31,7 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
     public void MoveAlong()
     {
         sensor.fuelProvided = true;
+        _AIControl.stopPoint = null;
         _AIControl.Enabled = true;
     }
 

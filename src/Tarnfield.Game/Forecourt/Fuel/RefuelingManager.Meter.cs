@@ -70,7 +70,7 @@ public sealed partial class RefuelingManager
         progressNeedle.TweenValue(1, 0, WobbleSeconds, left =>
             progressNeedle.LocalRotation = reached * Turn.Euler(0, 0, MathF.Sin(left * Wobbles * MathF.Tau) * WobbleDegrees * left));
 
-        accuracyText.TweenScale(RatingScale, 1).Eased(Ease.InBounce);
+        accuracyText.TweenScale(RatingScale, 1).Eased(Ease.OutBounce);
         accuracyText.Color = RatingColor;
         AudioManager.Instance.NeedleSoundPlay();
     }

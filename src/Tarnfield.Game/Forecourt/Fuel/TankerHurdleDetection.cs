@@ -42,7 +42,9 @@ public sealed class TankerHurdleDetection : Singleton<TankerHurdleDetection>
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag is Tags.Car or Tags.Player or Tags.Npc) Hold();
+        // Stopping for a car that is merely near could leave each waiting for the other.
+        bool carInWay = other.Tag == Tags.Car && other.Owner.GetInParents<CarAI>() is { } car && _FTM._AIControl.IsInWay(car);
+        if (carInWay || other.Tag is Tags.Player or Tags.Npc) Hold();
     }
 
     /// <summary>People are soon out of the way; a car is given its two seconds to get ahead.</summary>

@@ -28,7 +28,8 @@ public sealed class DummyTimer : Component
             if (left > 0) yield return Wait.Seconds(1);
         }
 
-        StoreManager.Instance.OpenProductList();
+        StoreManager.Instance.productSelectionMenu.Show();
+        StoreManager.Instance.ShowStoreItems();
         if (!Progress.TutorialDone) LockForFirstShift();
         foreach (Button button in disableDuringCo) button.Interactable = Progress.TutorialDone;
 
@@ -38,7 +39,10 @@ public sealed class DummyTimer : Component
 
     private static void LockForFirstShift()
     {
-        StoreManager.Instance.LockProductList();
+        StoreManager market = StoreManager.Instance;
+        market.nextButton.Enabled = false;
+        market.payBtnHelp.Hide();
+        foreach (ProductInfoClass card in market.productItemsVisible) card.selectionBtn.Interactable = false;
         FuelManager.Instance.refillButton.Enabled = FuelManager.Instance.p1Button.Enabled = false;
     }
 }
