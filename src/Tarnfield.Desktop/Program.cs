@@ -1,1 +1,57 @@
-return 0;
+using System.CommandLine;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>The game's command line.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "The folder for saves, settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                GameWindow.Title),
+        };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value))) given.AddError("--data-dir needs the name of a folder.");
+        });
+
+        RootCommand command = new("Tarnfield: run a roadside fuel station.") { dataFolder };
+        command.SetAction(given => Play(given.GetRequiredValue(dataFolder)));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Play(string dataFolder)
+    {
+        try
+        {
+            using GameWindow window = new();
+            using RunningGame game = new(new HostOptions { DataFolder = dataFolder, Seed = Random.Shared.Next() });
+            try
+            {
+                window.Play(game.World);
+                return 0;
+            }
+            catch (Exception fault) when (fault is not GraphicsException)
+            {
+                // Caught so that the game still closes properly, and saves.
+                Log.Error(fault.ToString());
+                return Fail($"The game has to close: {fault.Message} There is more in the log, in {dataFolder}.");
+            }
+        }
+        catch (Exception fault) when (fault is GraphicsException or StorageException)
+        {
+            return Fail(fault.Message);
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

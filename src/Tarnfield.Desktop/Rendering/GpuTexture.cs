@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tarnfield.Desktop;
 
-/// <summary>A picture on the graphics card, with premultiplied alpha and its top row first.</summary>
+/// <summary>A picture on the graphics card, with premultiplied alpha and its top row first. One made from pixels repeats.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     /// <summary>Smaller levels than this would bleed neighbouring patches into each other.</summary>
@@ -21,7 +21,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         ReadOnlySpan<byte> first = pixels.IsEmpty ? new byte[width * height * 4] : pixels;
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
-        if (pixels.IsEmpty) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestPatchLevel);
+        if (pixels.IsEmpty)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestPatchLevel);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        }
+
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly Quality quality;
     private readonly ScenePainter scene;
+    private readonly InterfacePainter screens = new();
     private RenderTarget sampled, finished;
 
     /// <summary>Makes a renderer on a window's OpenGL context. Unless given, the quality is what suits the driver.</summary>
@@ -18,6 +19,7 @@ public sealed class Renderer : IDisposable
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
         scene = new ScenePainter(gl, this.quality);
         (sampled, finished) = MakeTargets(1, 1);
+        ResetState();
     }
 
     /// <summary>The 3D draw calls of the last frame, shadows included.</summary>
@@ -27,7 +29,6 @@ public sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         Fit((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-        ResetState();
         DrawCalls = 0;
         if (Camera.Current is { } camera)
         {
@@ -39,6 +40,9 @@ public sealed class Renderer : IDisposable
             finished.Bind();
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+
+        screens.Paint(world, finished);
+        ResetState();
     }
 
     /// <summary>Copies the last frame to the window's back buffer.</summary>
@@ -50,6 +54,7 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        screens.Dispose();
         scene.Dispose();
         sampled.Dispose();
         finished.Dispose();
@@ -66,7 +71,7 @@ public sealed class Renderer : IDisposable
         (sampled, finished) = MakeTargets(width, height);
     }
 
-    /// <summary>Undoes whatever the last frame, and the interface's painter in it, left switched on.</summary>
+    /// <summary>Undoes whatever a frame, and Skia above all, leaves switched on.</summary>
     private void ResetState()
     {
         gl.Disable(EnableCap.Blend);
@@ -81,6 +86,7 @@ public sealed class Renderer : IDisposable
         gl.ClearColor(0, 0, 0, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.Disable(EnableCap.FramebufferSrgb);
         for (TextureUnit unit = ShaderProgram.PictureUnit; unit <= ShaderProgram.ShadowUnit; unit++)
         {
             gl.BindSampler((uint)(unit - TextureUnit.Texture0), 0);

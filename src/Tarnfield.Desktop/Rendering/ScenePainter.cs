@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnfield.Desktop;
 
-/// <summary>Draws what a camera sees: shadows, solid things, sky, see-through things, particles and outlines, in that order.</summary>
+/// <summary>Draws what a camera sees: shadows, solid things, sky, canvases, see-through things, particles and outlines.</summary>
 internal sealed class ScenePainter : IDisposable
 {
     private readonly GL gl;
@@ -12,6 +12,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly DrawLists lists;
     private readonly ShadowMap shadows;
     private readonly SkyPainter sky;
+    private readonly WorldCanvasPainter canvases;
     private readonly ParticlePainter particles;
     private readonly OutlinePainter outlines;
     private readonly GpuTexture noise;
@@ -25,6 +26,7 @@ internal sealed class ScenePainter : IDisposable
         lists = new DrawLists(models);
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);
+        canvases = new WorldCanvasPainter(gl);
         particles = new ParticlePainter(gl);
         outlines = new OutlinePainter(gl, models);
         noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
@@ -48,12 +50,18 @@ internal sealed class ScenePainter : IDisposable
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         models.Paint(lists.Solid, lit);
-        gl.DepthMask(false);
         int otherCalls = sky.Paint(view);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        PaintTransparent();
+
+        // Displays, stains and painted marks lie right on other surfaces, and must win against them.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        otherCalls += canvases.Paint(world, camera, view);
+        gl.DepthMask(false);
+        models.Paint(lists.Transparent, lit | Shading.Transparent);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         otherCalls += particles.Paint(world, view);
         outlines.Paint(world, view);
 
@@ -66,6 +74,7 @@ internal sealed class ScenePainter : IDisposable
         models.Dispose();
         shadows.Dispose();
         sky.Dispose();
+        canvases.Dispose();
         particles.Dispose();
         noise.Dispose();
         gl.DeleteBuffer(uniforms);
@@ -76,14 +85,5 @@ internal sealed class ScenePainter : IDisposable
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, uniforms);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
         noise.Bind(ShaderProgram.NoiseUnit);
-    }
-
-    private void PaintTransparent()
-    {
-        // Stains and painted marks lie right on the ground, and must win against it.
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -2);
-        models.Paint(lists.Transparent, lit | Shading.Transparent);
-        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 }
