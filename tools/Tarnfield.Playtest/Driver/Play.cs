@@ -1,0 +1,39 @@
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Playtest;
+
+/// <summary>Ways to begin a game.</summary>
+public static class Play
+{
+    /// <summary>The first launch after installing, at its first tick.</summary>
+    public static PlayedGame Fresh(int seed = 0) => new(new HostOptions { Seed = seed });
+
+    /// <summary>A player who has done the first shift, standing at the station with the controls in hand.</summary>
+    /// <param name="level">The business level, from 0.</param>
+    /// <param name="prefs">Changes the preferences further, before the first scene reads them.</param>
+    /// <param name="options">For a data folder or other services. Its seed holds over <paramref name="seed"/>.</param>
+    public static PlayedGame AtStation(
+        float? cash = null, int? gold = null, int? level = null, int seed = 0, Action<PrefStore>? prefs = null, HostOptions? options = null)
+    {
+        PlayedGame game = new(options ?? new HostOptions { Seed = seed }, saved =>
+        {
+            FinishFirstShift(saved);
+            if (cash is { } dollars) saved.Set(ConstantsManager.totalCash, dollars);
+            if (gold is { } bars) saved.Set(ConstantsManager.totalGold, bars);
+            if (level is { } number) saved.Set(ConstantsManager.levelNumber, number);
+            prefs?.Invoke(saved);
+        });
+        game.Player.Enter();
+        return game;
+    }
+
+    /// <summary>Stores what the guided first shift, and the guides that follow it, leave behind.</summary>
+    private static void FinishFirstShift(PrefStore saved)
+    {
+        if (saved.Ints.GetValueOrDefault(ConstantsManager.guideShown) == 1) return;
+        saved.Set(ConstantsManager.guideShown, 1);
+        saved.Set(ConstantsManager.tutorial, 1);
+        saved.Set(ConstantsManager.tutorial1, 1);
+        saved.Set(ConstantsManager.StationName, "Dusty's");
+    }
+}

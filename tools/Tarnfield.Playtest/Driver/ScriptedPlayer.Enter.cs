@@ -1,0 +1,16 @@
+namespace Tarnfield.Playtest;
+
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>Plays from launch into the station.</summary>
+    public void Enter()
+    {
+        bool arrived = Await(() =>
+        {
+            if (CanClick("Play")) Click("Play");
+            return Scenes.CurrentName == BusinessScene.Name;
+        }, Patience, TicksBetweenGlances);
+        if (!arrived) throw Failure("The station didn't load.");
+        game.Tick();
+    }
+}
