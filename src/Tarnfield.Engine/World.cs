@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Rules = new Dice(options.Seed);
         Cosmetics = new Dice(~options.Seed);
         Stage = new Stage(this);
+        Ui = new UserInterface(this);
     }
 
     /// <summary>The world that this thread is running. <see cref="Time"/>, <see cref="Prefs"/> and their like read it.</summary>
@@ -30,6 +31,9 @@ public sealed class World : IDisposable
 
     /// <summary>Keys and pointer, as the host posts them.</summary>
     public InputState Input { get; } = new();
+
+    /// <summary>The canvases and their controls.</summary>
+    public UserInterface Ui { get; }
 
     /// <summary>The sound, for the host to draw on.</summary>
     public Mixer Mixer { get; } = new();
@@ -58,6 +62,7 @@ public sealed class World : IDisposable
         Components.StartPending();
 
         Input.BeginTick();
+        Ui.BeginTick();
 
         for (int steps = Clock.Advance(); steps > 0; steps--)
         {
@@ -69,6 +74,7 @@ public sealed class World : IDisposable
         Components.Run(Callback.LateFrame);
         Mixer.Advance();
         Stage.EndTick();
+        Ui.EndTick();
         Options.Storage.EndTick();
     }
 

@@ -18,8 +18,16 @@ public partial class SceneObject
     /// <summary>Where it is in the world.</summary>
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
-        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        get
+        {
+            Settle();
+            return WorldMatrix.Translation;
+        }
+        set
+        {
+            Settle();
+            LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        }
     }
 
     /// <summary>How it is turned in the world.</summary>
@@ -101,6 +109,11 @@ public partial class SceneObject
     /// <summary>A point of the world, in its own space.</summary>
     public Vector3 ToLocal(Vector3 point) =>
         Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(point, inverse) : point - Position;
+
+    /// <summary>Called before <see cref="Position"/> is used, so that a layout which is out of date can set <see cref="Origin"/>.</summary>
+    protected internal virtual void Settle()
+    {
+    }
 
     private static Vector3 Unscale(Vector3 size, Vector3 by) => size / new Vector3(NonZero(by.X), NonZero(by.Y), NonZero(by.Z));
 

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Tarnfield.Engine;
+
+public sealed partial class Painter
+{
+    private const float HoverGrowth = 6;
+    private const float PressShrinkage = 8;
+
+    /// <summary>How far outside a clip a widget may lie and still throw a shadow or a badge into it.</summary>
+    private const float CullMargin = 48;
+
+    /// <summary>A number that changes whenever the screen's interface would be painted differently, so that a picture can be kept.</summary>
+    public static int Fingerprint(World world)
+    {
+        HashCode hash = new();
+        hash.Add(world.ScreenSize);
+        foreach (Canvas canvas in world.Ui.Screens()) Describe(canvas, Presence.Of(canvas), ref hash);
+        return hash.ToHashCode();
+    }
+
+    /// <summary>The same for a canvas in the world. Moving the canvas itself doesn't change it.</summary>
+    public static int Fingerprint(WorldCanvas canvas)
+    {
+        HashCode hash = new();
+        canvas.Settle();
+        Describe(canvas, Presence.Of(canvas), ref hash);
+        return hash.ToHashCode();
+    }
+
+    /// <summary>Paints every screen canvas over what is on a surface of the world's screen size.</summary>
+    public void Paint(World world, SKCanvas target)
+    {
+        foreach (Canvas canvas in world.Ui.Screens()) Paint(canvas, target, world.ScreenSize, new Vector2(Engine.Canvas.PixelsPerUnit));
+    }
+
+    /// <summary>Paints a canvas of the world so that it fills so many pixels.</summary>
+    public void Paint(WorldCanvas canvas, SKCanvas target, Vector2 pixels) => Paint(canvas, target, pixels, pixels / canvas.Size);
+
+    private static void Describe(SceneObject node, Presence presence, ref HashCode hash)
+    {
+        hash.Add(presence);
+        if (node is Widget widget)
+        {
+            hash.Add(HashCode.Combine(widget.Looks, widget.Area, widget.Enabled, widget.Background, widget.Opacity, widget.Zoom));
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            SceneObject child = node.Children[i];
+            if (presence.Within(child) is not { Exists: true } inner) continue;
+            if (node is not Widget) child.Settle();
+            hash.Add(Widget.ToParent(child));
+            Describe(child, inner, ref hash);
+        }
+    }
+
+    private void Paint(Canvas canvas, SKCanvas target, Vector2 pixels, Vector2 scale)
+    {
+        (Canvas, pixelsPerUnit) = (target, Math.Max(scale.X, scale.Y));
+        target.Save();
+        target.Translate(pixels.X / 2, pixels.Y / 2);
+        target.Scale(scale.X, scale.Y);
+        Paint(canvas, Presence.Of(canvas), 1, Mood.Plain, clipped: false);
+        target.Restore();
+    }
+
+    private void Paint(SceneObject node, Presence presence, float opacity, Mood inherited, bool clipped)
+    {
+        if (node is not Widget widget)
+        {
+            PaintChildren(node, presence, opacity, inherited, clipped);
+            return;
+        }
+
+        opacity *= widget.Opacity;
+        if (opacity <= 0 || (clipped && Canvas.QuickReject(SKRect.Inflate(widget.Area, CullMargin, CullMargin)))) return;
+        Mood own = widget switch
+        {
+            Control { Interactable: false } => Mood.Dimmed,
+            Button { Reacts: true, IsHovered: true, IsHeld: false } => Mood.Lit,
+            _ => inherited,
+        };
+
+        Canvas.Scale(widget.Zoom * Reaction(widget));
+        bool drawn = presence.IsVisible && (widget.Enabled || widget is Control);
+        (alpha, mood) = (presence.Alpha * opacity, own);
+        if (drawn) Draw(widget.Background, widget.Area, Color.White);
+        if (drawn) widget.Draw(this);
+        if (widget.Clips) Canvas.ClipRect(widget.Area);
+        PaintChildren(widget, presence, opacity, own, clipped || widget.Clips);
+        (alpha, mood) = (presence.Alpha * opacity, own);
+        if (drawn) widget.DrawOver(this);
+    }
+
+    private void PaintChildren(SceneObject node, Presence presence, float opacity, Mood inherited, bool clipped)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            SceneObject child = node.Children[i];
+            if (presence.Within(child) is not { Exists: true } inner) continue;
+            if (node is not Widget) child.Settle();
+
+            // Widgets count y upwards and the canvas counts it downwards.
+            Matrix3x2 m = Widget.ToParent(child);
+            Canvas.Save();
+            Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+            Paint(child, inner, opacity, inherited, clipped);
+            Canvas.Restore();
+        }
+    }
+
+    /// <summary>A button swells or sinks by the same few units, whatever its size.</summary>
+    private static float Reaction(Widget widget)
+    {
+        if (widget is not Button { Reacts: true } button) return 1;
+        float change = button.IsHeld ? -PressShrinkage : button.IsHovered ? HoverGrowth : 0;
+        return 1 + change / Math.Max(Math.Max(button.Area.Width, button.Area.Height), 4 * PressShrinkage);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tarnfield.Engine;
+
+/// <summary>A flat piece of interface in the 3D world: a sign, a display, a bar over a head. It reads from both sides and takes no taps.</summary>
+public class WorldCanvas : Canvas
+{
+    /// <summary>Makes a canvas of a size in reference units that is <paramref name="worldWidth"/> across at scale 1.</summary>
+    public WorldCanvas(float width, float height, float worldWidth)
+    {
+        Size = new Vector2(width, height);
+        UnitSize = worldWidth / width;
+    }
+
+    /// <summary>World units to the reference unit.</summary>
+    public float UnitSize { get; set; }
+
+    /// <summary>Whether it turns to lie flat on the screen.</summary>
+    public bool FacesCamera { get; set; }
+
+    /// <summary>From a square of side 1 around the origin, x right and y up, to where that camera should see the canvas.</summary>
+    public Matrix4x4 Placement(Camera camera)
+    {
+        Quaternion rotation = FacesCamera ? camera.Owner.Rotation : Rotation;
+        bool fromBehind = !FacesCamera && Vector3.Dot(Forward, Position - camera.Owner.Position) < 0;
+        Vector2 extent = Size * UnitSize * Vector2.Abs(Scale.AsVector2());
+        return Matrix4x4.CreateScale(fromBehind ? -extent.X : extent.X, extent.Y, 1)
+            * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(Position);
+    }
+
+    private protected override Vector2 SizeAsRoot() => Measure(ReferenceSize);
+}
