@@ -50,6 +50,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal Space Space { get; } = new();
+
     internal Dice Rules { get; }
 
     internal Dice Cosmetics { get; }
@@ -67,8 +69,10 @@ public sealed class World : IDisposable
         for (int steps = Clock.Advance(); steps > 0; steps--)
         {
             Components.Run(Callback.Step);
+            Space.Step();
         }
 
+        Space.Picker.Advance(Input);
         Components.Run(Callback.Frame);
         Scheduler.Advance();
         Components.Run(Callback.LateFrame);
@@ -121,6 +125,7 @@ public sealed class World : IDisposable
         current = this;
         Components.Tell(Callback.Quit);
         Stage.Clear();
+        Space.Dispose();
         Options.Storage.Flush();
         current = null;
     }

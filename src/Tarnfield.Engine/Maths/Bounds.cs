@@ -15,6 +15,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box that holds this one and a point.</summary>
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    /// <summary>The same box with a margin on every side.</summary>
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>Whether it shares a point with another.</summary>
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>Whether a point lies in it.</summary>
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 

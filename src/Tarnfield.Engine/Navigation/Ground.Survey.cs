@@ -1,0 +1,103 @@
+namespace Tarnfield.Engine;
+
+internal sealed partial class Ground
+{
+    private const int Unexplored = -1;
+
+    private enum Mark { Floor, Wall, Obstacle }
+
+    /// <summary>Notes where the things that come and go are standing now.</summary>
+    public void MarkObstacles()
+    {
+        marking++;
+        MarkAll(grid.Obstacles, Mark.Obstacle);
+    }
+
+    private void Survey()
+    {
+        Array.Fill(floors, NoFloor);
+        MarkAll(grid.Scenery, Mark.Floor);
+        for (int row = 1; row < Rows - 1; row++)
+        {
+            for (int cell = row * Columns + 1; cell < (row + 1) * Columns - 1; cell++) regions[cell] = floors[cell] == NoFloor ? Closed : Unexplored;
+        }
+
+        MarkAll(grid.Scenery, Mark.Wall);
+        NumberRegions();
+    }
+
+    private void MarkAll(LayerMask layers, Mark mark)
+    {
+        Space space = World.Current.Space;
+        space.CatchUp();
+        foreach (Collider collider in space.Near(grid.Area.Grown(grid.Headroom)))
+        {
+            if (collider.IsTrigger || collider is CapsuleMover || !layers.Has(collider.Owner.Layer)) continue;
+            if (mark != Mark.Floor || collider.Extent.Min.Y < grid.Area.Max.Y) MarkCells(collider, mark);
+        }
+    }
+
+    private void MarkCells(Collider collider, Mark mark)
+    {
+        (Solid solid, Bounds extent) = (collider.Solid, collider.Extent);
+        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Vector3.UnitY, solid.Rotation).Y > 0.99999f;
+        Bounds reach = extent.Grown(grid.Clearance);
+        (int firstColumn, int lastColumn, int lastRow) = (ColumnAt(reach.Min.X), ColumnAt(reach.Max.X), RowAt(reach.Max.Z));
+        for (int row = RowAt(reach.Min.Z); row <= lastRow; row++)
+        {
+            for (int column = firstColumn, cell = row * Columns + column; column <= lastColumn; column++, cell++)
+            {
+                if (mark == Mark.Floor)
+                {
+                    if (floors[cell] < extent.Max.Y) floors[cell] = Math.Max(floors[cell], TopAt(solid, flatTopped, PlaceOf(column, row)));
+                }
+                else if (regions[cell] != Closed && IsInTheWay(collider, PlaceOf(column, row) with { Y = floors[cell] }))
+                {
+                    if (mark == Mark.Wall) regions[cell] = Closed;
+                    else obstructedAt[cell] = marking;
+                }
+            }
+        }
+    }
+
+    private float TopAt(in Solid solid, bool flatTopped, Vector3 place)
+    {
+        if (!flatTopped)
+        {
+            Ray down = new(place with { Y = grid.Area.Max.Y }, -Vector3.UnitY);
+            return solid.Meets(down, grid.Area.Size.Y, 0, out float drop, out _) ? down.Origin.Y - drop : NoFloor;
+        }
+
+        Vector3 local = Vector3.Abs(solid.ToLocal(place));
+        float top = solid.Center.Y + solid.Core.Y;
+        return local.X <= solid.Core.X && local.Z <= solid.Core.Z && top <= grid.Area.Max.Y ? top : NoFloor;
+    }
+
+    private bool IsInTheWay(Collider collider, Vector3 feet)
+    {
+        (float low, float high) = (feet.Y + grid.StepHeight, feet.Y + grid.Headroom);
+        return collider.Extent.Max.Y > low && collider.Extent.Min.Y < high
+            && collider.Solid.GapTo(feet, low, high, out Vector3 gap) && gap.Length() < grid.Clearance;
+    }
+
+    private void NumberRegions()
+    {
+        Queue<int> frontier = [];
+        ReadOnlySpan<int> sides = [1, -1, Columns, -Columns];
+        for (int seed = 0; seed < CellCount; seed++)
+        {
+            if (regions[seed] != Unexplored) continue;
+            regions[seed] = seed;
+            frontier.Enqueue(seed);
+            while (frontier.TryDequeue(out int cell))
+            {
+                foreach (int side in sides)
+                {
+                    if (regions[cell + side] != Unexplored) continue;
+                    regions[cell + side] = seed;
+                    frontier.Enqueue(cell + side);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tarnfield.Engine;
+
+/// <summary>
+/// Where people can walk in a scene, and the ways between places. It surveys the solid colliders that stand in its area
+/// when it is first asked.
+/// </summary>
+public sealed class WalkGrid(Bounds area) : Component
+{
+    private Ground? ground;
+    private PathSearch? search;
+
+    /// <summary>The current scene's grid, if it has one.</summary>
+    public static WalkGrid? Current => World.Current.Find<WalkGrid>();
+
+    /// <summary>The land that it covers. A surface above the top of this box is never a floor.</summary>
+    public Bounds Area => area;
+
+    /// <summary>The layers whose colliders are floors and walls.</summary>
+    public LayerMask Scenery { get; init; } = LayerMask.Of(0);
+
+    /// <summary>The layers whose colliders come and go, such as cars. A way goes round them as they stand when it is planned.</summary>
+    public LayerMask Obstacles { get; init; }
+
+    /// <summary>The side of a cell.</summary>
+    public float CellSize { get; init; } = 0.5f;
+
+    /// <summary>How far a way keeps from walls.</summary>
+    public float Clearance { get; init; } = 1.1f;
+
+    /// <summary>The highest ledge that can be walked onto.</summary>
+    public float StepHeight { get; init; } = 1;
+
+    /// <summary>The lowest thing that can be walked under.</summary>
+    public float Headroom { get; init; } = 5;
+
+    private Ground Ground => ground ??= new Ground(this);
+
+    /// <summary>Has it survey again when it is next asked, after walls or furniture have changed.</summary>
+    public void Invalidate() => (ground, search) = (null, null);
+
+    /// <summary>Whether someone can stand at a place.</summary>
+    public bool IsOpen(Vector3 point) => Ground.Covers(point) && Ground.RegionOf(Ground.CellAt(point)) != Ground.Closed;
+
+    /// <summary>The height of the floor at a place, if it has one.</summary>
+    public float? FloorAt(Vector3 point) => Ground.Covers(point) ? Ground.FloorOf(Ground.CellAt(point)) : null;
+
+    /// <summary>
+    /// Fills a list with the corners of a way, without its start. It ends at the open place nearest to the goal that can be
+    /// reached, which is the goal itself if this returns true.
+    /// </summary>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        corners.Clear();
+        search ??= new PathSearch(Ground);
+        Ground.MarkObstacles();
+        int start = Ground.NearestOpen(from, region: null);
+        if (start < 0) return false;
+
+        int goal = Ground.NearestOpen(to, Ground.RegionOf(start));
+        if (start != Ground.CellAt(from)) corners.Add(Ground.PlaceOf(start));
+        search.AddCorners(start, goal, corners);
+
+        bool reached = Ground.Covers(to) && goal == Ground.CellAt(to);
+        if (reached) corners[^1] = to;
+        return reached;
+    }
+}
