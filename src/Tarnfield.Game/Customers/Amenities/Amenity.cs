@@ -12,7 +12,7 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
     {
         if (IsUnlocked || !Prefs.GetFlag(boughtKey)) return;
         IsUnlocked = Gate.unlocked = true;
-        Gate.UnlockEvent.RemoveAllListeners();
+        Gate.UnlockEvent = null;
         UIManager.Instance.ComingSoonAlert.Hide();
         if (Gate.LockImageInShop is { } padlock)
         {

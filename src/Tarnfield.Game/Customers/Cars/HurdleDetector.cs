@@ -49,7 +49,8 @@ public sealed class HurdleDetector : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!IsWatching || Classify(other) is not (not Hurdle.None and var hurdle)) return;
+        Hurdle hurdle = KindOf(other);
+        if (!IsWatching || hurdle == Hurdle.None || (other.Owner.Get<CarAI>() is { } vehicle && !Driver.IsInWay(vehicle))) return;
         unDetectedTime = 0;
         if (car is CarAndSpotManager { carPresentinRed: true }) return;
 
@@ -64,10 +65,7 @@ public sealed class HurdleDetector : Component
     protected override void OnTriggerExit(Collider other)
     {
         if (!IsWatching || car.atRefuelingPoint) return;
-        if (other.Tag == Tags.Player || heldFor == (other.Tag switch { Tags.Npc => Hurdle.Person, Tags.Car or Tags.Tanker => Hurdle.Vehicle, _ => null as Hurdle? }))
-        {
-            Release();
-        }
+        if (other.Tag == Tags.Player || (heldFor != Hurdle.None && heldFor == KindOf(other))) Release();
     }
 
     private IEnumerable<Wait> TimerCo()
@@ -81,10 +79,10 @@ public sealed class HurdleDetector : Component
         }
     }
 
-    private Hurdle Classify(Collider other) => other.Tag switch
+    private static Hurdle KindOf(Collider other) => other.Tag switch
     {
         Tags.Player or Tags.Npc => Hurdle.Person,
-        Tags.Car or Tags.Tanker when other.Owner.Get<CarAI>() is not { } vehicle || Driver.IsInWay(vehicle) => Hurdle.Vehicle,
+        Tags.Car or Tags.Tanker => Hurdle.Vehicle,
         _ => Hurdle.None,
     };
 

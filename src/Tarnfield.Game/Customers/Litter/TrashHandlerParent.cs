@@ -8,6 +8,7 @@ public sealed class TrashHandlerParent : Component
     public int parentID;
 
     private bool showCleanlinessAlert = true;
+    private bool hasStarted;
 
     /// <summary>The share of its pieces that are not lying out.</summary>
     public float Cleanliness => 1 - (float)trashObjectsList.Count(piece => piece.Shown) / trashObjectsList.Count;
@@ -28,6 +29,7 @@ public sealed class TrashHandlerParent : Component
         if (Prefs.GetFlag(writtenKey)) ReadFile();
         else WriteFile();
         Prefs.SetFlag(writtenKey, true);
+        hasStarted = true;
 
         UpdateObjectStatus();
         Run(Gather());
@@ -39,11 +41,8 @@ public sealed class TrashHandlerParent : Component
         if (hasStarted) WriteFile();
     }
 
-    private bool hasStarted;
-
     private IEnumerable<Wait> Gather()
     {
-        hasStarted = true;
         while (true)
         {
             yield return Wait.Seconds(PieceSeconds);

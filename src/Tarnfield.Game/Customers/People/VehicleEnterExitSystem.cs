@@ -82,7 +82,7 @@ public sealed class VehicleEnterExitSystem : Component
     {
         SwingDoor(open: true);
         yield return Wait.Seconds(DoorOpenSeconds);
-        if (IsOnFoot || !exitEnd) SwingDoor(open: false);
+        SwingDoor(open: false);
     }
 
     private IEnumerable<Wait> GetIn()

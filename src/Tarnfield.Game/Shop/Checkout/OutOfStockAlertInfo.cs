@@ -21,7 +21,7 @@ public sealed class OutOfStockAlertInfo : Component
     public void UpdateOutOfStockPanel()
     {
         if (ShopModule.Instance.Shopper is not { } shopper) return;
-        characterNameBox.Text = Rng.Cosmetics.Pick(shopper.characterGender ? femaleNames : maleNames);
+        characterNameBox.Text = Rng.Cosmetics.Pick(shopper.characterGender == GenderType.female ? femaleNames : maleNames);
 
         // A missing shelf comes first, because that is what waiting will offer.
         StoreManager store = StoreManager.Instance;

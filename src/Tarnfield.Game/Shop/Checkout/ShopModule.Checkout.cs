@@ -139,7 +139,7 @@ public sealed partial class ShopModule
         shopper.products3DTemp.Clear();
         shopper.HandObject.Clear();
         shopper.productIDs.Clear();
-        shopper.GoForToilet(!itemsNotAvailable, true);
+        shopper.GoForToilet(!itemsNotAvailable);
         currentShopper = null;
     }
 }

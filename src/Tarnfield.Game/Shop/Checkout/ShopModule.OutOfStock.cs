@@ -84,6 +84,6 @@ public sealed partial class ShopModule
         GameManager.Instance.deactivateWaitTimer = false;
         if (Shopper is not { } shopper) return;
         shopper.StopTimerCo();
-        shopper.timerCo = Run(shopper.StartTimer());
+        shopper.StartTimer();
     }
 }
