@@ -5,6 +5,9 @@ public sealed class LoanManager : Singleton<LoanManager>
 {
     private const float MilestonePaid = 1000;
 
+    /// <summary>Raised each time the screen is opened.</summary>
+    public readonly Signal Opened = new();
+
     public SceneObject? payAnim;
 
     /// <summary>Where <see cref="payAnim"/> appears.</summary>
@@ -39,6 +42,7 @@ public sealed class LoanManager : Singleton<LoanManager>
         ComputerManager.Instance.DisableAllMenus();
         UIManager.Instance.loanMenu.Show();
         ResetInitial();
+        Opened.Invoke();
         Analytics_Mediator.Optional?.SendEvent("Nav_C_Loan_Open");
     }
 

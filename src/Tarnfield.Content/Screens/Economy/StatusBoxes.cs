@@ -1,0 +1,45 @@
+namespace Tarnfield.Content;
+
+/// <summary>The HUD's level, reputation, day, cash and gold.</summary>
+public static class StatusBoxes
+{
+    public static void Build(ScenePlan scene)
+    {
+        UIManager hud = scene.The<UIManager>();
+        hud.levelBox = HudSlots.TopLeft(scene, LevelBox(hud));
+        hud.rpBox = HudSlots.TopLeft(scene, new Row(8) { DayPill(scene.The<DayManager>()), ReputationPill(scene.The<RPManager>()) });
+
+        Pill cash = new(Icons.Cash, "0"), gold = new(Icons.Gold, "0");
+        hud.gamePlayCoinsText = [cash.Label.AtLeast(96), .. hud.gamePlayCoinsText];
+        hud.GoldTextField = [gold.Label.AtLeast(40), .. hud.GoldTextField];
+        hud.cashBox = HudSlots.TopRight(scene, new Row(12) { cash.Called("Cash"), gold.Called("Gold") });
+    }
+
+    private static Widget LevelBox(UIManager hud)
+    {
+        hud.levelNumberText = new Label("1", 44);
+        hud.rpText = new Label("", 26) { Wraps = false };
+        Bar bar = new(Palette.Reputation, 256, 24);
+        hud.levelFillerBar = bar.Filler.With(new SetFiller());
+        return new HudPanel
+        {
+            new Widget { hud.levelNumberText }.Sized(72).Backed(Sprite.Rounded(Palette.Reputation, 36)),
+            new Column(6) { hud.rpText, bar },
+        };
+    }
+
+    private static Pill DayPill(DayManager days)
+    {
+        Pill pill = new(Icons.Day, "");
+        days.dayText = pill.Label;
+        return pill;
+    }
+
+    private static Pill ReputationPill(RPManager reputation)
+    {
+        Pill pill = new(Icons.Reputation, "0");
+        reputation.rpText = pill.Label;
+        reputation.rpFiller = pill.Add(new Bar(Palette.Gold, 64, 16)).Filler;
+        return pill;
+    }
+}
