@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -27,6 +28,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Play(World world)
     {
         Log.Info($"{Title} is drawing with {window.Driver}.");
+        using PosixSignalRegistration terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
+        using PosixSignalRegistration interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
         using Speaker speaker = new();
         while (true)
         {
@@ -57,6 +60,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Treats Ctrl+C and a log-out as the close button, so that the game saves.</summary>
+    private static void CloseProperly(PosixSignalContext signal)
+    {
+        SDL_Event quit = new() { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static bool TogglesFullScreen(in SDL_KeyboardEvent key) =>

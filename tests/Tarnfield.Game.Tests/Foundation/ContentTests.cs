@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Reflection;
+using Tarnfield.Playtest;
+
+namespace Tarnfield.Game.Tests;
+
+public class ContentTests
+{
+    [Fact]
+    public void Every_scene_and_template_is_fully_wired()
+    {
+        using PlayedGame game = Play.Fresh();
+        List<string> faults = [];
+        foreach (SceneEntry scene in GameContent.Scenes)
+        {
+            Engine.Scenes.Load(scene.Name);
+            game.Tick();
+            faults.AddRange(FaultsIn(game.World.Stage.Scene).Concat(FaultsIn(game.World.Stage.Kept)));
+        }
+
+        faults.AddRange(GameContent.Templates.Values.SelectMany(template => FaultsIn(template.Build())));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    [Fact]
+    public void Unset_references_gaps_and_dead_paths_are_named()
+    {
+        Assert.Equal(
+            ["Pump: Careless.lamp is unset", "Pump: Careless.stops has a gap", "Pump: Careless.productPath leads nowhere (\"Gone\")"],
+            FaultsIn(new SceneObject("Pump") { new Careless() }));
+    }
+
+    private static IEnumerable<string> FaultsIn(SceneObject root) =>
+        from component in root.GetAllInChildren<Component>(includeHidden: true)
+        from fault in FaultsOf(component)
+        select $"{component.Owner.Path}: {component.GetType().Name}.{fault}";
+
+    private static IEnumerable<string> FaultsOf(object holder)
+    {
+        foreach (FieldInfo field in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            object? value = field.GetValue(holder);
+            object?[] items = value is IList list ? [.. list.Cast<object?>()] : [value];
+            NullabilityInfo declared = new NullabilityInfoContext().Create(field);
+            NullabilityInfo? item = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
+
+            if (value is null && declared.ReadState == NullabilityState.NotNull) yield return $"{field.Name} is unset";
+            if (value is IList && item?.ReadState == NullabilityState.NotNull && items.Contains(null)) yield return $"{field.Name} has a gap";
+            foreach (string path in items.OfType<string>().Where(path => IsPath(field) && !LeadsSomewhere(path)))
+            {
+                yield return $"{field.Name} leads nowhere (\"{path}\")";
+            }
+
+            foreach (string fault in items.OfType<object>().Where(IsTableRow).SelectMany(FaultsOf)) yield return $"{field.Name}.{fault}";
+        }
+    }
+
+    private static bool IsTableRow(object value) => value is not Component && value.GetType().Assembly == typeof(Tags).Assembly;
+
+    private static bool IsPath(FieldInfo field) => field.Name.Contains("path", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A field may hold a whole path, or the folder or the name of one.</summary>
+    private static bool LeadsSomewhere(string path) =>
+        path.Length == 0 || GameContent.Templates.Keys.Any(key => key == path || key.EndsWith($"/{path}") || key.StartsWith($"{path.TrimEnd('/')}/"));
+
+    private sealed class Careless : Component
+    {
+        public SceneObject lamp = null!;
+        public SceneObject? optional = null;
+        public SceneObject[] stops = new SceneObject[1];
+        public string productPath = "Gone";
+    }
+}

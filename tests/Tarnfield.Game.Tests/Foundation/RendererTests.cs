@@ -1,0 +1,112 @@
+using SkiaSharp;
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Game.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly World world = new(new WorldOptions()) { ScreenSize = new Vector2(640, 360) };
+    private readonly Camera camera = new();
+    private Photographer? photographer;
+
+    public RendererTests() => world.Stage.Scene.Add(new SceneObject { camera }.At(new Vector3(0, 0, -20)));
+
+    public void Dispose()
+    {
+        photographer?.Dispose();
+        world.Dispose();
+    }
+
+    [SkippableFact]
+    public void Things_appear_where_the_camera_says_and_the_interface_lies_over_them()
+    {
+        Put(Square(Red), new Vector3(8, 4, 0));
+        Put(Square(Green), new Vector3(-8, -4, 0)).LocalScale = new Vector3(-1, 1, 1);
+        Put(Square(Green), new Vector3(8, -4, 0)).Yaw = 180;
+        Put(Square(Red), Vector3.Zero);
+        world.Stage.Scene.Add(new Canvas { new Label { Text = "I", FontSize = 600, Color = Blue } });
+
+        // The second picture shows whatever painting the interface left disturbed.
+        Take().Dispose();
+        using SKBitmap picture = Take();
+
+        Assert.True(Shows(picture, new Vector3(8, 4, 0), Red));
+        Assert.True(Shows(picture, new Vector3(-8, -4, 0), Green), "A mirrored model keeps its front.");
+        Assert.False(Shows(picture, new Vector3(8, -4, 0), Green), "The back of a face isn't drawn.");
+        Assert.True(Shows(picture, Vector3.Zero, Blue));
+    }
+
+    [SkippableFact]
+    public void A_thing_out_of_view_casts_its_shadow_into_it()
+    {
+        Vector3 toSun = new Lighting().ToSun;
+        Put(Square(Color.White), Vector3.Zero).Scaled(10);
+        Put(Square(Color.White), toSun * 40);
+
+        using SKBitmap picture = Take();
+
+        Assert.True(At(picture, Vector3.Zero).Red < At(picture, new Vector3(10, 0, 0)).Red - 40);
+    }
+
+    [SkippableFact]
+    public void Copies_share_a_draw_a_figure_is_one_and_what_is_behind_costs_none()
+    {
+        Model shared = Square(Red);
+        for (int i = 0; i < 30; i++) Put(shared, new Vector3(i - 15, 8, 0), castsShadow: false);
+        Put(Square(Blue), new Vector3(0, 0, -60), castsShadow: false);
+        SceneObject joint = new SceneObject().At(new Vector3(-9, -4, 0));
+        world.Stage.Scene.Add(new SceneObject { joint, new MeshRenderer(Square(Green)) { Joints = [joint], CastsShadow = false } });
+
+        using SKBitmap picture = Take();
+        Assert.Equal(3, photographer!.DrawCalls);
+        Assert.True(Shows(picture, new Vector3(14, 8, 0), Red) && Shows(picture, joint.Position, Green));
+
+        joint.Hide();
+        using SKBitmap without = Take();
+        Assert.False(Shows(without, joint.Position, Green));
+    }
+
+    [SkippableFact]
+    public void An_outline_rings_its_model_without_covering_it()
+    {
+        Put(Square(Red), Vector3.Zero).Add(new Outline { Color = Green, Width = 12 });
+
+        using SKBitmap picture = Take();
+
+        Assert.True(Shows(picture, new Vector3(1.8f, 0, 0), Red));
+        Assert.True(Shows(picture, new Vector3(2.25f, 0, 0), Green));
+    }
+
+    /// <summary>Four across, facing the camera.</summary>
+    private static Model Square(Color color)
+    {
+        Vector3[] corners = [new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0)];
+        Vertex[] vertices = [.. corners.Select(corner => new Vertex { Position = corner, Normal = -Vector3.UnitZ, Color = color.Packed })];
+        return new Model(new Model.Piece(new Mesh(vertices, [0, 1, 2, 0, 2, 3]), Material.Plain));
+    }
+
+    private SceneObject Put(Model model, Vector3 place, bool castsShadow = true) =>
+        world.Stage.Scene.Add(new SceneObject { new MeshRenderer(model) { CastsShadow = castsShadow } }.At(place));
+
+    private SKColor At(SKBitmap picture, Vector3 point) => picture.GetPixel((int)camera.ToScreen(point).X, (int)camera.ToScreen(point).Y);
+
+    private bool Shows(SKBitmap picture, Vector3 point, Color color) =>
+        At(picture, point) is var seen
+        && Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
+
+    private SKBitmap Take()
+    {
+        try
+        {
+            photographer ??= new Photographer(Quality.Quick);
+        }
+        catch (GraphicsException lack) when (Environment.GetEnvironmentVariable("CI") is null)
+        {
+            throw new SkipException(lack.Message);
+        }
+
+        return photographer.Take(world);
+    }
+}
