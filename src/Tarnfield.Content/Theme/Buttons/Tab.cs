@@ -1,0 +1,26 @@
+namespace Tarnfield.Content;
+
+/// <summary>One of several pages to choose from.</summary>
+public class Tab : Button
+{
+    private static readonly Sprite Lit = Sprite.Rounded(Palette.Gold, 22, border: Palette.Fuel, borderWidth: 3);
+
+    public Tab(string text, Action? onClick = null, Sprite? icon = null) : base(onClick)
+    {
+        this.Called(text).Clicking().Backed(Skins.Well).Padded(24, 12).AtLeast(0, 72);
+        Highlight = Add(new Picture(Lit).Stretched().Hidden());
+        Caption = new Label(text, 28, Palette.Ink) { Wraps = false };
+        Add(new Row(12) { new Picture(icon, 48) { Shown = icon is not null }, Caption });
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>Shown while it is the chosen one.</summary>
+    public Widget Highlight { get; }
+
+    public bool Selected
+    {
+        get => Highlight.Shown;
+        set => Highlight.Shown = value;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tarnfield.Content;
+
+/// <summary>A guide's hand. Its fingertip is on the middle of its parent.</summary>
+public class PointingHand : Widget
+{
+    public PointingHand()
+    {
+        this.Sized(0).Anchored(Engine.Anchor.Centre).Add(new Throb(0.12f));
+        Hand = Add(new Picture(Icons.Hand, 128).Anchored(Engine.Anchor.Centre, 12, -56));
+    }
+
+    public Picture Hand { get; }
+}
