@@ -37,8 +37,8 @@ public static class People
 
     public static IReadOnlyList<Person> Police { get; } =
     [
-        new("Officer Dunn", Fair, 0x5F8FD0, Navy) { Girth = 1.2f, Hair = (Short, Chestnut), Hat = (PeakedCap, Navy), Trim = Badge | Tie | Shades | Moustache, Accent = Navy },
-        new("Officer Reyes", Brown, 0x5F8FD0, Navy) { IsFemale = true, Hair = (Ponytail, Black), Hat = (PeakedCap, Navy), Trim = Badge | Tie, Accent = Navy },
+        new("Officer Dunn", Fair, 0x5F8FD0, Navy) { Girth = 1.2f, Hair = (Short, Chestnut), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie | Shades | Moustache, Accent = Navy },
+        new("Officer Reyes", Brown, 0x5F8FD0, Navy) { IsFemale = true, Hair = (Ponytail, Black), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie, Accent = Navy },
     ];
 
     public static IReadOnlyList<Person> Aliens { get; } = [Alien("Zib", 0x86DB5C, Purple), Alien("Orp", 0x62D6C0, Pink), Alien("Quee", 0xB9E04F, Red), Alien("Vox", 0x9AC4F5, Yellow)];
