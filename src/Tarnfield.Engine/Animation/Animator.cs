@@ -8,7 +8,8 @@ public sealed class Animator(AnimationSet set, params IReadOnlyList<SceneObject>
 
     private const float PaceEasing = 12;
 
-    private readonly (Vector3 Position, Quaternion Rotation)[] rests = [.. joints.Select(joint => (joint.LocalPosition, joint.LocalRotation))];
+    private readonly (Vector3 Position, Quaternion Rotation)[] rests =
+        [.. joints.Select(joint => (joint.LocalPosition, joint.LocalRotation))];
     private readonly Dictionary<string, Signal> signals = [];
     private readonly HashSet<string> flags = [];
     private readonly List<string> triggers = [];

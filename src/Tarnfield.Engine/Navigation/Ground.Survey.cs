@@ -19,7 +19,10 @@ internal sealed partial class Ground
         MarkAll(grid.Scenery, Mark.Floor);
         for (int row = 1; row < Rows - 1; row++)
         {
-            for (int cell = row * Columns + 1; cell < (row + 1) * Columns - 1; cell++) regions[cell] = floors[cell] == NoFloor ? Closed : Unexplored;
+            for (int cell = row * Columns + 1; cell < (row + 1) * Columns - 1; cell++)
+            {
+                regions[cell] = floors[cell] == NoFloor ? Closed : Unexplored;
+            }
         }
 
         MarkAll(grid.Scenery, Mark.Wall);

@@ -41,7 +41,10 @@ public sealed class Walker : Component
         get
         {
             float total = 0;
-            for (int i = next; i < corners.Count; i++) total += (corners[i] - (i == next ? Owner.Position : corners[i - 1])).Flat().Length();
+            for (int i = next; i < corners.Count; i++)
+            {
+                total += (corners[i] - (i == next ? Owner.Position : corners[i - 1])).Flat().Length();
+            }
             return total;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnfield.Engine;
 
 /// <summary>A box.</summary>
@@ -7,6 +9,7 @@ public sealed class BoxCollider : Collider
     public BoxCollider() { }
 
     /// <summary>A box of a size, about a point of its object.</summary>
+    [OverloadResolutionPriority(1)]
     public BoxCollider(Vector3 size, Vector3 center = default) => (Size, Center) = (size, center);
 
     /// <summary>The box that fills some bounds of its object's space.</summary>

@@ -122,7 +122,8 @@ public sealed class CapsuleMover(float radius = 0.5f, float height = 2) : Capsul
 
         float reach = StepHeight + Math.Max(0, -rise) + 2 * Hair;
         float drop = reach;
-        foreach (Vector3 toe in Toes) drop = Clearance(new Ray(feet + toe * girth * Stance + Vector3.UnitY * StepHeight, -Vector3.UnitY), drop);
+        foreach (Vector3 toe in Toes) drop =
+            Clearance(new Ray(feet + toe * girth * Stance + Vector3.UnitY * StepHeight, -Vector3.UnitY), drop);
 
         float ground = StepHeight - drop;
         IsGrounded = drop < reach && rise <= ground + Hair;

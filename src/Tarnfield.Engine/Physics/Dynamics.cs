@@ -101,7 +101,10 @@ internal sealed class Dynamics(Space space) : IDisposable
         (Collider collider, Solid was, Solid now) = (twin.Collider, twin.Shown, twin.Collider.Solid);
         bool resized = Vector3.Distance(was.Core, now.Core) + MathF.Abs(was.Radius - now.Radius) > SameSize;
         bool wandered = !twin.IsFree && was != now;
-        if (resized || wandered || collider.IsTrigger || twin.IsFree != IsFree(collider)) Forget(collider);
+
+        // The solver works out gravity a step ahead, so a body that is only told to float would sink for ever.
+        bool reweighed = twin.IsFree && twin.Body.AffectedByGravity != collider.Body!.UseGravity;
+        if (resized || wandered || reweighed || collider.IsTrigger || twin.IsFree != IsFree(collider)) Forget(collider);
         else if (twin.IsFree && (was != now || collider.Body!.IsDisturbed)) MoveTwin(twin);
     }
 

@@ -21,7 +21,10 @@ public static class Physics
         length = Math.Min(length, Endless);
         foreach (Collider collider in space.Along(ray, length, radius))
         {
-            if (!Counts(collider, mask, hitTriggers) || !collider.Solid.Meets(ray, length, radius, out float distance, out Vector3 normal)) continue;
+            if (!Counts(collider, mask, hitTriggers) || !collider.Solid.Meets(ray, length, radius, out float distance, out Vector3 normal))
+            {
+                continue;
+            }
             hit = new RayHit(collider, ray.At(distance) - normal * radius, normal, distance);
             length = distance;
         }
@@ -30,7 +33,8 @@ public static class Physics
     }
 
     /// <summary>Whether any collider reaches into a ball. A list, if given, is filled with all that do.</summary>
-    public static bool OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider>? found = null, bool hitTriggers = false) =>
+    public static bool OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider>? found = null,
+        bool hitTriggers = false) =>
         Overlap(Solid.Ball(center, radius), mask, found, hitTriggers);
 
     /// <summary>Whether any collider reaches into a box. A list, if given, is filled with all that do.</summary>

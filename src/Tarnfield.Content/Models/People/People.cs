@@ -16,13 +16,31 @@ public static class People
     [
         new("Sam", Fair, Red, Denim) { Hair = (Short, Chestnut), Hat = (Cap, Navy), Shoes = White },
         new("Priya", Brown, Yellow, Teal) { IsFemale = true, Girth = 0.9f, Hair = (Long, Black), Trim = Skirt, Shoes = Red },
-        new("Walt", Pale, 0xC8473C, Denim) { Girth = 1.25f, Hair = (Fringe, Grey), Hat = (Brimmed, 0xE3C57E), Trim = Dungarees | Beard, Accent = Chestnut },
-        new("Jo", Pale, White, Denim) { IsFemale = true, Girth = 0.9f, Hair = (Ponytail, Ginger), Trim = Stripes | Shorts, Accent = Teal, Shoes = Yellow },
-        new("Marcus", Dark, 0x5C7FB8, Navy) { Girth = 1.05f, Hair = (Short, Black), Trim = LongSleeves | Jacket | Tie | Glasses, Accent = Red },
-        new("Edith", Fair, 0xB79BE0, 0x6A5A8C) { IsFemale = true, Girth = 1.12f, Hair = (Buns, Grey), Trim = LongSleeves | Skirt | Glasses },
+        new("Walt", Pale, 0xC8473C, Denim)
+        {
+            Girth = 1.25f, Hair = (Fringe, Grey), Hat = (Brimmed, 0xE3C57E), Trim = Dungarees | Beard, Accent = Chestnut,
+        },
+        new("Jo", Pale, White, Denim)
+        {
+            IsFemale = true, Girth = 0.9f, Hair = (Ponytail, Ginger), Trim = Stripes | Shorts, Accent = Teal, Shoes = Yellow,
+        },
+        new("Marcus", Dark, 0x5C7FB8, Navy)
+        {
+            Girth = 1.05f, Hair = (Short, Black), Trim = LongSleeves | Jacket | Tie | Glasses, Accent = Red,
+        },
+        new("Edith", Fair, 0xB79BE0, 0x6A5A8C)
+        {
+            IsFemale = true, Girth = 1.12f, Hair = (Buns, Grey), Trim = LongSleeves | Skirt | Glasses,
+        },
         new("Rico", Tan, 0xFF8A2B, Khaki) { Girth = 1.15f, Hair = (Quiff, Black), Trim = Shorts | Stripes | Moustache, Shoes = Teal },
-        new("Nia", Dark, Green, White) { IsFemale = true, Girth = 0.95f, Hair = (Curls, Black), Trim = LongSleeves | Jacket, Accent = Yellow },
-        new("Finn", Pale, Teal, Charcoal) { Girth = 0.92f, Hair = (Short, Ginger), Hat = (Beanie, Yellow), Trim = LongSleeves | Beard, Shoes = Red },
+        new("Nia", Dark, Green, White)
+        {
+            IsFemale = true, Girth = 0.95f, Hair = (Curls, Black), Trim = LongSleeves | Jacket, Accent = Yellow,
+        },
+        new("Finn", Pale, Teal, Charcoal)
+        {
+            Girth = 0.92f, Hair = (Short, Ginger), Hat = (Beanie, Yellow), Trim = LongSleeves | Beard, Shoes = Red,
+        },
         new("Mia", Tan, Pink, Navy) { IsFemale = true, Girth = 0.9f, Hair = (Bob, Blond), Trim = Dungarees, Shoes = White },
     ];
 
@@ -37,31 +55,48 @@ public static class People
 
     public static IReadOnlyList<Person> Police { get; } =
     [
-        new("Officer Dunn", Fair, 0x5F8FD0, Navy) { Girth = 1.2f, Hair = (Short, Chestnut), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie | Shades | Moustache, Accent = Navy },
-        new("Officer Reyes", Brown, 0x5F8FD0, Navy) { IsFemale = true, Hair = (Ponytail, Black), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie, Accent = Navy },
+        new("Officer Dunn", Fair, 0x5F8FD0, Navy)
+        {
+            Girth = 1.2f, Hair = (Short, Chestnut), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie | Shades | Moustache, Accent = Navy,
+        },
+        new("Officer Reyes", Brown, 0x5F8FD0, Navy)
+        {
+            IsFemale = true, Hair = (Ponytail, Black), Hat = (PeakedCap, Navy), Trim = Trim.Badge | Tie, Accent = Navy,
+        },
     ];
 
-    public static IReadOnlyList<Person> Aliens { get; } = [Alien("Zib", 0x86DB5C, Purple), Alien("Orp", 0x62D6C0, Pink), Alien("Quee", 0xB9E04F, Red), Alien("Vox", 0x9AC4F5, Yellow)];
+    public static IReadOnlyList<Person> Aliens { get; } =
+        [Alien("Zib", 0x86DB5C, Purple), Alien("Orp", 0x62D6C0, Pink), Alien("Quee", 0xB9E04F, Red), Alien("Vox", 0x9AC4F5, Yellow)];
 
     public static IReadOnlyList<Person> PartyLadies { get; } =
     [
         new("Lola", Tan, Red, Red) { IsFemale = true, Girth = 0.9f, Hair = (Long, Blond), Trim = Skirt | Shades, Shoes = Yellow },
-        new("Dee", Dark, Yellow, Purple) { IsFemale = true, Girth = 0.95f, Hair = (Curls, Chestnut), Trim = Skirt | Stripes, Accent = Pink, Shoes = Pink },
+        new("Dee", Dark, Yellow, Purple)
+        {
+            IsFemale = true, Girth = 0.95f, Hair = (Curls, Chestnut), Trim = Skirt | Stripes, Accent = Pink, Shoes = Pink,
+        },
     ];
 
     public static IReadOnlyList<Person> PartyGuests { get; } =
     [
-        new("Benny", Fair, Purple, White) { Girth = 1.15f, Hair = (Short, Blond), Hat = (PartyHat, Yellow), Trim = Jacket | LongSleeves | Shades, Accent = Pink },
+        new("Benny", Fair, Purple, White)
+        {
+            Girth = 1.15f, Hair = (Short, Blond), Hat = (PartyHat, Yellow), Trim = Jacket | LongSleeves | Shades, Accent = Pink,
+        },
         new("Kiki", Pale, Teal, Pink) { IsFemale = true, Girth = 0.9f, Hair = (Buns, Pink), Trim = Skirt | Stripes, Shoes = White },
         new("Dex", Dark, Yellow, Purple) { Hair = (Curls, Black), Trim = Shades | Stripes, Accent = Red, Shoes = White },
-        new("Suki", Fair, Pink, Charcoal) { IsFemale = true, Girth = 0.9f, Hair = (Bob, Black), Hat = (PartyHat, Teal), Trim = Shorts, Shoes = Teal },
+        new("Suki", Fair, Pink, Charcoal)
+        {
+            IsFemale = true, Girth = 0.9f, Hair = (Bob, Black), Hat = (PartyHat, Teal), Trim = Shorts, Shoes = Teal,
+        },
         new("Raj", Brown, Green, Denim) { Hair = (Short, Black), Hat = (PartyHat, Red), Trim = Beard | Tie, Accent = Yellow },
         new("Bea", Tan, 0x5AA9F0, 0x5AA9F0) { IsFemale = true, Hair = (Ponytail, Purple), Trim = Skirt, Shoes = Yellow },
     ];
 
     public static Person Gangster { get; } = new("Gangster", Fair, Charcoal, Charcoal)
     {
-        Girth = 1.38f, Hair = (Short, Black), Hat = (Brimmed, 0x2A2B33), Trim = LongSleeves | Jacket | Tie | Shades | Moustache, Accent = Red, Shoes = White,
+        Girth = 1.38f, Hair = (Short, Black), Hat = (Brimmed, 0x2A2B33), Trim = LongSleeves | Jacket | Tie | Shades | Moustache, Accent =
+            Red, Shoes = White,
     };
 
     public static Person TankerDriver { get; } = new("Tanker driver", Tan, 0xFF8A2B, Navy)
@@ -70,7 +105,8 @@ public static class People
     };
 
     /// <summary>The whole cast.</summary>
-    public static IEnumerable<Person> All => [.. Customers, .. Talkers, .. Police, .. Aliens, .. PartyLadies, .. PartyGuests, Gangster, TankerDriver];
+    public static IEnumerable<Person> All =>
+        [.. Customers, .. Talkers, .. Police, .. Aliens, .. PartyLadies, .. PartyGuests, Gangster, TankerDriver];
 
     private static Person Alien(string name, uint skin, uint accent) => new(name, skin, 0xCBD3E0, 0xCBD3E0)
     {

@@ -31,7 +31,8 @@ public static partial class PersonAnimations
         Climb("exitRight", (pose, t) => Duck(pose, t, Right)) with { Next = Idle },
         Climb("enterLeft", (pose, t) => Duck(pose, 1 - t, Left)),
         Climb("enterRight", (pose, t) => Duck(pose, 1 - t, Right)),
-        Once("PickItem", 0.9f, (pose, t) => pose.Stand().Chest(bow: 14 * Hold(t, 0.4f)).Arm(Left).Arm(Right, forward: 90 * Hold(t, 0.4f), elbow: 15)),
+        Once("PickItem", 0.9f, (pose, t) => pose.Stand().Chest(bow: 14 * Hold(t, 0.4f)).Arm(Left)
+            .Arm(Right, forward: 90 * Hold(t, 0.4f), elbow: 15)),
     ];
 
     private static AnimationClip Loop(string name, float seconds, Action<Pose, float> poser) => new(name, seconds, poser) { Loops = true };
@@ -41,7 +42,8 @@ public static partial class PersonAnimations
     private static AnimationClip Climb(string name, Action<Pose, float> poser) =>
         new(name, ClimbSeconds, poser) { MustFinish = true, Events = [(0.1f, "ChangePos"), (1, "ExitEnd")] };
 
-    private static Pose Breathe(Pose pose, float t) => pose.Stand(sway: 0.012f * Wave(t)).Chest(bow: 1.5f * Wave(t, 2), tilt: 1.5f * Wave(t));
+    private static Pose Breathe(Pose pose, float t) =>
+        pose.Stand(sway: 0.012f * Wave(t)).Chest(bow: 1.5f * Wave(t, 2), tilt: 1.5f * Wave(t));
 
     // A planted foot moves back at exactly the pace of the body. The stride shrinks to nothing when the walker is held up.
     private static void Walk(Pose pose, float t)

@@ -25,13 +25,15 @@ internal sealed partial class PersonModel
         model.Joint = (int)Bone.Mouth;
         float forward = person.Has(Trim.Beard) ? 0.028f : 0;
         model.Paint(Color.Hex(person.IsFemale ? 0xC23B4Bu : person.Has(Trim.Beard) ? 0xE9908Au : 0x6E2B2Bu)).Tube(
-            [new(-0.058f, 0.014f, forward - 0.002f), new(-0.025f, -0.01f, forward), new(0.025f, -0.01f, forward), new(0.058f, 0.014f, forward - 0.002f)], 0.012f, 4);
+            [new(-0.058f, 0.014f, forward - 0.002f), new(-0.025f, -0.01f, forward), new(0.025f, -0.01f, forward),
+                new(0.058f, 0.014f, forward - 0.002f)], 0.012f, 4);
 
         if (person.Has(Trim.AlienFace)) return;
         foreach (int side in Skeleton.Sides)
         {
             model.Joint = Bone.LeftBrow.On(side);
-            model.Paint(HairColor.Darker(0.2f)).Rod(new(-side * 0.038f, 0.004f, 0.012f), new(side * 0.04f, -0.004f, -0.012f), person.IsFemale ? 0.009f : 0.014f, 4);
+            model.Paint(HairColor.Darker(0.2f))
+                .Rod(new(-side * 0.038f, 0.004f, 0.012f), new(side * 0.04f, -0.004f, -0.012f), person.IsFemale ? 0.009f : 0.014f, 4);
         }
     }
 
@@ -51,7 +53,8 @@ internal sealed partial class PersonModel
 
         if (person.Has(Trim.Glasses))
         {
-            model.Paint(Pupil).Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(0.068f * float.CosPi(i / 4f), 0.064f * float.SinPi(i / 4f), 0.028f))], 0.008f, 3);
+            model.Paint(Pupil).Tube([.. Enumerable.Range(0, 9)
+                .Select(i => new Vector3(0.068f * float.CosPi(i / 4f), 0.064f * float.SinPi(i / 4f), 0.028f))], 0.008f, 3);
         }
 
         if (!person.Has(Trim.Glasses | Trim.Shades)) return;
@@ -72,7 +75,8 @@ internal sealed partial class PersonModel
         model.Paint(Color.Lerp(person.Skin, Palette.Red, 0.14f)).Sphere(new(0, -0.038f, 0.245f), person.IsFemale ? 0.028f : 0.038f, 6);
         model.Paint(HairColor);
         if (person.Has(Trim.Beard)) model.Sphere(new(0, -0.145f, 0.085f), new Vector3(0.205f, 0.135f, 0.17f), 10);
-        if (person.Has(Trim.Moustache)) model.Mirrored(() => model.Sphere(new(0.042f, -0.073f, 0.232f), new Vector3(0.052f, 0.02f, 0.022f), 6));
+        if (person.Has(Trim.Moustache)) model.Mirrored(() => model.Sphere(new(0.042f, -0.073f, 0.232f), new Vector3(0.052f, 0.02f, 0.022f),
+            6));
     }
 
     private void AddHair()
@@ -90,7 +94,7 @@ internal sealed partial class PersonModel
                 model.Sphere(new(0.02f, 0.225f, 0.14f), new Vector3(0.16f, 0.085f, 0.14f), 8);
                 break;
             case Hairstyle.Curls:
-                model.Sphere(new(0, 0.2f, -0.02f), new Vector3(0.2f, 0.15f, 0.2f), 8);
+                model.Sphere(new(0, 0.185f, -0.02f), new Vector3(0.2f, 0.15f, 0.2f), 8);
                 for (int i = 0; i < 7; i++) Curl(i * 2f / 7);
                 break;
             case Hairstyle.Bob or Hairstyle.Long:
@@ -99,6 +103,8 @@ internal sealed partial class PersonModel
                 model.Sphere(new(-0.07f, 0.175f, 0.15f), new Vector3(0.15f, 0.065f, 0.09f), 8);
                 break;
             case Hairstyle.Ponytail:
+                model.Sphere(new(0.07f, 0.175f, 0.15f), new Vector3(0.15f, 0.065f, 0.09f), 8);
+                model.Mirrored(() => model.Sphere(new(0.225f, 0.03f, 0.08f), new Vector3(0.045f, 0.15f, 0.06f), 6));
                 model.Sphere(new(0, -0.04f, -0.32f), new Vector3(0.085f, 0.18f, 0.085f), 8);
                 model.Paint(Accent).Sphere(new(0, 0.1f, -0.275f), 0.055f, 6);
                 break;
@@ -107,7 +113,8 @@ internal sealed partial class PersonModel
                 break;
         }
 
-        void Curl(float turn) => model.Sphere(new(0.21f * float.SinPi(turn), 0.13f + 0.08f * float.CosPi(turn), 0.17f * float.CosPi(turn) - 0.04f), 0.125f, 6);
+        void Curl(float turn) => model.Sphere(new(0.21f * float.SinPi(turn), 0.13f + 0.08f * float.CosPi(turn),
+            0.17f * float.CosPi(turn) - 0.04f), 0.125f, 6);
     }
 
     private void AddHat()
@@ -122,10 +129,11 @@ internal sealed partial class PersonModel
                 break;
             case Headwear.Beanie:
                 Dome(tilt: 30, thickness: 0.05f);
-                model.Paint(Accent).Sphere(new(0, 0.28f, -0.17f), 0.065f, 6);
+                model.Paint(Accent).Sphere(new(0, 0.27f, -0.17f), 0.065f, 6);
                 break;
             case Headwear.Brimmed:
-                model.Lathe(new(0, 0.125f, 0), [new(0.39f, 0.01f), new(0.39f, 0.03f), new(0.255f, 0.03f), new(0.22f, 0.2f), new(0.14f, 0.215f)], 14);
+                model.Lathe(new(0, 0.125f, 0),
+                    [new(0.39f, 0.01f), new(0.39f, 0.03f), new(0.255f, 0.03f), new(0.22f, 0.19f), new(0.14f, 0.205f)], 14);
                 model.Paint(Accent).Lathe(new(0, 0.155f, 0), [new(0.261f, 0), new(0.25f, 0.055f)], 14, capped: false);
                 break;
             case Headwear.PeakedCap:
@@ -136,14 +144,19 @@ internal sealed partial class PersonModel
             case Headwear.Scarf:
                 Dome(tilt: 32, thickness: 0.03f);
                 model.Sphere(new(0, -0.1f, -0.08f), new Vector3(0.315f, 0.3f, 0.22f), 10);
-                model.Paint(Palette.Rubber).Lathe(new(0, 0.175f, -0.005f), [new(0.225f, 0), new(0.245f, 0.02f), new(0.2f, 0.045f)], capped: false);
+                model.Paint(Palette.Rubber)
+                    .Lathe(new(0, 0.175f, -0.005f), [new(0.225f, 0), new(0.245f, 0.02f), new(0.2f, 0.045f)], capped: false);
                 break;
             case Headwear.PartyHat:
-                using (model.At(new(0.11f, 0.21f, 0), roll: -28)) model.Cone(Vector3.Zero, 0.11f, 0.22f, 8).Paint(Palette.Cream).Sphere(new(0, 0.22f, 0), 0.035f, 6);
+                using (model.At(new(0.16f, 0.17f, 0), roll: -42))
+                {
+                    model.Cone(Vector3.Zero, 0.11f, 0.19f, 8).Paint(Palette.Cream).Sphere(new(0, 0.18f, 0), 0.03f, 6);
+                }
                 break;
             case Headwear.Antennae:
-                model.Mirrored(() => model.Paint(person.Skin).Tube([new(0.09f, 0.22f, 0), new(0.13f, 0.3f, 0), new(0.2f, 0.34f, 0.02f)], 0.014f, 5)
-                    .Paint(color, glow: 0.8f).Sphere(new(0.21f, 0.34f, 0.02f), 0.045f, 8));
+                model.Mirrored(() => model.Paint(person.Skin)
+                    .Tube([new(0.09f, 0.22f, 0), new(0.14f, 0.28f, 0), new(0.23f, 0.29f, 0.02f)], 0.014f, 5)
+                    .Paint(color, glow: 0.8f).Sphere(new(0.24f, 0.29f, 0.02f), 0.045f, 8));
                 break;
         }
     }
@@ -151,7 +164,9 @@ internal sealed partial class PersonModel
     /// <summary>A shell over the top of the skull, tipped back so that it clears the brow and covers the nape.</summary>
     private void Dome(float tilt, float thickness)
     {
-        using ModelBuilder.Scope stretched = model.Scaled(SkullRadii + new Vector3(thickness)), tipped = model.At(Vector3.Zero, pitch: -tilt);
-        model.Lathe(Vector3.Zero, [new(0.85f, -0.03f), new(1, -0.02f), new(0.93f, 0.38f), new(0.71f, 0.71f), new(0.38f, 0.93f), new(0, 1)], 14, capped: false);
+        using ModelBuilder.Scope stretched = model.Scaled(SkullRadii + new Vector3(thickness)), tipped =
+            model.At(Vector3.Zero, pitch: -tilt);
+        model.Lathe(Vector3.Zero, [new(0.85f, -0.03f), new(1, -0.02f), new(0.93f, 0.38f), new(0.71f, 0.71f), new(0.38f, 0.93f), new(0, 1)],
+            14, capped: false);
     }
 }

@@ -33,7 +33,8 @@ internal sealed partial class PersonModel(Person person)
 
         AddHead();
         model.Joint = (int)Bone.Radio;
-        model.Paint(Palette.Rubber, gloss: 0.4f).Box(Vector3.Zero, new(0.07f, 0.15f, 0.06f)).Rod(new(0.02f, 0, 0), new(0.02f, -0.19f, 0), 0.009f, 4);
+        model.Paint(Palette.Rubber, gloss: 0.4f).Box(Vector3.Zero, new(0.07f, 0.15f, 0.06f))
+            .Rod(new(0.02f, 0, 0), new(0.02f, -0.19f, 0), 0.009f, 4);
         return model.Build();
     }
 
@@ -48,7 +49,8 @@ internal sealed partial class PersonModel(Person person)
     private void AddChest()
     {
         model.Joint = (int)Bone.Chest;
-        model.Paint(person.Top).Lathe(Vector3.Zero, [new(0.197f, 0), new(TrunkRadius, 0.08f), new(TrunkRadius, 0.33f), new(0.16f, 0.41f), new(0.07f, 0.45f)]);
+        model.Paint(person.Top).Lathe(Vector3.Zero,
+            [new(0.197f, 0), new(TrunkRadius, 0.08f), new(TrunkRadius, 0.33f), new(0.16f, 0.41f), new(0.07f, 0.45f)]);
         if (person.Has(Trim.Stripes))
         {
             model.Paint(Accent);
@@ -60,19 +62,22 @@ internal sealed partial class PersonModel(Person person)
         {
             model.Paint(person.Bottom).Lathe(Vector3.Zero, [new(0.203f, -0.005f), new(0.196f, 0.15f)], capped: false);
             model.Box(new(0, 0.2f, 0.17f), new(0.2f, 0.16f, 0.05f));
-            model.Mirrored(() => model.Tube([new(0.08f, 0.26f, 0.175f), new(0.09f, 0.39f, 0.14f), new(0.1f, 0.44f, 0), new(0.09f, 0.39f, -0.14f), new(0.07f, 0.14f, -0.185f)], 0.022f, 4));
+            model.Mirrored(() => model.Tube([new(0.08f, 0.26f, 0.175f), new(0.09f, 0.39f, 0.14f), new(0.1f, 0.44f, 0),
+                new(0.09f, 0.39f, -0.14f), new(0.07f, 0.14f, -0.185f)], 0.022f, 4));
         }
 
         if (person.Has(Trim.Jacket))
         {
             using ModelBuilder.Scope front = model.At(new(0, 0, 0.165f));
-            model.Paint(person.Has(Trim.Tie) ? Palette.Cream : Accent).Extrude([new(0, 0.06f), new(0.085f, 0.39f), new(-0.085f, 0.39f)], 0.06f);
+            model.Paint(person.Has(Trim.Tie) ? Palette.Cream : Accent)
+                .Extrude([new(0, 0.06f), new(0.085f, 0.39f), new(-0.085f, 0.39f)], 0.06f);
         }
 
         if (person.Has(Trim.Tie))
         {
             using ModelBuilder.Scope front = model.At(new(0, 0, 0.18f));
-            model.Paint(Accent).Extrude([new(0, 0.11f), new(0.034f, 0.16f), new(0.018f, 0.395f), new(-0.018f, 0.395f), new(-0.034f, 0.16f)], 0.05f);
+            model.Paint(Accent).Extrude([new(0, 0.11f), new(0.034f, 0.16f), new(0.018f, 0.395f), new(-0.018f, 0.395f), new(-0.034f, 0.16f)],
+                0.05f);
         }
 
         if (person.Has(Trim.Badge))
@@ -81,7 +86,8 @@ internal sealed partial class PersonModel(Person person)
             model.Paint(Palette.Rubber).Lathe(Vector3.Zero, [new(0.204f, -0.01f), new(0.2f, 0.045f)], capped: false);
         }
 
-        void Band(float from, float to) => model.Lathe(Vector3.Zero, [new(TrunkRadius + 0.004f, from), new(TrunkRadius + 0.004f, to)], capped: false);
+        void Band(float from, float to) =>
+            model.Lathe(Vector3.Zero, [new(TrunkRadius + 0.004f, from), new(TrunkRadius + 0.004f, to)], capped: false);
     }
 
     private void AddArm(int side)
@@ -94,7 +100,8 @@ internal sealed partial class PersonModel(Person person)
         Limb(person.Has(Trim.LongSleeves) ? person.Top : person.Skin, radius - 0.003f, radius - 0.012f, Skeleton.Forearm);
 
         model.Joint = Bone.LeftHand.On(side);
-        model.Paint(person.Skin).Sphere(new(0, -0.045f, 0), new Vector3(0.052f, 0.068f, 0.062f), 8).Sphere(new(-side * 0.015f, -0.025f, 0.058f), 0.026f, 5);
+        model.Paint(person.Skin).Sphere(new(0, -0.045f, 0), new Vector3(0.052f, 0.068f, 0.062f), 8)
+            .Sphere(new(-side * 0.015f, -0.025f, 0.058f), 0.026f, 5);
     }
 
     private void AddLeg(int side)

@@ -16,12 +16,15 @@ internal static class Posing
     /// <summary>Goes smoothly from 0 to 1 between two phases.</summary>
     public static float Rise(float from, float to, float phase) => Ease.InOutSine.At(Maths.InverseLerp(from, to, phase));
 
-    public static Pose Chest(this Pose pose, float bow = 0, float turn = 0, float tilt = 0) => pose.Add((int)Bone.Chest, new(bow, turn, tilt));
+    public static Pose Chest(this Pose pose, float bow = 0, float turn = 0, float tilt = 0) =>
+        pose.Add((int)Bone.Chest, new(bow, turn, tilt));
 
-    public static Pose Head(this Pose pose, float nod = 0, float turn = 0, float tilt = 0) => pose.Add((int)Bone.Head, new(nod, turn, tilt));
+    public static Pose Head(this Pose pose, float nod = 0, float turn = 0, float tilt = 0) =>
+        pose.Add((int)Bone.Head, new(nod, turn, tilt));
 
     /// <summary>Lifts an arm forwards and outwards, bends its elbow, swings it across the body and flaps the forearm sideways.</summary>
-    public static Pose Arm(this Pose pose, int side, float forward = 0, float outward = 0, float elbow = 0, float across = 0, float flap = 0) => pose
+    public static Pose Arm(this Pose pose, int side, float forward = 0, float outward = 0, float elbow = 0, float across = 0,
+        float flap = 0) => pose
         .Add(Bone.LeftArm.On(side), new(-forward, -side * across, side * (outward + ArmsAtEase)))
         .Add(Bone.LeftForearm.On(side), new(-elbow, 0, side * flap));
 
@@ -32,7 +35,8 @@ internal static class Posing
         pose.Add((int)Bone.Mouth, new(0, 0, 180)).Add((int)Bone.LeftBrow, new(0, 0, -28)).Add((int)Bone.RightBrow, new(0, 0, 28));
 
     /// <summary>Moves the hips over feet that stay flat on the ground.</summary>
-    public static Pose Stand(this Pose pose, float crouch = 0.004f, float sway = 0) => pose.Hips(-crouch, sway).Foot(Skeleton.Left).Foot(Skeleton.Right);
+    public static Pose Stand(this Pose pose, float crouch = 0.004f, float sway = 0) =>
+        pose.Hips(-crouch, sway).Foot(Skeleton.Left).Foot(Skeleton.Right);
 
     /// <summary>Leaves the ground with the legs straight, or, below zero, gathers for the jump.</summary>
     public static Pose Hop(this Pose pose, float height) => height > 0 ? pose.Hips(height) : pose.Stand(-height / 2);

@@ -40,6 +40,7 @@ internal static class Skeleton
         Join((int)Bone.Radio, joints[(int)Bone.RightHand], new(0, -0.06f, 0.05f)).Hide();
         return joints;
 
-        SceneObject Join(int bone, SceneObject parent, Vector3 place) => joints[bone] = parent.Add(new SceneObject($"{(Bone)bone}").At(place));
+        SceneObject Join(int bone, SceneObject parent, Vector3 place) => joints[bone] =
+            parent.Add(new SceneObject($"{(Bone)bone}").At(place));
     }
 }

@@ -1,0 +1,79 @@
+namespace Tarnfield.Engine.Tests;
+
+public sealed class WalkerTests : Yard
+{
+    private const int Cars = 4;
+
+    private readonly Walker walker = new();
+    private readonly WalkGrid grid = new(new Bounds(new(-150, -2, -110), new(150, 1.5f, 110))) { Obstacles = LayerMask.Of(Cars) };
+
+    public WalkerTests() => Put(default, walker, grid);
+
+    private Vector3 Feet => walker.Owner.Position;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Cars)]
+    public void It_goes_round_what_is_in_the_way_and_up_the_kerb(int layer)
+    {
+        SceneObject wall = Box(new(0, 2, 10), new(16, 4, 0.2f));
+        (wall.Layer, wall.Yaw) = (layer, 20);
+        Box(new(0, 0.25f, 30), new(30, 0.5f, 24));
+        Vector3 goal = new(0.3f, 0.5f, 30.1f);
+        walker.SetDestination(goal);
+        Assert.InRange(walker.RemainingDistance, 31, 39);
+
+        Tick(600, () =>
+        {
+            Assert.True((wall.Require<Collider>().Nearest(Feet) - Feet).Flat().Length() > 0.6f);
+            if (Feet.Z > 20) Assert.Equal(0.5f, Feet.Y);
+        });
+        Assert.Equal(goal, Feet);
+    }
+
+    [Theory]
+    [InlineData(0, 9.5f)]
+    [InlineData(0, 112)]
+    public void It_ends_exactly_on_a_destination_that_the_grid_cannot_reach(float x, float z)
+    {
+        Box(new(0, 2, 12), new(8, 4, 4));
+        Vector3 goal = new(x, 0.2f, z);
+        Assert.False(grid.FindPath(Feet, goal, []));
+        walker.Speed = 20;
+        Tick(500, () => walker.SetDestination(goal));
+        Assert.Equal(goal, Feet);
+        Assert.False(walker.HasPath);
+    }
+
+    [Fact]
+    public void A_way_into_a_room_uses_its_door_and_passes_under_the_lintel()
+    {
+        Box(new(-77, 4, 10), new(150, 8, 1));
+        Box(new(78, 4, 10), new(150, 8, 1));
+        Box(new(0, 7.5f, 10), new(10, 1, 1));
+        List<Vector3> way = [];
+        Assert.True(grid.FindPath(new(-40, 0, 0), new(-40, 0, 20), way));
+        Assert.InRange(way.Count, 2, 6);
+        Assert.Contains(way, corner => Vector3.Distance(corner, new(0, 0, 10)) < 3);
+    }
+
+    [Fact]
+    public void A_busy_forecourt_allocates_nothing()
+    {
+        for (int i = 0; i < 400; i++) Box(new(i % 20 * 14 - 140, 2, i / 20 * 10 - 100), new(3, 4, 2), trigger: i % 10 == 0);
+        List<SceneObject> cars = [];
+        for (int i = 0; i < 15; i++)
+        {
+            cars.Add(Box(new(i * 14 - 133, 2, -100), new(6, 4, 12)).Tagged("car", Cars));
+            cars[i].Add(new SceneObject { new BoxCollider(new(5, 5, 6)) { IsTrigger = true } }.At(new(0, 0, 9)));
+            Put(new(i * 14 - 140, 0, -95), new Walker(), new CapsuleCollider(1, 6)).Tagged("person", 5).Require<Walker>()
+                .SetDestination(new(0, 0, 105));
+        }
+
+        Action drive = () => cars.ForEach(static car => car.Position += new Vector3(0, 0, 0.1f));
+        Tick(900, drive);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Tick(600, drive);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+    }
+}
