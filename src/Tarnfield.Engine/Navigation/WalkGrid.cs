@@ -2,12 +2,13 @@ namespace Tarnfield.Engine;
 
 /// <summary>
 /// Where people can walk in a scene, and the ways between places. It surveys the solid colliders that stand in its area
-/// when it is first asked.
+/// when it is first asked, and again for a new way once scenery has been put up or taken down.
 /// </summary>
 public sealed class WalkGrid(Bounds area) : Component
 {
     private Ground? ground;
     private PathSearch? search;
+    private int sceneryCount;
 
     /// <summary>The current scene's grid, if it has one.</summary>
     public static WalkGrid? Current => World.Current.Find<WalkGrid>();
@@ -35,7 +36,7 @@ public sealed class WalkGrid(Bounds area) : Component
 
     private Ground Ground => ground ??= new Ground(this);
 
-    /// <summary>Has it survey again when it is next asked, after walls or furniture have changed.</summary>
+    /// <summary>Has it survey again when it is next asked, after walls or furniture have been moved.</summary>
     public void Invalidate() => (ground, search) = (null, null);
 
     /// <summary>Whether someone can stand at a place.</summary>
@@ -51,6 +52,7 @@ public sealed class WalkGrid(Bounds area) : Component
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
+        NoticeNewScenery();
         search ??= new PathSearch(Ground);
         Ground.MarkObstacles();
         int start = Ground.NearestOpen(from, region: null);
@@ -63,5 +65,18 @@ public sealed class WalkGrid(Bounds area) : Component
         bool reached = Ground.Covers(to) && goal == Ground.CellAt(to);
         if (reached) corners[^1] = to;
         return reached;
+    }
+
+    private void NoticeNewScenery()
+    {
+        IReadOnlyList<Collider> colliders = World.Current.Space.Colliders;
+        int count = 0;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i] is { IsTrigger: false, IsMobile: false } standing && Scenery.Has(standing.Owner.Layer)) count++;
+        }
+
+        if (count != sceneryCount) Invalidate();
+        sceneryCount = count;
     }
 }

@@ -46,8 +46,9 @@ public sealed class WalkerTests : Yard
     }
 
     [Fact]
-    public void A_way_into_a_room_uses_its_door_and_passes_under_the_lintel()
+    public void A_way_through_a_newly_built_wall_uses_its_door_and_passes_under_the_lintel()
     {
+        Assert.True(grid.IsOpen(new(-40, 0, 10)));
         Box(new(-77, 4, 10), new(150, 8, 1));
         Box(new(78, 4, 10), new(150, 8, 1));
         Box(new(0, 7.5f, 10), new(10, 1, 1));
