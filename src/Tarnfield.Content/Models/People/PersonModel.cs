@@ -114,6 +114,9 @@ internal sealed partial class PersonModel(Person person)
         model.Joint = Bone.LeftThigh.On(side);
         Limb(person.Has(Trim.Skirt) ? person.Skin : person.Bottom, radius, Math.Max(calf, radius - 0.012f), Skeleton.LegBone);
 
+        // A skirt's front goes with the thighs, so that it covers the lap of someone sitting.
+        if (person.Has(Trim.Skirt)) Limb(person.Bottom, 0.085f * person.Girth, 0.12f * person.Girth, 0.17f);
+
         model.Joint = Bone.LeftShin.On(side);
         Limb(bare ? person.Skin : person.Bottom, calf, robed ? calf : calf - 0.01f, Skeleton.LegBone - 0.01f);
 
