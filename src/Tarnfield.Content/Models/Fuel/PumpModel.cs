@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Tarnfield.Content;
+
+/// <summary>The fuel pump. It stands on the origin, shows its display to +Z and −Z, and feeds its hose from +X.</summary>
+public static class PumpModel
+{
+    public static readonly Vector3 Size = new(3.8f, 8, 2.4f);
+
+    /// <summary>The middle of the front display's glass.</summary>
+    public static readonly Vector3 Display = new(0, 5.55f, Front + 0.14f);
+
+    /// <summary>The mouth that the nozzle hangs in.</summary>
+    public static readonly Vector3 Holster = new(0.95f, 3.75f, Front + 0.15f);
+
+    public static readonly Vector3 HoseOutlet = new(2.35f, 6.2f, 0.3f);
+
+    public const float DisplayWidth = 2.7f;
+
+    private const float Front = 1;
+
+    private static readonly Decal Brand = Decal.Painted("Pump brand", 320, 80, canvas =>
+    {
+        using SKPaint ink = new() { Color = Palette.Cream, IsAntialias = true };
+        canvas.Clear(Palette.Red);
+        canvas.DrawText("TARNFIELD", 160, 57, SKTextAlign.Center, Typefaces.Font(bold: true, 48), ink);
+    });
+
+    private static readonly Decal Grade = Decal.Painted("Pump grade", 128, 128, canvas =>
+    {
+        using SKPaint ink = new() { Color = Palette.Cream, IsAntialias = true };
+        canvas.DrawCircle(64, 64, 62, ink);
+        ink.Color = Palette.Fuel;
+        canvas.DrawCircle(64, 64, 53, ink);
+        ink.Color = Color.White;
+        canvas.DrawText("95", 64, 85, SKTextAlign.Center, Typefaces.Font(bold: true, 60), ink);
+    });
+
+    public static Model Model { get; } = Build();
+
+    private static Model Build()
+    {
+        ModelBuilder pump = new() { Shade = ModelBuilder.NearGround(1.5f) };
+        pump.Paint(Palette.Ink, gloss: 0.2f).Block(Vector3.Zero, new(Size.X, 0.7f, Size.Z), 0.12f);
+        pump.Paint(Palette.Teal, gloss: 0.55f).Block(new(0, 0.6f, 0), new(3.4f, 3.8f, 2 * Front), 0.22f);
+        pump.Paint(Palette.Cream, gloss: 0.5f)
+            .Block(new(0, 4.3f, 0), new(3.6f, 2.6f, 2 * Front + 0.1f), 0.25f)
+            .Block(new(0, 1.2f, 0), new(3.46f, 0.22f, 2 * Front + 0.06f), 0.05f);
+        pump.Paint(Palette.Red, gloss: 0.6f).Block(new(0, 6.85f, 0), new(Size.X, 1.15f, Size.Z), 0.25f);
+
+        foreach (int yaw in new[] { 0, 180 })
+        {
+            using ModelBuilder.Scope side = pump.At(Vector3.Zero, yaw);
+            pump.Paint(Palette.Ink, gloss: 0.8f).Box(Display with { Z = Front }, new(DisplayWidth + 0.25f, 2, 0.24f), 0.1f);
+            pump.Paint(Color.White, glow: 0.35f).Sign(Brand, new(0, 7.42f, Size.Z / 2 + 0.02f), new(2.7f, 0.66f));
+            pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, new(-0.65f, 3, Front + 0.02f), new(1.4f, 1.4f));
+        }
+
+        pump.Paint(Palette.Rubber).Box(Holster with { Y = 3.15f, Z = Front }, new(0.85f, 1.9f, 0.24f), 0.1f);
+        pump.Paint(Palette.Steel, gloss: 0.8f)
+            .Box(Holster + new Vector3(0, 0.2f, 0), new(0.75f, 0.4f, 0.5f), 0.1f)
+            .Tube(Curves.Through([new(1.7f, 6.55f, 0.3f), new(2.2f, 6.55f, 0.3f), HoseOutlet]), 0.17f);
+        return pump.Build();
+    }
+}
