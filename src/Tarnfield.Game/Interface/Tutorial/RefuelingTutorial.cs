@@ -7,12 +7,16 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     private const float BackLockSeconds = 5, BackHintDelay = 5;
 
     public Button backBtn = null!;
+    public Button homeBtn = null!;
     public Button fuelSupplyBtn = null!;
+    public Button marketBtn = null!;
+    public Button loanBtn = null!;
+    public Button? hiringBtn;
     public Button p1 = null!;
     public Button refillBtn = null!;
     public Button quickDeliveryBtn = null!;
 
-    /// <summary>The screen's other tabs, packages and arrows, which the guide only ever locks and unlocks together.</summary>
+    /// <summary>The screen's other packages and arrows, which the guide only ever locks and unlocks together.</summary>
     public Button[] otherBtns = [];
 
     public SceneObject p1Hand = null!;
@@ -159,7 +163,8 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
     private void EnableAllBtns(bool status)
     {
-        foreach (Button button in (Button[])[backBtn, fuelSupplyBtn, p1, refillBtn, .. otherBtns]) button.Interactable = status;
+        Button?[] all = [backBtn, homeBtn, fuelSupplyBtn, marketBtn, loanBtn, hiringBtn, p1, refillBtn, .. otherBtns];
+        foreach (Button? button in all) button?.Interactable = status;
         if (!status) quickDeliveryBtn.Interactable = false;
     }
 
