@@ -1,0 +1,97 @@
+namespace Tarnfield.Playtest;
+
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>How long the next customer may take to reach the pump, and a tanker to come and go.</summary>
+    private const float CustomerPatience = 400, DeliveryPatience = 180;
+
+    /// <summary>Where the pump and a car's cap are both within reach, clear of the lane.</summary>
+    private static readonly Vector3 BesideThePump = new(7, 0, -1);
+
+    /// <summary>Serves fuel customers and collects their pay, ordering more fuel when the tank can't serve the next.</summary>
+    public void Fuel(int customers)
+    {
+        for (int served = 0; served < customers; served++)
+        {
+            while (FuelStore.Stock <= AwaitFuelCustomer().vehicleFuelRequired) OrderFuel();
+            FillNextCar(share: 1);
+            Click("Collect");
+            Until(() => !RefuelingManager.Instance.refuelingMode);
+        }
+    }
+
+    /// <summary>Fills the next car with a share of its order, and leaves its receipt on screen.</summary>
+    public void FillNextCar(float share)
+    {
+        StartNextCar();
+        PourUpTo(share);
+        Until("Collect");
+    }
+
+    /// <summary>Takes the nozzle to the next car and waits for the meter.</summary>
+    public void StartNextCar()
+    {
+        CarAndSpotManager car = AwaitFuelCustomer();
+        TakeNozzle();
+        Aim(car.Owner.GetInChildren<FuelCorkInteraction>()?.Owner ?? throw Failure("The car at the pump has no fuel cap."));
+        UseWhatIsAimedAt();
+        Until(() => CanClick("Fill"), 5);
+    }
+
+    public void TakeNozzle()
+    {
+        GasPumpScript pump = GasPumpScript.Instance;
+        if (pump.grabbed) return;
+        Aim(pump.Owner);
+        UseWhatIsAimedAt();
+        Until(() => pump.grabbed && !pump.pumpPickingDelay, 5);
+    }
+
+    /// <summary>Holds the fill button until the meter shows a share of the order, or the pump cuts out.</summary>
+    public void PourUpTo(float share)
+    {
+        RefuelingManager run = RefuelingManager.Instance;
+        Press(Engine.Key.E);
+        Until(() => run.currentFuelAmount >= Math.Min(run.fuelOrdered * share, run.Order.UpperLimit), 60);
+        Release(Engine.Key.E);
+        game.Tick(2);
+    }
+
+    /// <summary>Opens the computer from the HUD at its Fuel Supply page.</summary>
+    public void OpenFuelSupply()
+    {
+        Key(Engine.Key.C);
+        Until(() => CanClick("Fuel Supply"));
+        Wait(2);
+        Click("Fuel Supply");
+    }
+
+    /// <summary>Orders the smallest package and waits until it is in the tank.</summary>
+    public void OrderFuel()
+    {
+        TankerArrivedFlow delivery = TankerArrivedFlow.Instance;
+        Until(() => !delivery.IsUnderWay, DeliveryPatience);
+        OpenFuelSupply();
+        Click("100 Litres");
+        Click("Quick Delivery");
+        if (!delivery.IsUnderWay) throw Failure("The fuel order was refused.");
+        Key(Engine.Key.Escape);
+        Until(() => delivery.doneFueling, DeliveryPatience);
+    }
+
+    private CarAndSpotManager AwaitFuelCustomer()
+    {
+        if (Progress.TutorialDone && !GasPumpScript.Instance.grabbed) Walk(BesideThePump);
+        Until(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
+        return WaitingAtPump()!;
+
+        static CarAndSpotManager? WaitingAtPump() =>
+            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, isRefueling: false } car ? car : null;
+    }
+
+    private void UseWhatIsAimedAt()
+    {
+        game.Tick(2);
+        Key(Engine.Key.E);
+    }
+}
