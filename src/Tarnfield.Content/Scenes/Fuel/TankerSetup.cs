@@ -21,7 +21,7 @@ internal static class TankerSetup
         Vector3 stop = docked.Offset(0, 0, Length / 2 + flow.fuelTanker.sensor.stoppingRefuelDistance);
         scene.The<VehiclesManager>().tankerStoppingObj = scene.Marker("Tanker stop", new Spot(stop));
 
-        SceneObject outlet = flow.fuelTanker.Owner.Add(new SceneObject("Outlet").At(new Vector3(Width / 2 - 0.4f, 2.6f, 1), 90));
+        SceneObject outlet = flow.fuelTanker.Owner.Add(new SceneObject("Outlet").At(new Vector3(Width / 2 - 0.4f, 2.6f, -2), 90));
         flow.jointToAttach = scene.Add(new SceneObject("Delivery hose's end"));
         flow.pipeActual = scene.Add(new SceneObject("Delivery hose") { new HangingHose(outlet, flow.jointToAttach, 0.34f, Palette.Fuel) }.Hidden());
 
@@ -38,6 +38,7 @@ internal static class TankerSetup
         FuelTankerManager tanker = scene.The<FuelTankerManager>();
         tanker._AIControl = new CarAI { length = Length, width = Width, topSpeed = TopSpeed, waypointsContainer = route };
         tanker.carAudioSource = new SoundSource { Clip = Sounds.TruckLoop, Loop = true, Spatial = true, Volume = 0.7f };
+        tanker.wheelRadius = TankerModel.WheelRadius;
         tanker.hornSound = Sounds.Horn;
         tanker.sensor = scene.The<TankerHurdleDetection>();
         tanker.sensor._FTM = tanker;
@@ -55,7 +56,7 @@ internal static class TankerSetup
             tanker.carAudioSource,
             tanker,
             nose.At(new Vector3(0, 0, Length / 2)).Tagged("", Layers.Zones),
-            TankerModel.Build(),
+            TankerModel.Build(out tanker.wheels),
         }.At(StationPlan.Tanker.Spawn).Tagged(Tags.Tanker, Layers.Cars).Hidden());
         return tanker;
     }

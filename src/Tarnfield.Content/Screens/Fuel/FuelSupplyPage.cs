@@ -58,19 +58,19 @@ internal static class FuelSupplyPage
         fuel.bgColor = Palette.Gold.WithAlpha(0.35f);
         fuel.fuelTabHighlight = fuel.fuelOptionsButton.Add(new Picture(Sprite.Rounded(Color.White, 16)) { Color = Color.Clear }.Stretched());
 
-        static Widget HandOn(Button button) => button.Add(new PointingHand().Anchored(Anchor.BottomRight).Hidden());
+        static Widget HandOn(Button button) => button.Add(new PointingHand().Anchored(Anchor.Centre, 40, -24).Hidden());
     }
 
     private static Button[] Packages(FuelManager fuel)
     {
         fuel.selectionImages = [.. FuelManager.Packages.Select(_ => new Picture(Sprite.Rounded(Color.Clear, 22, 0, Palette.Fuel, 7)).Stretched())];
-        return [.. FuelManager.Packages.Select((litres, index) => new CardButton(() => fuel.SelectPackage(index))
+        return [.. FuelManager.Packages.Select((litres, index) => new Button(() => fuel.SelectPackage(index))
         {
-            new Column(8)
+            new Card
             {
                 new Row(-20) { Enumerable.Range(0, index + 1).Select(_ => new Picture(Icons.FuelCan, 80)) },
                 Texts.Heading($"{litres} Litres"),
-            },
+            }.Stretched(),
             fuel.selectionImages[index],
         }.Sized(256, 184).Called($"Package {index + 1}"))];
     }

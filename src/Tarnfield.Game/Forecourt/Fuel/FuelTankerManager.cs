@@ -14,6 +14,9 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
 
     public SoundClip hornSound = null!;
 
+    public SceneObject[] wheels = [];
+    public float wheelRadius = 1;
+
     /// <summary>Puts it on the road. One that is on the road already is only ever moved forwards.</summary>
     public void SetOut(SceneObject from, bool instant)
     {
@@ -36,6 +39,13 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
     }
 
     public void PlayHorn() => carAudioSource.PlayOnce(hornSound);
+
+    protected override void OnStep()
+    {
+        float rolled = _AIControl.currentSpeed / CarAI.SpeedScale * Time.StepDelta;
+        Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, rolled / wheelRadius);
+        foreach (SceneObject wheel in wheels) wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * turn);
+    }
 
     protected override void OnEnable()
     {
