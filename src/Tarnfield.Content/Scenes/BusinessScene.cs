@@ -23,9 +23,11 @@ public sealed class BusinessScene : ScenePlan
         // Money, levels, the loan and boosters.
 
         // The pump, the tank and the tanker.
+        () => FuelSetup.Build(this),
 
         // Traffic, customers and litter.
 
         // The guides come last, because they point at everything else.
+        () => TutorialSetup.Build(this),
     ];
 }
