@@ -17,13 +17,13 @@ public static class DecalSheet
 
     static DecalSheet() => Reserve("blank", BlankSize, BlankSize, canvas => canvas.Clear(SKColors.White));
 
-    public static Texture Texture { get; } = new(Size, Size);
+    public static Texture Texture { get; } = new(Size, Size) { Blank = Blank };
 
     public static Material Solid { get; } = new() { Texture = Texture };
 
     public static Material SeeThrough { get; } = new() { Texture = Texture, Transparent = true, TwoSided = true };
 
-    internal static Vector2 Blank { get; } = new(BlankSize / 2f / Size);
+    internal static Vector2 Blank => new(BlankSize / 2f / Size);
 
     internal static Decal Reserve(string name, int width, int height, Action<SKCanvas> paint)
     {

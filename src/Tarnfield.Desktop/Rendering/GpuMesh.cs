@@ -33,6 +33,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether any of it has grain. The rest is drawn by a cheaper shader.</summary>
     public bool IsGrainy { get; private set; }
 
+    /// <summary>The place on the texture that all of its vertices share, if they do.</summary>
+    public Vector2? OnlyUv { get; private set; }
+
     /// <summary>Where it comes in this frame's solid draws. All of its copies share the place, so that they can be drawn at once.</summary>
     public float DrawOrder { get; set; }
 
@@ -43,11 +46,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         version = mesh.Version;
 
+        OnlyUv = mesh.Vertices.FirstOrDefault().Uv;
         Array.Fill(jointBounds, Bounds.Empty);
         foreach (ref readonly Vertex vertex in mesh.Vertices.AsSpan())
         {
             while (jointBounds.Length <= vertex.Joint) jointBounds = [.. jointBounds, Bounds.Empty];
             jointBounds[vertex.Joint] = jointBounds[vertex.Joint].Including(vertex.Position);
+            if (vertex.Uv != OnlyUv) OnlyUv = null;
             IsGrainy |= vertex.Grain > 0;
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -18,8 +19,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         handle = gl.GenTexture();
         Bind(ShaderProgram.PictureUnit);
-        ReadOnlySpan<byte> first = pixels.IsEmpty ? new byte[width * height * 4] : pixels;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+
+        // Off the managed heap, which would hold on to the room of a large sheet for good.
+        int length = width * height * 4;
+        void* first = NativeMemory.AllocZeroed((nuint)length);
+        pixels.CopyTo(new Span<byte>(first, length));
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        NativeMemory.Free(first);
+
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         if (pixels.IsEmpty)
         {

@@ -71,7 +71,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     private ShaderProgram Ready(ReadOnlySpan<Draw> copies, Shading shading)
     {
         Draw first = copies[0];
-        if (first.Material.Texture is { } texture)
+        if (first.Material.Texture is { } texture && (texture.Blank is null || texture.Blank != first.Mesh.OnlyUv))
         {
             textures[texture].Bind(ShaderProgram.PictureUnit);
             shading |= Shading.Textured;

@@ -1,7 +1,7 @@
 namespace Tarnfield.Desktop;
 
 /// <summary>How much work goes into a picture.</summary>
-/// <param name="Samples">Samples to a pixel, against jagged edges.</param>
+/// <param name="Samples">Samples to a pixel, against jagged edges. With 0, edges are smoothed afterwards instead.</param>
 /// <param name="ShadowSize">Texels across the shadow map.</param>
 /// <param name="FineShadows">Whether shadow edges get the wider filter.</param>
 public sealed record Quality(int Samples, int ShadowSize, bool FineShadows)
@@ -10,5 +10,5 @@ public sealed record Quality(int Samples, int ShadowSize, bool FineShadows)
     public static Quality Fine { get; } = new(Samples: 4, ShadowSize: 4096, FineShadows: true);
 
     /// <summary>For playing where the processor does the drawing.</summary>
-    public static Quality Quick { get; } = new(Samples: 4, ShadowSize: 2048, FineShadows: false);
+    public static Quality Quick { get; } = new(Samples: 0, ShadowSize: 2048, FineShadows: false);
 }

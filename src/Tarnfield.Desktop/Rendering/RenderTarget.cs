@@ -9,14 +9,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     public const int StencilBits = 8;
 
     private readonly GL gl;
-    private readonly uint color, depth;
+    private readonly uint color, depth, picture;
 
     public RenderTarget(GL gl, int width, int height, int samples = 0)
     {
         this.gl = gl;
         (Width, Height, Handle) = (width, height, gl.GenFramebuffer());
         Bind();
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (samples == 0) picture = AttachPicture();
+        else color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
@@ -32,6 +33,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Lets shaders read its colours. Only a target without samples can be read so.</summary>
+    public void BindAsPicture()
+    {
+        gl.ActiveTexture(ShaderProgram.PictureUnit);
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+    }
+
     /// <summary>Copies its colours to a framebuffer of the same size, merging the samples of each pixel.</summary>
     public void CopyTo(uint framebuffer)
     {
@@ -42,23 +50,38 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public SKBitmap Read()
     {
-        SKBitmap picture = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SKBitmap pixels = new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         Bind();
 
         // OpenGL counts rows from the bottom.
         for (int y = 0; y < Height; y++)
         {
-            gl.ReadPixels(0, Height - 1 - y, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, y));
+            gl.ReadPixels(0, Height - 1 - y, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(0, y));
         }
 
-        return picture;
+        return pixels;
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
+        gl.DeleteTexture(picture);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+    }
+
+    private uint AttachPicture()
+    {
+        const TextureTarget Flat = TextureTarget.Texture2D;
+        uint texture = gl.GenTexture();
+        gl.ActiveTexture(ShaderProgram.PictureUnit);
+        gl.BindTexture(Flat, texture);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, texture, 0);
+        return texture;
     }
 
     private uint Attach(FramebufferAttachment role, InternalFormat format, int samples)

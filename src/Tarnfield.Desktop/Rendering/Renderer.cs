@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly Quality quality;
     private readonly ScenePainter scene;
     private readonly InterfacePainter screens = new();
+    private readonly EdgeSmoother smoother;
     private RenderTarget sampled, finished;
 
     /// <summary>Makes a renderer on a window's OpenGL context. Unless given, the quality is what suits the driver.</summary>
@@ -18,6 +19,7 @@ public sealed class Renderer : IDisposable
         gl = window.Gl;
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
         scene = new ScenePainter(gl, this.quality);
+        smoother = new EdgeSmoother(gl);
         (sampled, finished) = MakeTargets(1, 1);
         ResetState();
     }
@@ -33,7 +35,8 @@ public sealed class Renderer : IDisposable
         if (Camera.Current is { } camera)
         {
             DrawCalls = scene.Paint(world, camera, sampled);
-            sampled.CopyTo(finished.Handle);
+            if (quality.Samples > 0) sampled.CopyTo(finished.Handle);
+            else smoother.Copy(sampled, finished);
         }
         else
         {
@@ -56,6 +59,7 @@ public sealed class Renderer : IDisposable
     {
         screens.Dispose();
         scene.Dispose();
+        smoother.Dispose();
         sampled.Dispose();
         finished.Dispose();
     }

@@ -9,6 +9,8 @@ internal sealed class ShaderProgram : IDisposable
     /// <summary>The texture units that every program's samplers read.</summary>
     public const TextureUnit PictureUnit = TextureUnit.Texture0, NoiseUnit = TextureUnit.Texture1, ShadowUnit = TextureUnit.Texture2;
 
+    private const uint Unused = uint.MaxValue;
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
@@ -26,7 +28,8 @@ internal sealed class ShaderProgram : IDisposable
             throw new GraphicsException($"The graphics driver can't link {vertexFile} with {fragmentFile}: {gl.GetProgramInfoLog(handle)}");
         }
 
-        gl.UniformBlockBinding(handle, gl.GetUniformBlockIndex(handle, "Frame"), FrameUniforms.Binding);
+        uint frame = gl.GetUniformBlockIndex(handle, "Frame");
+        if (frame != Unused) gl.UniformBlockBinding(handle, frame, FrameUniforms.Binding);
         Use();
         Set("picture", PictureUnit - TextureUnit.Texture0);
         Set("noise", NoiseUnit - TextureUnit.Texture0);

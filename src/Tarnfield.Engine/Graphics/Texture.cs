@@ -17,6 +17,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Pixels down.</summary>
     public int Height { get; } = height;
 
+    /// <summary>A place on it that is plain white, if it has one. A mesh that uses no other is drawn without the texture.</summary>
+    public Vector2? Blank { get; init; }
+
     /// <summary>What is painted on it so far.</summary>
     public IReadOnlyList<Patch> Patches => patches;
 
