@@ -12,7 +12,7 @@ public sealed partial class RvSystem
     {
         FuelManager fuel = FuelManager.Instance;
         float litres = fuel.currentVal + fuel.currentFromPackage;
-        bool affordable = (int)Prefs.GetFloat(ConstantsManager.totalCash) >= (int)(litres * fuel.pricePerLitre);
+        bool affordable = (int)Progress.Cash >= (int)(litres * fuel.pricePerLitre);
         if (litres <= 0 || litres >= fuel.fuelCapacity || !affordable)
         {
             instantFuel.rvBtn.Interactable = false;

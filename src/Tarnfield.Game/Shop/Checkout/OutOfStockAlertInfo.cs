@@ -16,7 +16,7 @@ public sealed class OutOfStockAlertInfo : Component
 
     /// <summary>Reports a step of an out-of-stock order, with how far the player has come.</summary>
     public static void SendShopEvent(string step) => Analytics_Mediator.Instance.SendEvent(
-        $"Level_{Prefs.GetInt(ConstantsManager.levelNumber)}_C{Prefs.GetInt(ConstantsManager.totalCustomers)}_Shop_{step}");
+        $"Level_{Progress.Level}_C{Prefs.GetInt(ConstantsManager.totalCustomers)}_Shop_{step}");
 
     public void UpdateOutOfStockPanel()
     {

@@ -53,8 +53,8 @@ public sealed partial class ShopModule
         productAnimGuide?.Hide();
         tutorial.ComputerToPumpFootsteps?.Show();
 
-        Prefs.SetFlag("guideShown", true);
-        Prefs.SetFlag("tutorial", true);
+        Progress.GuideShown = true;
+        Progress.TutorialDone = true;
         StartGameNormally();
         tutorial.TutorialFinished();
 

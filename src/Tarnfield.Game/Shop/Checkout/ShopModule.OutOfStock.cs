@@ -24,7 +24,7 @@ public sealed partial class ShopModule
         ReferenceManager.Instance.UnHideControllerUI();
         if (!byAssistant)
         {
-            Time.Scale = 1;
+            TimeHold.SetSpeed(1);
             StandAtCounter();
         }
 

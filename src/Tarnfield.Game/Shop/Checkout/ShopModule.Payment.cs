@@ -75,7 +75,7 @@ public sealed partial class ShopModule
 
     private void ReportLoss()
     {
-        EconomyManager.Instance.AddAmount(lostFromAll, 0, RPManager.Instance.shopCustRPAmount, false, false, PayoutSpeed);
+        EconomyManager.Instance.ShowLoss(lostFromAll, RPManager.Instance.shopCustRPAmount);
         InstructionsController.Instance.ShowPrioritizedInstrucion("Not enough items. Go to computer and restock items", RestockHintSeconds);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarnfield.Game;
 /// <summary>The checkout counter: its shopper, belt and scanner, and the totals of the sale in progress.</summary>
 public sealed partial class ShopModule : Singleton<ShopModule>
 {
-    private const float BeltScroll = 0.05f;
+    public const float BeltScroll = 0.05f;
     private const string OutOfStockExplained = "OutOfCustomerDone";
 
     /// <summary>Tells whether the order on the counter lacks products, and whose it is.</summary>

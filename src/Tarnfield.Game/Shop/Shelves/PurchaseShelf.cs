@@ -38,7 +38,7 @@ public sealed class PurchaseShelf : Component
 
     private void BuyShelf()
     {
-        if (Prefs.GetInt(ConstantsManager.totalGold) >= RequireGoldForthisShelf) Purchase();
+        if (Progress.Gold >= RequireGoldForthisShelf) Purchase();
         else GameManager.Instance.ShowLowGoldAlert(GameManager.LowAlertType.ShelfLG);
 
         CompletingShelfTutorial();

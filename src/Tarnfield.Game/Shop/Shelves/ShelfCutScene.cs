@@ -106,7 +106,7 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
 
     private static void FinishFirstRestock()
     {
-        Prefs.SetFlag("tutorial1", true);
+        Progress.ShelfStageDone = true;
         Prefs.SetFlag("ShowReview", true);
         MyInputCtrl.Instance.StopInput = true;
         MyInputCtrl.Instance.MoveForwardOnly = false;

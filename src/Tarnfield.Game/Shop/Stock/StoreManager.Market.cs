@@ -23,7 +23,7 @@ public sealed partial class StoreManager
 
     public void StoreOptionClicked()
     {
-        Time.Scale = 1;
+        TimeHold.SetSpeed(1);
         AudioManager.Instance.ButtonClickPlay();
         ComputerManager.Instance.DisableAllMenus();
         UIManager.Instance.marketMenu.Show();
@@ -52,7 +52,7 @@ public sealed partial class StoreManager
     /// <summary>Shows the player's cash on the market's pages, and returns it.</summary>
     public float GetBalance()
     {
-        float balance = Prefs.GetFloat(ConstantsManager.totalCash);
+        float balance = Progress.Cash;
         balanceAvailableText.Text = balance.ToString("f0");
         return balance;
     }

@@ -1,0 +1,35 @@
+namespace Tarnfield.Content;
+
+/// <summary>Furnishes the shop, and builds the screens of its computer and its checkout.</summary>
+public static class ShopSetup
+{
+    public static void Build(ScenePlan scene)
+    {
+        StoreManager store = scene.The<StoreManager>();
+        store.StoreItems = Catalogue.EmptyStock();
+        store.places = [.. StationPlan.Shop.Queue.Select((spot, i) => scene.Marker($"Queue place {i}", spot))];
+
+        Canvas panels = scene.Add(new Canvas("Shop panels", CanvasOrder.Panels));
+        BuildDesk(scene);
+        CounterSetup.Build(scene);
+        ComputerScreen.Build(scene);
+        MarketPage.Build(scene, panels);
+        CheckoutScreens.Build(scene, panels);
+        ShelvesSetup.Build(scene, panels);
+    }
+
+    private static void BuildDesk(ScenePlan scene)
+    {
+        SceneObject desk = scene.Add(new SceneObject("Desk") { new MeshRenderer(ShopFurniture.Desk), new BoxCollider(ShopFurniture.Desk.Bounds) })
+            .At(StationPlan.Shop.Desk);
+        MeshRenderer monitor = new(ShopFurniture.Computer) { CastsShadow = false };
+        scene.The<TutorialHandler>().computer = desk.Add(new SceneObject("Computer")
+        {
+            monitor,
+            new BoxCollider(new Vector3(4.4f, 3.4f, 3), new Vector3(0, 1.7f, 0.2f)),
+            new Outline { Enabled = false },
+            new GlowingMaterial_Setting { all_Renders = [monitor] },
+            scene.The<ComputerManager>(),
+        }).At(new Vector3(0, ShopFurniture.DeskTop, 0)).Tagged(Tags.Computer, Layers.Interactive);
+    }
+}

@@ -1,0 +1,165 @@
+using static Tarnfield.Content.ShopLook;
+
+namespace Tarnfield.Content;
+
+/// <summary>The computer's market: products, shelves and the receipt.</summary>
+internal static partial class MarketPage
+{
+    private const float ListHeight = 584;
+    private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 264);
+
+    public static void Build(ScenePlan scene, Canvas panels)
+    {
+        StoreManager store = scene.The<StoreManager>();
+        TutorialHandler tutorial = scene.The<TutorialHandler>();
+        HomeOptionsManager home = scene.The<HomeOptionsManager>();
+
+        Button productsTab = tutorial.productsTab = home.productBtn = Push("Products", Palette.Teal);
+        Button shelfTab = tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = Push("Shelves", Muted);
+        Picture productsHand = Pointer(productsTab);
+        ScrollView products = new(BuildProducts(store)) { Size = ListSize };
+        Grid shelves = BuildShelves(onBought: () =>
+        {
+            if (Progress.ShelfStageDone) return;
+            productsTab.Interactable = true;
+            tutorial.HideHand(productsHand);
+            tutorial.ShowHand(productsHand);
+        });
+
+        void Choose(bool showProducts)
+        {
+            (products.Shown, shelves.Shown) = (showProducts, !showProducts);
+            (productsTab.Color, shelfTab.Color) = showProducts ? (Palette.Teal, Muted) : (Muted, Palette.Teal);
+        }
+
+        DummyTimer countdown = BuildCountdown();
+        countdown.Finished.Wire(store.StoreOptionClicked);
+        shelfTab.Does(() => Choose(showProducts: false), () => productsTab.Interactable = Progress.ShelfStageDone || ShelfCategory.Beverages.IsBought());
+        productsTab.Does(() => Choose(showProducts: true), productsHand.Hide, () => countdown.Owner.Shown = !Progress.ShelfStageDone);
+        countdown.Finished.Wire(tutorial.marketClick);
+
+        RvSystem offers = scene.The<RvSystem>();
+        store.nextButton = Push("Next", Palette.Cash).Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
+        store.nextButtonHelp = Pointer(store.nextButton);
+        store.balanceAvailableText = Text("0", 36);
+        store.productSelectionMenu = new Column(16) { FillsHeight = true }.Around(
+            new Row { Width = ListSize.X }.Around(productsTab, shelfTab, new Spacer()),
+            new Widget { Size = ListSize }.Around(products, shelves.Hidden()),
+            new Row { Size = new(ListSize.X, 72) }.Around(Text("Tick what you want to order.", 26, Muted), new Spacer(), store.nextButton));
+
+        // It lies in the header's gap, so that it never stands between the player and a step of the tutorial.
+        home.ProductsOverlay = new Picture(Color.Clear) { Size = new(400, 72), Anchor = Anchor.Top, LocalPosition = new(100, 0, 0), Enabled = false };
+        scene.The<UIManager>().marketMenu = ComputerScreen.AddPage(scene, new Widget("Market page") { FillsWidth = true, FillsHeight = true }.Around(
+            store.productSelectionMenu,
+            BuildReceipt(store, offers),
+            new Row(8) { Anchor = Anchor.TopRight, Height = 72, Background = Card, Padding = new(24, 0) }
+                .Around(Text("Balance", 24, Muted), Text("$", 36, Palette.Cash), store.balanceAvailableText),
+            home.ProductsOverlay,
+            countdown.Owner));
+        scene.The<UIManager>().lockedItemAlert = panels.Add(BuildLockedAlert(shelfTab));
+    }
+
+    private static Column BuildProducts(StoreManager store)
+    {
+        Column sections = new(16) { Align = Align.Start, Padding = new(8, 0, 24, 16) };
+        foreach (ShelfCategory category in Enum.GetValues<ShelfCategory>())
+        {
+            List<ProductInfoClass> cards = [.. Catalogue.On(category).Select(BuildCard)];
+            store.productsBoxes.AddRange(cards);
+            sections.Add(Text(Catalogue.Shelves[(int)category].Title, 32, Catalogue.Shelves[(int)category].Color));
+            sections.Add(new Grid(5) { cards.Select(card => card.Owner), BuildPack(cards) });
+        }
+
+        return sections;
+    }
+
+    private static ProductInfoClass BuildCard(Product product)
+    {
+        ProductInfoClass card = new()
+        {
+            productID = product.Id,
+            shelfName = product.Shelf,
+            productImage = new Picture(ProductTemplates.LookOf(product).Picture, 136),
+            nameBox = new Label(product.Name, 22, Palette.Ink) { Height = 56 },
+            priceBox = Text("", 30, Palette.Cash.Darker(0.2f)),
+            quantityBox = Text("", 22),
+            availableObj = new Picture(Tick, 56) { Anchor = Anchor.TopRight, Margin = 8 }.Hidden(),
+        };
+        card.selectionBtn = new Button(card.ItemSelection) { Name = product.Name, Sprite = Card, Size = CardSize, Padding = new(16, 8) }.Around(
+            new Column(4)
+            {
+                card.productImage,
+                card.nameBox,
+                new Row(6) { FillsWidth = true, Height = 36 }.Around(card.priceBox, new Spacer(), Text("In stock", 20, Muted), card.quantityBox),
+            },
+            card.availableObj);
+        card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }.Around(new Picture(Padlock, 72));
+        card.productHandTut = Pointer(card.selectionBtn);
+        card.productHandTut.LocalPosition = new(-8, 96, 0);
+        return new Widget { card.selectionBtn, card.lockedBtn }.Attach(card);
+    }
+
+    private static Widget BuildPack(List<ProductInfoClass> cards)
+    {
+        productPackManager pack = new()
+        {
+            allproductsOfthisCategory = cards,
+            AllRewardImages = [new(null, 96), new(null, 96), new(null, 96)],
+            SelectionBtn = Push("Free", Palette.Reputation, 200, Advert).Called($"{cards[0].shelfName} pack"),
+            OverlayBtn = new Picture(Cover) { Size = CardSize, BlocksPointer = true }.Around(new Picture(Padlock, 72)),
+        };
+        pack.SelectionBtn.Does(() => pack.RewardBtnEvent(pack.SelectionBtn), pack.GiveProductAsAReward);
+        return new Widget { Background = Card, Size = CardSize }.With(pack).Around(
+            new Column(12)
+            {
+                Text("Sample pack", 26, Palette.Reputation),
+                new Row(-28) { pack.AllRewardImages.Select(picture => new Widget().Around(picture)) },
+                pack.SelectionBtn,
+            },
+            pack.OverlayBtn);
+    }
+
+    private static Grid BuildShelves(Action onBought) => new(3, 24)
+    {
+        Catalogue.Shelves.Select((shelf, number) =>
+        {
+            PurchaseShelf card = new()
+            {
+                myName = (ShelfCategory)number,
+                RequireGoldForthisShelf = shelf.Gold,
+                price = Text("", 36),
+                PurchaseText = new Row(8) { new Picture(Tick, 44), Text("Purchased", 28, Muted) }.Hidden(),
+            };
+            card.bought.Wire(onBought);
+            card.BuyNow = new Row(8) { Text("Buy now", 28, Muted), new Picture(Coin, 44), card.price };
+            card.SelectionButton = new Button { Name = $"{shelf.Title} shelf", Sprite = Card, Size = new(400, 268) }.Around(new Column(12)
+            {
+                new Picture(Tintable) { Color = shelf.Color, Padding = new(48, 12) }.Around(new Picture(Rack, 88)),
+                Text($"{shelf.Title} shelf", 32),
+                card.BuyNow,
+                card.PurchaseText,
+            });
+            card.HandTut = Pointer(card.SelectionButton);
+            card.HandTut.LocalPosition = new(-24, 24, 0);
+            return card.SelectionButton.With(card);
+        }),
+    };
+
+    private static DummyTimer BuildCountdown()
+    {
+        DummyTimer timer = new() { timerText = Text("5", 120, Palette.Teal) };
+        new Picture(Palette.Cream) { FillsWidth = true, FillsHeight = true, BlocksPointer = true }
+            .Around(new Column { Text("Connecting to the wholesaler", 44), timer.timerText }).With(timer).Hidden();
+        return timer;
+    }
+
+    private static Picture BuildLockedAlert(Button shelfTab)
+    {
+        Button close = Push("Close", Muted).OnKeys(Key.Escape), toShelves = Push("See shelves", Palette.Teal);
+        LockedItemAlert alert = new() { message = new Label("", 34, Palette.Ink) { MaxWidth = 720 }, actionButton = toShelves };
+        Picture panel = Modal("Locked item", new Column(32) { alert.message, new Row { close, toShelves } }).With(alert);
+        close.Does(panel.Hide);
+        toShelves.Does(panel.Hide, shelfTab.Click);
+        return panel;
+    }
+}
