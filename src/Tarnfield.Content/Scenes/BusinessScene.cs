@@ -19,6 +19,7 @@ public sealed class BusinessScene : ScenePlan
         // The player and the HUD, on which the other areas hang their own pieces.
 
         // The shop and the office computer, which holds the fuel and loan pages.
+        () => ShopSetup.Build(this),
 
         // Money, levels, the loan and boosters.
 

@@ -12,5 +12,6 @@ public static class GameContent
     /// <summary>By resource path.</summary>
     public static IReadOnlyDictionary<string, Template> Templates { get; } = new Dictionary<string, Template>(
     [
+        .. ProductTemplates.All,
     ]);
 }

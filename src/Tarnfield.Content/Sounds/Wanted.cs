@@ -4,10 +4,12 @@ namespace Tarnfield.Content;
 public static partial class Sounds
 {
     public static SoundClip ButtonClick { get; } = Wanted("a soft interface click");
+    public static SoundClip ConveyorLoop { get; } = Wanted("the checkout belt, looped");
     public static SoundClip EngineLoop { get; } = Wanted("a car's engine, looped; pitch follows speed");
     public static SoundClip Horn { get; } = Wanted("a two-tone car horn");
     public static SoundClip Music { get; } = Wanted("the relaxed music loop");
     public static SoundClip PhoneRing { get; } = Wanted("the booth's bell, looped");
+    public static SoundClip ProductLands { get; } = Wanted("a product set down on a shelf");
     public static SoundClip TruckLoop { get; } = Wanted("a diesel engine, looped");
 
     private static SoundClip Wanted(string description) => new(description, 0.5f, _ => { });
