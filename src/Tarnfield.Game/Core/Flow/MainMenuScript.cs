@@ -1,0 +1,113 @@
+namespace Tarnfield.Game;
+
+/// <summary>The main menu: brings old saves up to date, asks a new player's age, and loads the station.</summary>
+public sealed class MainMenuScript : Singleton<MainMenuScript>
+{
+    public const string AgeKey = "UserAge";
+
+    private const string MigratedKey = "oneTime";
+    private const string AdvertsResetKey = "oneTimeDeleteAdPref";
+    private const int OldProductsPerShelf = 8, ProductsPerShelf = 10, Shelves = 5;
+    private const float TankCapacity = 300;
+    private const float SlideSeconds = 1.3f, SettleSeconds = 1;
+    private const float AlertPopSeconds = 0.3f, AlertSeconds = 2;
+
+    public Button playBtn = null!;
+    public Button? RewardedCashButton;
+    public PanelAnimator mainMenuAnimator = null!;
+    public SceneObject loading = null!, inputPopUp = null!, ageAlert = null!;
+    public TitleCard card = null!;
+    public year picker = null!;
+    public SceneObject? rvAlertPanel;
+
+    private bool isAlertOpen;
+
+    public void PlayGame()
+    {
+        playBtn.Interactable = false;
+        AudioManager.Optional?.ButtonClickPlay();
+        mainMenuAnimator.PlayOutro(() => Run(Load()));
+    }
+
+    public void SettingsClicked() => PersistentCanvas.Instance.SettingsMenu.Show();
+
+    public void GetUserAge()
+    {
+        if (!picker.isScrolOneTime)
+        {
+            AudioManager.Optional?.ErrorSoundPlay();
+            if (!isAlertOpen) Run(AskForYear());
+            return;
+        }
+
+        Prefs.SetInt(AgeKey, Time.Clock.GetLocalNow().Year - picker.startingYear);
+        inputPopUp.Hide();
+        AudioManager.Optional?.ButtonClickPlay();
+    }
+
+    protected override void OnCreate()
+    {
+        TimeHold.SetSpeed(1);
+        if (!Prefs.GetFlag(AdvertsResetKey))
+        {
+            Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, false);
+            Prefs.SetFlag(AdvertsResetKey, true);
+        }
+
+        Prefs.SetInt("WashStationBack", 0);
+        RewardedCashButton?.Interactable = Progress.TutorialDone;
+        if (Progress.TutorialDone)
+        {
+            Prefs.SetInt("FirstFuel", 1);
+            if (!Prefs.GetFlag(MigratedKey)) MigrateShelves();
+        }
+        else
+        {
+            Prefs.SetInt(ConstantsManager.totalGold, ConstantsManager.StartingGold);
+            CoinsManager.Optional?.RefreshGameCurrenccy();
+        }
+
+        Prefs.SetFlag(MigratedKey, true);
+    }
+
+    protected override void OnStart()
+    {
+        leaderBoardManager.Optional?.RefreshBoard();
+        leaderBoardManager.Optional?.SaveChanges();
+        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
+    }
+
+    /// <summary>Older saves counted products, eight to a shelf, and had no record of the shelves themselves.</summary>
+    private static void MigrateShelves()
+    {
+        int shelves = Math.Max(1, (Prefs.GetInt(ConstantsManager.productsUnlocked) + OldProductsPerShelf - 1) / OldProductsPerShelf);
+        if (shelves <= Shelves)
+        {
+            for (int shelf = 0; shelf < shelves; shelf++) Prefs.SetFlag($"UnlockShelf{shelf}", true);
+            Prefs.SetInt(ConstantsManager.productsUnlocked, shelves * ProductsPerShelf);
+        }
+
+        Prefs.SetFloat(ConstantsManager.fuelCapacity, Math.Min(TankCapacity, Prefs.GetFloat(ConstantsManager.fuelCapacity, TankCapacity)));
+    }
+
+    private IEnumerable<Wait> AskForYear()
+    {
+        isAlertOpen = true;
+        yield return Wait.For(ageAlert.TweenScale(1, AlertPopSeconds).Eased(Ease.OutBack));
+        yield return Wait.For(ageAlert.TweenScale(0, AlertPopSeconds).Eased(Ease.InBack).Delayed(AlertSeconds));
+        isAlertOpen = false;
+    }
+
+    private IEnumerable<Wait> Load()
+    {
+        loading.Show();
+        yield return Wait.For(card.SlideIn(SlideSeconds));
+        yield return Wait.Seconds(SettleSeconds);
+        SceneLoad load = Scenes.LoadGradually(ScenesLoader.Station);
+        while (!load.IsDone)
+        {
+            card.loadingBar.Fill = load.Progress / SceneLoad.Built;
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tarnfield.Game;
+
+// What looking at things does during the guided first shift.
+public sealed partial class RaycastModule
+{
+    private bool firstPumpHintDue = true, secondPumpHintDue = true;
+    private int capHighlightsLeft = 2;
+
+    private void Guide(string tag)
+    {
+        if (TutorialHandler.Optional is not { } guide) return;
+        switch (tag)
+        {
+            case Tags.Computer:
+                guide.touchInputImage.Hide();
+                MyInputCtrl.Instance.StopPlayer();
+                break;
+            case Tags.Scanner:
+                EndLookLesson(guide);
+                guide.actionBtnClickHighlight.Show();
+                break;
+            case Tags.Pump when TakePumpHint():
+                GasPumpScript.Instance.pumpHandle.GetInChildren<GlowingMaterial_Setting>()?.Add_Glowing();
+                EndLookLesson(guide);
+                guide.actionBtnClickHighlight.Show();
+                InstructionsController.Instance.ShowTutorialInst("Click Action button to grab gas nozzle. ");
+                break;
+            case Tags.FuelCork:
+                GasPumpScript.Instance.HandSprite?.Hide();
+                EndLookLesson(guide);
+                if (capHighlightsLeft-- > 0) guide.actionBtnClickHighlight.Show();
+                break;
+        }
+    }
+
+    private bool TakePumpHint()
+    {
+        if (firstPumpHintDue && !Progress.ShelfStageDone) firstPumpHintDue = false;
+        else if (secondPumpHintDue && ConstantsManager.tutorialSecondFuel) secondPumpHintDue = false;
+        else return false;
+        return true;
+    }
+
+    /// <summary>The player has found the target, so the drag overlay gives way to the ordinary controls.</summary>
+    private static void EndLookLesson(TutorialHandler guide)
+    {
+        if (guide.FpsUIGroup is { } controls) (controls.Alpha, controls.Interactable, controls.BlocksPointer) = (1, true, true);
+        if (guide.boosterUiGroup is { } booster) (booster.Alpha, booster.Interactable) = (1, true);
+        guide.touchHighlight.Hide();
+        guide.touchInputImage.Reset();
+        guide.touchInputImage.Hide();
+    }
+}
