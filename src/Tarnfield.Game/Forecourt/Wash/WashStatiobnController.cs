@@ -13,4 +13,10 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
     }
 
     public void OnCarMoveAway() => CarArrive = false;
+
+    public void OpenWashStation() { }
+
+    public void OpenFrontGate() { }
+
+    public void carExitWashStation() { }
 }
