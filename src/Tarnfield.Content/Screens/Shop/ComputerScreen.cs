@@ -49,7 +49,7 @@ public static class ComputerScreen
         Button Tab(string title, Sprite icon, params ReadOnlySpan<Action> open)
         {
             int index = home.separations.Count;
-            Picture arrow = new(Chevron, 28);
+            Picture arrow = new(Icons.Back, 28);
             Button tab = new Button { Name = title, Size = new(TabWidth, 88), Padding = new(16, 0) }
                 .Around(new Row(12) { FillsWidth = true }.Around(new Picture(icon, 44), new Label(title, 28) { Wraps = false }, new Spacer(), arrow));
             tabs.Add(new Picture(Tintable) { Color = Palette.Teal, Enabled = false }.Around(tab));
@@ -57,10 +57,10 @@ public static class ComputerScreen
             return tab.Does(store.UnSelectMarketItemsExceptInTutorial, () => home.ActivateButtonBG(tab), () => home.SeparationEnabling(index)).Does(open);
         }
 
-        home.homeButton = Tab("Home", House, home.HomeOptionsMenu);
-        home.fuelSupplyBtn = Tab("Fuel Supply", Drop, () => FuelManager.Instance.FuelManagerClicked());
-        home.marketBtn = store.marketButton = Tab("Market", Cart, store.StoreOptionClicked, tutorial.OpenMarket, tutorial.OpenTab);
-        home.loanButtonComp = Tab("Loan", Bank, () => LoanManager.Instance.LoanManagerClicked());
+        home.homeButton = Tab("Home", Icons.Home, home.HomeOptionsMenu);
+        home.fuelSupplyBtn = Tab("Fuel Supply", Icons.FuelDrop, () => FuelManager.Instance.FuelManagerClicked());
+        home.marketBtn = store.marketButton = Tab("Market", Icons.Basket, store.StoreOptionClicked, tutorial.OpenMarket, tutorial.OpenTab);
+        home.loanButtonComp = Tab("Loan", Icons.Bank, () => LoanManager.Instance.LoanManagerClicked());
         home.DeactiveDuringTut = [home.homeButton, home.loanButtonComp];
         home.FuelSupplieOption = (Picture)home.fuelSupplyBtn.Parent!;
         home.leftScrollRect = new ScrollView(tabs) { Size = new(TabWidth, 520) };
@@ -68,7 +68,7 @@ public static class ComputerScreen
         store.marketHelpImage = Pointer(home.marketBtn);
 
         RefuelingTutorial fuelGuide = scene.The<RefuelingTutorial>();
-        home.closeButtonComp = fuelGuide.backBtn = Push("Back", Palette.Red, TabWidth, Chevron).OnKeys(Key.Escape)
+        home.closeButtonComp = fuelGuide.backBtn = new BackButton { Width = TabWidth }
             .Does(scene.The<EndTutorial>().BackFromComputer, fuelGuide.OnClickBackBtn, () => MyInputCtrl.Instance.StopInput = false);
         fuelGuide.fuelSupplyBtn = scene.The<FuelManager>().fuelOptionsButton = home.fuelSupplyBtn;
         fuelGuide.otherBtns = [home.homeButton, home.marketBtn, home.loanButtonComp];
@@ -82,10 +82,10 @@ public static class ComputerScreen
     private static Column BuildHome(HomeOptionsManager home)
     {
         static Button Shortcut(Button tab, Sprite icon, Color color, string purpose) =>
-            new Button { Name = purpose, Sprite = Card, Size = new(376, 400), Padding = 32 }
+            new Button { Name = purpose, Sprite = Skins.Card, Size = new(376, 400), Padding = 32 }
                 .Around(new Column(24)
                 {
-                    new Picture(Tintable) { Color = color, Padding = 28 }.Around(new Picture(icon, 104)),
+                    new Picture(Tintable) { Color = color.Lighter(0.7f), Padding = 28 }.Around(new Picture(icon, 144)),
                     Text(purpose, 32),
                 })
                 .Does(() =>
@@ -98,16 +98,15 @@ public static class ComputerScreen
             Text("Welcome back, boss", 60),
             Text("Your customers wait patiently while you are logged in.", 28, Muted),
             new Row(32) { Height = 460 }.Around(
-                Shortcut(home.fuelSupplyBtn, Drop, Palette.Fuel, "Call a tanker"),
-                Shortcut(home.marketBtn, Cart, Palette.Teal, "Stock the shop"),
-                Shortcut(home.loanButtonComp, Bank, Palette.Reputation, "Settle your debt")),
+                Shortcut(home.fuelSupplyBtn, Icons.FuelDrop, Palette.Fuel, "Call a tanker"),
+                Shortcut(home.marketBtn, Icons.Basket, Palette.Teal, "Stock the shop"),
+                Shortcut(home.loanButtonComp, Icons.Bank, Palette.Reputation, "Settle your debt")),
         };
     }
 
     private static void AddHudButton(ScenePlan scene)
     {
-        Button button = new Button { Name = "Computer button", Sprite = Tintable, Color = Palette.Teal, Size = new(104) }
-            .Around(new Column(0) { new Picture(Monitor, 60), new Label("C", 24) }).OnKeys(Key.C).With(new Group())
+        Button button = new HudButton(Icons.Computer, Key.C).Called("Computer button").With(new Group())
             .Does(() =>
             {
                 // During the first shift an ordinary login would use up the one that leads to the market.
@@ -121,6 +120,6 @@ public static class ComputerScreen
                 RefuelingTutorial.Instance.TutorialStepOne();
             });
         Pointer(button).Add(new FreesPointer());
-        scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
+        scene.The<UIManager>().computerAccessBtn = Hud.Of(scene).Right.Add(button);
     }
 }

@@ -13,12 +13,12 @@ internal static partial class MarketPage
         Column lines = new(12) { Justify = Align.Start, Padding = 8 };
         store.pDParentInCanvas = lines;
         store.pDInstance = new Template("Receipt line", BuildLine);
-        store.payBtn = Push("Pay", Palette.Cash, TotalsWidth - 64).Does(store.BuyAddedItems);
+        store.payBtn = new PrimaryButton("Pay") { FillsWidth = true }.Does(store.BuyAddedItems);
         store.payBtnHelp = Pointer(store.payBtn);
 
         RvButton discount = offers.MarketDiscountRv = new RvButton
         {
-            rvBtn = Push("Get discount", Palette.Reputation, TotalsWidth - 64, Advert),
+            rvBtn = new AdvertButton("Get discount") { FillsWidth = true },
             AutoPurchase = store.payBtn,
             DiscountText = Text("", 28, Palette.Reputation),
             afterDiscountAmount = Text("", 28),
@@ -29,7 +29,7 @@ internal static partial class MarketPage
             new Row(24)
             {
                 new ScrollView(lines) { Size = new(LineWidth + 40, ReceiptHeight) },
-                new Column(12) { Background = Card, Padding = 32, Size = new(TotalsWidth, ReceiptHeight) }.Around(
+                new Column(12) { Background = Skins.Card, Padding = 32, Size = new(TotalsWidth, ReceiptHeight) }.Around(
                     Sum("Goods", store.sumTotalText = Text("", 28)),
                     Sum("Packing", store.packagingCostText = Text("", 28)),
                     Sum("Delivery", store.deliveryCostText = Text("", 28)),
@@ -53,9 +53,9 @@ internal static partial class MarketPage
             pdQuantity = new Label("", 32, Palette.Ink) { Width = 56 },
             pdTotal = Text("", 32),
         };
-        line.minusBtn = Push("-", Palette.Teal, 72).Does(line.DecreaseQuantity);
-        line.plusBtn = Push("+", Palette.Teal, 72).Does(line.IncreaseQuantity);
-        return new Row(12) { Background = Card, Size = new(LineWidth, 96), Padding = new(16, 0) }.With(line).Around(
+        line.minusBtn = new IconButton(Icons.Minus, line.DecreaseQuantity).Called("Fewer");
+        line.plusBtn = new IconButton(Icons.Plus, line.IncreaseQuantity).Called("More");
+        return new Row(12) { Background = Skins.Card, Size = new(LineWidth, 96), Padding = new(16, 0) }.With(line).Around(
             line.PDImage, line.pdName, new Spacer(), line.minusBtn, line.pdQuantity, line.plusBtn,
             new Row(4) { Width = 128, Justify = Align.End }.Around(Text("$", 32, Palette.Cash), line.pdTotal));
     }

@@ -7,6 +7,7 @@ internal static partial class MarketPage
 {
     private const float ListHeight = 584;
     private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 264);
+    private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
     public static void Build(ScenePlan scene, Canvas panels)
     {
@@ -14,9 +15,10 @@ internal static partial class MarketPage
         TutorialHandler tutorial = scene.The<TutorialHandler>();
         HomeOptionsManager home = scene.The<HomeOptionsManager>();
 
-        Button productsTab = tutorial.productsTab = home.productBtn = Push("Products", Palette.Teal);
-        Button shelfTab = tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = Push("Shelves", Muted);
-        Picture productsHand = Pointer(productsTab);
+        Tab productsTab = new("Products", icon: Icons.Box), shelfTab = new("Shelves", icon: Icons.Shelf);
+        tutorial.productsTab = home.productBtn = productsTab;
+        tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
+        PointingHand productsHand = Pointer(productsTab);
         ScrollView products = new(BuildProducts(store)) { Size = ListSize };
         Grid shelves = BuildShelves(onBought: () =>
         {
@@ -28,22 +30,21 @@ internal static partial class MarketPage
 
         void Choose(bool showProducts)
         {
-            (products.Shown, shelves.Shown) = (showProducts, !showProducts);
-            (productsTab.Color, shelfTab.Color) = showProducts ? (Palette.Teal, Muted) : (Muted, Palette.Teal);
+            products.Shown = productsTab.Selected = showProducts;
+            shelves.Shown = shelfTab.Selected = !showProducts;
         }
 
         DummyTimer countdown = BuildCountdown();
-        countdown.Finished.Wire(store.StoreOptionClicked);
+        countdown.Finished.Wire(store.StoreOptionClicked, tutorial.marketClick);
         shelfTab.Does(() => Choose(showProducts: false), () => productsTab.Interactable = Progress.ShelfStageDone || ShelfCategory.Beverages.IsBought());
         productsTab.Does(() => Choose(showProducts: true), productsHand.Hide, () => countdown.Owner.Shown = !Progress.ShelfStageDone);
-        countdown.Finished.Wire(tutorial.marketClick);
 
         RvSystem offers = scene.The<RvSystem>();
-        store.nextButton = Push("Next", Palette.Cash).Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
+        store.nextButton = new PrimaryButton("Next") { Size = new(240, 72) }.Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
         store.nextButtonHelp = Pointer(store.nextButton);
         store.balanceAvailableText = Text("0", 36);
         store.productSelectionMenu = new Column(16) { FillsHeight = true }.Around(
-            new Row { Width = ListSize.X }.Around(productsTab, shelfTab, new Spacer()),
+            new Row { Size = new(ListSize.X, 72) }.Around(productsTab, shelfTab, new Spacer()),
             new Widget { Size = ListSize }.Around(products, shelves.Hidden()),
             new Row { Size = new(ListSize.X, 72) }.Around(Text("Tick what you want to order.", 26, Muted), new Spacer(), store.nextButton));
 
@@ -52,7 +53,7 @@ internal static partial class MarketPage
         scene.The<UIManager>().marketMenu = ComputerScreen.AddPage(scene, new Widget("Market page") { FillsWidth = true, FillsHeight = true }.Around(
             store.productSelectionMenu,
             BuildReceipt(store, offers),
-            new Row(8) { Anchor = Anchor.TopRight, Height = 72, Background = Card, Padding = new(24, 0) }
+            new Row(8) { Anchor = Anchor.TopRight, Height = 72, Background = Skins.Card, Padding = new(24, 0) }
                 .Around(Text("Balance", 24, Muted), Text("$", 36, Palette.Cash), store.balanceAvailableText),
             home.ProductsOverlay,
             countdown.Owner));
@@ -83,9 +84,9 @@ internal static partial class MarketPage
             nameBox = new Label(product.Name, 22, Palette.Ink) { Height = 56 },
             priceBox = Text("", 30, Palette.Cash.Darker(0.2f)),
             quantityBox = Text("", 22),
-            availableObj = new Picture(Tick, 56) { Anchor = Anchor.TopRight, Margin = 8 }.Hidden(),
+            availableObj = new Picture(Icons.Tick, 56) { Anchor = Anchor.TopRight, Margin = 8 }.Hidden(),
         };
-        card.selectionBtn = new Button(card.ItemSelection) { Name = product.Name, Sprite = Card, Size = CardSize, Padding = new(16, 8) }.Around(
+        card.selectionBtn = new Button(card.ItemSelection) { Name = product.Name, Sprite = Skins.Card, Size = CardSize, Padding = new(16, 8) }.Around(
             new Column(4)
             {
                 card.productImage,
@@ -93,9 +94,8 @@ internal static partial class MarketPage
                 new Row(6) { FillsWidth = true, Height = 36 }.Around(card.priceBox, new Spacer(), Text("In stock", 20, Muted), card.quantityBox),
             },
             card.availableObj);
-        card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }.Around(new Picture(Padlock, 72));
+        card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }.Around(new Picture(Icons.Lock, 72));
         card.productHandTut = Pointer(card.selectionBtn);
-        card.productHandTut.LocalPosition = new(-8, 96, 0);
         return new Widget { card.selectionBtn, card.lockedBtn }.Attach(card);
     }
 
@@ -105,11 +105,11 @@ internal static partial class MarketPage
         {
             allproductsOfthisCategory = cards,
             AllRewardImages = [new(null, 96), new(null, 96), new(null, 96)],
-            SelectionBtn = Push("Free", Palette.Reputation, 200, Advert).Called($"{cards[0].shelfName} pack"),
-            OverlayBtn = new Picture(Cover) { Size = CardSize, BlocksPointer = true }.Around(new Picture(Padlock, 72)),
+            SelectionBtn = new AdvertButton("Free").Called($"{cards[0].shelfName} pack"),
+            OverlayBtn = new Picture(Cover) { Size = CardSize, BlocksPointer = true }.Around(new Picture(Icons.Lock, 72)),
         };
         pack.SelectionBtn.Does(() => pack.RewardBtnEvent(pack.SelectionBtn), pack.GiveProductAsAReward);
-        return new Widget { Background = Card, Size = CardSize }.With(pack).Around(
+        return new Widget { Background = Skins.Card, Size = CardSize }.With(pack).Around(
             new Column(12)
             {
                 Text("Sample pack", 26, Palette.Reputation),
@@ -128,19 +128,18 @@ internal static partial class MarketPage
                 myName = (ShelfCategory)number,
                 RequireGoldForthisShelf = shelf.Gold,
                 price = Text("", 36),
-                PurchaseText = new Row(8) { new Picture(Tick, 44), Text("Purchased", 28, Muted) }.Hidden(),
+                PurchaseText = new Row(8) { new Picture(Icons.Tick, 44), Text("Purchased", 28, Muted) }.Hidden(),
             };
             card.bought.Wire(onBought);
-            card.BuyNow = new Row(8) { Text("Buy now", 28, Muted), new Picture(Coin, 44), card.price };
-            card.SelectionButton = new Button { Name = $"{shelf.Title} shelf", Sprite = Card, Size = new(400, 268) }.Around(new Column(12)
+            card.BuyNow = new Row(8) { Text("Buy now", 28, Muted), new Picture(Icons.Gold, 44), card.price };
+            card.SelectionButton = new Button { Name = $"{shelf.Title} shelf", Sprite = Skins.Card, Size = new(400, 268) }.Around(new Column(12)
             {
-                new Picture(Tintable) { Color = shelf.Color, Padding = new(48, 12) }.Around(new Picture(Rack, 88)),
+                new Picture(Tintable) { Color = shelf.Color.Lighter(0.7f), Padding = new(48, 12) }.Around(new Picture(ShelfIcons[number], 96)),
                 Text($"{shelf.Title} shelf", 32),
                 card.BuyNow,
                 card.PurchaseText,
             });
             card.HandTut = Pointer(card.SelectionButton);
-            card.HandTut.LocalPosition = new(-24, 24, 0);
             return card.SelectionButton.With(card);
         }),
     };
@@ -155,11 +154,10 @@ internal static partial class MarketPage
 
     private static Picture BuildLockedAlert(Button shelfTab)
     {
-        Button close = Push("Close", Muted).OnKeys(Key.Escape), toShelves = Push("See shelves", Palette.Teal);
+        PrimaryButton toShelves = new("See shelves");
         LockedItemAlert alert = new() { message = new Label("", 34, Palette.Ink) { MaxWidth = 720 }, actionButton = toShelves };
-        Picture panel = Modal("Locked item", new Column(32) { alert.message, new Row { close, toShelves } }).With(alert);
-        close.Does(panel.Hide);
+        Dialog panel = new("Locked", () => alert.Owner.Hide()) { new Picture(Icons.Lock, 128), alert.message, toShelves };
         toShelves.Does(panel.Hide, shelfTab.Click);
-        return panel;
+        return panel.With(alert).Hidden();
     }
 }
