@@ -1,0 +1,50 @@
+namespace Tarnfield.Content;
+
+/// <summary>One vehicle's objects: the root that carries its model, and the parts that move. The wheels roll and steer by themselves.</summary>
+public sealed class VehicleRig
+{
+    /// <summary>The yaw of the open fuel lid.</summary>
+    public const float LidOpenYaw = -105;
+
+    private const float DoorSwing = 62;
+
+    internal VehicleRig(VehicleDesign design, int paint)
+    {
+        BodyStyle body = design.Body;
+        VehicleJoints joints = new(body);
+        Root = new SceneObject(design.Name);
+        SceneObject[] parts = [.. joints.Pivots.Select(pivot => Root.Add(new SceneObject().At(pivot)))];
+
+        Renderer = Root.Attach(new MeshRenderer(design.Painted(paint)) { Joints = parts });
+        Root.Add(new RollingWheels(parts[VehicleJoints.FirstWheel..joints.FirstDoor], body.WheelRadius, body.Axles[0] - body.Axles[^1]));
+        FuelLid = parts[VehicleJoints.Lid].Called("Fuel lid");
+        Cap = new Spot(body.Cap, StationPlan.East);
+        Size = new Vector3(body.Width, body.RoofHeight + 0.3f, body.Length);
+        Seats = [.. Enumerable.Range(0, body.SeatRows * 2).Select(seat => SeatAt(body, seat, parts[joints.FirstDoor + seat].Called("Door")))];
+    }
+
+    public SceneObject Root { get; }
+
+    public MeshRenderer Renderer { get; }
+
+    public SceneObject FuelLid { get; }
+
+    /// <summary>The mouth of the filler, facing out of the right side.</summary>
+    public Spot Cap { get; }
+
+    /// <summary>The box around it, which stands on the origin.</summary>
+    public Vector3 Size { get; }
+
+    /// <summary>The driver's seat at the front left, then clockwise seen from above.</summary>
+    public IReadOnlyList<Seat> Seats { get; }
+
+    private static Seat SeatAt(BodyStyle body, int seat, SceneObject door)
+    {
+        Vector3 floor = VehicleJoints.SeatFloor(body, seat);
+        float side = VehicleJoints.SideOf(seat);
+        return new Seat(floor, new Vector3(side * (body.Side + 1.5f), 0, floor.Z - 0.2f), door, -side * DoorSwing);
+    }
+
+    /// <summary>Where a rider's root is when seated and when standing at the door, and the door with its yaw when open.</summary>
+    public sealed record Seat(Vector3 Floor, Vector3 Outside, SceneObject Door, float DoorOpenYaw);
+}
