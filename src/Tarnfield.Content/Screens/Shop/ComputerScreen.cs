@@ -120,6 +120,6 @@ public static class ComputerScreen
                 RefuelingTutorial.Instance.TutorialStepOne();
             });
         Pointer(button).Add(new FreesPointer());
-        scene.The<UIManager>().computerAccessBtn = Hud.Of(scene).Right.Add(button);
+        scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
     }
 }
