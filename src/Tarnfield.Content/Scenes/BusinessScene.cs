@@ -8,6 +8,7 @@ public sealed class BusinessScene : ScenePlan
     /// <inheritdoc />
     protected override IReadOnlyList<Type> CreationOrder { get; } =
     [
+        typeof(DeletePrefOnNewBuild), typeof(ConstantsManager), typeof(PrefsResetter), typeof(UIManager), typeof(GameManager),
     ];
 
     /// <inheritdoc />
@@ -22,6 +23,7 @@ public sealed class BusinessScene : ScenePlan
         () => ShopSetup.Build(this),
 
         // Money, levels, the loan and boosters.
+        () => EconomySetup.Build(this),
 
         // The pump, the tank and the tanker.
         () => FuelSetup.Build(this),

@@ -15,7 +15,7 @@ public static class LoanCalls
         calls.callPickObj = scene.Add(Booth(calls));
 
         calls.uncleCallText = new Pill(null, "Uncle is calling");
-        hud.phoneIcon = HudSlots.Left(scene, new Row(8)
+        hud.phoneIcon = scene.The<Hud>().LeftEdge.Add(new Row(8)
         {
             new HudButton(Icons.Phone, Key.P, calls.CallPickedByIcon).Called("Answer"),
             calls.uncleCallText,

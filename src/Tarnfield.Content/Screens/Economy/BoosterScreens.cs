@@ -15,7 +15,7 @@ public static class BoosterScreens
         panel.boostBtn.Add(new Widget { panel.boosterCountTxt }.Sized(40).Backed(Sprite.Rounded(Palette.Red, 20)).Anchored(Anchor.TopLeft, -8, 8));
         Bar bar = new(Palette.Gold, 104, 16);
         panel.boostBar = bar.Filler;
-        scene.The<UIManager>().boosterPanel = HudSlots.Right(scene, new Column(8) { panel.boostBtn, bar, new Group(), panel });
+        scene.The<UIManager>().boosterPanel = scene.The<Hud>().RightEdge.Add(new Column(8) { panel.boostBtn, bar, new Group(), panel });
 
         panel.effects =
         [

@@ -15,7 +15,7 @@ public static class PauseMenu
             new SecondaryButton("Home", hub.GoToHome, Icons.Home).Wide(ButtonWidth),
         };
         Widget menu = new Widget("Pause menu") { dialog }.Stretched().Hidden();
-        if (HudSlots.DeveloperTools) menu.Add(DeveloperTools(hub).Anchored(Anchor.Left, 32));
+        if (World.Current.Service<IHostSettings>().DeveloperTools) menu.Add(DeveloperTools(hub).Anchored(Anchor.Left, 32));
         scene.The<UIManager>().pausePanel = menu;
         return menu;
     }

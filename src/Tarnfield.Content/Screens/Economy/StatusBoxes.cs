@@ -6,13 +6,13 @@ public static class StatusBoxes
     public static void Build(ScenePlan scene)
     {
         UIManager hud = scene.The<UIManager>();
-        hud.levelBox = HudSlots.TopLeft(scene, LevelBox(hud));
-        hud.rpBox = HudSlots.TopLeft(scene, new Row(8) { DayPill(scene.The<DayManager>()), ReputationPill(scene.The<RPManager>()) });
+        hud.levelBox = scene.The<Hud>().TopLeft.Add(LevelBox(hud));
+        hud.rpBox = scene.The<Hud>().TopLeft.Add(new Row(8) { DayPill(scene.The<DayManager>()), ReputationPill(scene.The<RPManager>()) });
 
         Pill cash = new(Icons.Cash, "0"), gold = new(Icons.Gold, "0");
         hud.gamePlayCoinsText = [cash.Label.AtLeast(96), .. hud.gamePlayCoinsText];
         hud.GoldTextField = [gold.Label.AtLeast(40), .. hud.GoldTextField];
-        hud.cashBox = HudSlots.TopRight(scene, new Row(12) { cash.Called("Cash"), gold.Called("Gold") });
+        hud.cashBox = scene.The<Hud>().TopRight.Add(new Row(12) { cash.Called("Cash"), gold.Called("Gold") });
     }
 
     private static Widget LevelBox(UIManager hud)
