@@ -21,7 +21,7 @@ public static class StorageTankModel
     public static Model Model { get; } = Build();
 
     /// <summary>The outline of a drum with domed ends, about its middle, for <see cref="ModelBuilder.Lathe"/>.</summary>
-    public static Vector2[] Drum(float radius, float length)
+    private static Vector2[] Drum(float radius, float length)
     {
         Vector2[] end = [new(0.01f, 0), new(0.45f, 0.05f), new(0.8f, 0.18f), new(0.96f, 0.32f), new(1, 0.45f)];
         Vector2[] half = [.. end.Select(point => point * radius - new Vector2(0, length / 2))];

@@ -21,7 +21,7 @@ internal static class TankerSetup
         Vector3 stop = docked.Offset(0, 0, Length / 2 + flow.fuelTanker.sensor.stoppingRefuelDistance);
         scene.The<VehiclesManager>().tankerStoppingObj = scene.Marker("Tanker stop", new Spot(stop));
 
-        SceneObject outlet = flow.fuelTanker.Owner.Add(new SceneObject("Outlet").At(new Vector3(Width / 2 - 0.4f, 2.6f, -2), 90));
+        SceneObject outlet = flow.fuelTanker.Owner.Add(new SceneObject("Outlet").At(Vehicles.TankerOutlet, 90));
         flow.jointToAttach = scene.Add(new SceneObject("Delivery hose's end"));
         flow.pipeActual = scene.Add(new SceneObject("Delivery hose") { new HangingHose(outlet, flow.jointToAttach, 0.34f, Palette.Fuel) }.Hidden());
 
@@ -38,7 +38,6 @@ internal static class TankerSetup
         FuelTankerManager tanker = scene.The<FuelTankerManager>();
         tanker._AIControl = new CarAI { length = Length, width = Width, topSpeed = TopSpeed, waypointsContainer = route };
         tanker.carAudioSource = new SoundSource { Clip = Sounds.TruckLoop, Loop = true, Spatial = true, Volume = 0.7f };
-        tanker.wheelRadius = TankerModel.WheelRadius;
         tanker.hornSound = Sounds.Horn;
         tanker.sensor = scene.The<TankerHurdleDetection>();
         tanker.sensor._FTM = tanker;
@@ -56,9 +55,17 @@ internal static class TankerSetup
             tanker.carAudioSource,
             tanker,
             nose.At(new Vector3(0, 0, Length / 2)).Tagged("", Layers.Zones),
-            TankerModel.Build(out tanker.wheels),
+            WithDriver(Vehicles.Tanker.Build(), tanker),
         }.At(StationPlan.Tanker.Spawn).Tagged(Tags.Tanker, Layers.Cars).Hidden());
         return tanker;
+    }
+
+    private static SceneObject WithDriver(VehicleRig truck, FuelTankerManager tanker)
+    {
+        PersonRig driver = People.TankerDriver.Build();
+        truck.Root.Add(driver.Root.At(truck.Seats[0].Floor).Scaled(Person.WorldScale));
+        tanker.driver = driver.Animator;
+        return truck.Root;
     }
 
     private static SceneObject Tank()

@@ -15,7 +15,7 @@ internal static class FuelHud
         hud.tankerImage = new HudPanel { new Picture(Icons.Tanker, 56), hud.tankerDistText, Texts.Hud("m", 24) }.Called("Tanker marker").Hidden();
         hud.refuelingTutorial = scene.The<RefuelingTutorial>();
 
-        Hud.Of(scene).Left.Add(new Column(16)
+        scene.The<Hud>().LeftEdge.Add(new Column(16)
         {
             new HudPanel { new Picture(Icons.FuelDrop, 56), new Column(4) { fuel.fuelTankGPPercentage, level }.Aligned(Align.Start) }.Called("Fuel gauge"),
             LowFuelAlert(hud.refuelingTutorial, scene.The<ComputerManager>()),

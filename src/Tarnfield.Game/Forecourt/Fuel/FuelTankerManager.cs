@@ -13,9 +13,7 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
     public SoundSource carAudioSource = null!;
 
     public SoundClip hornSound = null!;
-
-    public SceneObject[] wheels = [];
-    public float wheelRadius = 1;
+    public Animator driver = null!;
 
     /// <summary>Puts it on the road. One that is on the road already is only ever moved forwards.</summary>
     public void SetOut(SceneObject from, bool instant)
@@ -25,6 +23,7 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
 
         Owner.MoveTo(from);
         Owner.Show();
+        driver.Play("drive");
         _AIControl.currentWaypoint = waypoint;
         _AIControl.stopPoint = VehiclesManager.Instance.tankerStoppingObj;
         _AIControl.Enabled = true;
@@ -39,13 +38,6 @@ public sealed class FuelTankerManager : Singleton<FuelTankerManager>
     }
 
     public void PlayHorn() => carAudioSource.PlayOnce(hornSound);
-
-    protected override void OnStep()
-    {
-        float rolled = _AIControl.currentSpeed / CarAI.SpeedScale * Time.StepDelta;
-        Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, rolled / wheelRadius);
-        foreach (SceneObject wheel in wheels) wheel.LocalRotation = Quaternion.Normalize(wheel.LocalRotation * turn);
-    }
 
     protected override void OnEnable()
     {
