@@ -4,7 +4,6 @@ public sealed partial class ShopModule
 {
     private const float TabletAspect = 1.5f;
     private const float ControlsReturnSeconds = 1.2f;
-    private static readonly Vector3 EyeOffset = new(0, 0.8f, 0);
 
     public SceneObject scannerCamPosRot = null!;
     public SceneObject scannerCamPosRotForIpad = null!;
@@ -50,7 +49,7 @@ public sealed partial class ShopModule
     {
         cameraMove?.Stop();
         PlayerCam.Parent!.MoveTo(PlayerCounterPosition);
-        (PlayerCam.LocalPosition, PlayerCam.LocalRotation) = (EyeOffset, Quaternion.Identity);
+        (PlayerCam.LocalPosition, PlayerCam.LocalRotation) = (FixCamera.Eyes, Quaternion.Identity);
     }
 
     private Tween ReadjustingCamera(Vector3 position, Quaternion rotation)
@@ -64,10 +63,7 @@ public sealed partial class ShopModule
 
     private void EnableController()
     {
-        FirstPersonController controller = ReferenceManager.Instance.FPC;
-        controller.firstTime = true;
-        controller.OnEnableFunc();
-        controller.Enabled = true;
+        ReferenceManager.Instance._FPC.Enabled = true;
         MyInputCtrl.Instance.StopInput = false;
     }
 }

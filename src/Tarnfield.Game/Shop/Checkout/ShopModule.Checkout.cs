@@ -21,7 +21,7 @@ public sealed partial class ShopModule
         OpenScanner();
         conveyorOn = true;
         SetPlayerBusy(true);
-        ReferenceManager.Instance.FPC.Enabled = false;
+        ReferenceManager.Instance._FPC.Enabled = false;
         ReferenceManager.Instance.HideControllerUI();
         UIManager.Instance.cashBox.Show();
 

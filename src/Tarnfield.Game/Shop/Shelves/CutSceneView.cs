@@ -10,8 +10,8 @@ public sealed class CutSceneView(Camera camera, IReadOnlyList<Canvas> GamePlaCan
     private void Switch(bool toCutScene)
     {
         camera.Enabled = toCutScene;
-        GameManager.Instance.MainCamera.Enabled = !toCutScene;
-        GameManager.Instance.HandCamera.Shown = !toCutScene;
+        GameManager.Instance.MainCamera.Require<Camera>().Enabled = !toCutScene;
+        GameManager.Instance.HandCamera?.Shown = !toCutScene;
         foreach (Canvas canvas in GamePlaCanvas) canvas.Enabled = !toCutScene;
     }
 }
