@@ -33,7 +33,6 @@ public sealed partial class RefuelingManager
         GasPumpScript.Instance.BackFromCarToPump(byAssistant: true);
         yield return Wait.Seconds(PauseBeforeAttendantsPay);
 
-        if (!Progress.TutorialDone) GameManager.Instance.ShowReviewAdFirstTime();
         ShopModule.Instance.lostFromAll = 0;
         EconomyManager.Instance.AddAmount(totalEarned, tipAmount, RPManager.Instance.gasCustRPAmount, true, false, AttendantsPayAnimationSpeed);
         yield return Wait.Seconds(PauseAfterAttendantsPay);

@@ -37,7 +37,6 @@ public sealed partial class RefuelingManager
     private IEnumerable<Wait> HandBack()
     {
         yield return Wait.Seconds(PauseBeforeRating);
-        if (!Progress.TutorialDone) GameManager.Instance.ShowReviewAdFirstTime();
         CelebrateRating();
         yield return Wait.Seconds(RatingSeconds);
 

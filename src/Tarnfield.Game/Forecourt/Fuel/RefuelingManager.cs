@@ -133,8 +133,8 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     {
         workAble = false;
         FuelStore.Stock -= currentFuelAmount;
-        if (accuracy >= RatingForAchievement) GameAchievementsManager.Optional?.SetAchievementAmount(AchievementName.fuelAccuracy, 1);
-        GameAchievementsManager.Optional?.SetAchievementAmount(AchievementName.fuelSell, currentFuelAmount);
+        if (accuracy >= RatingForAchievement) GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.fuelAccuracy);
+        GameAchievementsManager.Optional?.SetAchievementAmount(currentFuelAmount, AchievementName.fuelSell);
         FuelManager.Instance.FuelManagerCalled();
     }
 
