@@ -78,7 +78,7 @@ public class FuelSupplyTests
         game.Player.Wait(1);
         game.Player.Key(Key.Escape);
         game.Player.Wait(1);
-        GameManager.Instance.ShowLowCashAlert(LowAlertType.FuelLC);
+        GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         game.Player.Wait(1);
         Assert.False(game.Player.Sees("Select Some Fuel to Purchase"));
     }

@@ -114,7 +114,7 @@ public sealed partial class FuelManager
 
         ShowFuelMenu();
         if (totalFuelPrice <= 0) AskForAnOrder();
-        else if (Progress.Cash < totalFuelPrice) GameManager.Instance.ShowLowCashAlert(LowAlertType.FuelLC);
+        else if (Progress.Cash < totalFuelPrice) GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         else if (FuelStore.Stock + LitresSelected > fuelCapacity) WarnOfCapacity();
         else PayForOrder();
         UpdateGPTank();
@@ -162,7 +162,7 @@ public sealed partial class FuelManager
 
     private void AskForAnOrder()
     {
-        GameManager.Instance.ShowLowCashAlert(LowAlertType.FuelLC);
+        GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         Run(RetitleLowCashAlert("Select Some Fuel to Purchase"));
     }
 
