@@ -23,6 +23,9 @@ public class ScrollView : Control
     /// <summary>What scrolls.</summary>
     public Widget Content { get; }
 
+    /// <summary>Whether it scrolls sideways.</summary>
+    public bool IsHorizontal => axis == 0;
+
     /// <summary>How far one notch of the wheel moves it.</summary>
     public float WheelStep { get; set; } = 120;
 
