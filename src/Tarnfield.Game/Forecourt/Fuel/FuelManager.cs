@@ -3,13 +3,15 @@ namespace Tarnfield.Game;
 /// <summary>The storage tank: its stock and capacity, its gauges, the low-fuel signal and the fuel that rewards grant.</summary>
 public sealed partial class FuelManager : Singleton<FuelManager>
 {
+    public const float DefaultCapacity = 300;
+
     private const float FreeRefillDelay = 0.9f;
 
     /// <summary>Raised at every refresh of the storage gauge, after sales as well as deliveries.</summary>
     public static readonly Broadcast OnFuelAdded = new();
 
     /// <summary>In litres. The scene's value holds until a bigger tank is bought.</summary>
-    public float fuelCapacity = 300;
+    public float fuelCapacity = DefaultCapacity;
 
     /// <summary>The stock as last shown.</summary>
     public float fuelAvailable;
