@@ -19,6 +19,8 @@ public sealed partial class ConstantsManager
     public const string totalLoanPaid = "totalLoanPaid";
     public const string loanPaymentCount = "loanPaymentCount";
     public const string someLoanPaid = "paymentMade";
+    public const string phoneRingOnce = "PhoneRingOnce";
+    public const string notPickedAnyCall = "NotPickedAnyCal";
     public const string AllpaymentDone = "AllpaymentDone";
     public const string finalCall = "finalCall";
     public const string enemyChasing = "enemyChasing";

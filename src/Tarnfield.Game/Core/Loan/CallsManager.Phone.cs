@@ -39,7 +39,7 @@ public sealed partial class CallsManager
 
     public void CallEndPressed()
     {
-        Prefs.SetFlag("NotPickedAnyCal", true);
+        Prefs.SetFlag(ConstantsManager.notPickedAnyCall, true);
         AudioManager.Instance.ButtonClickPlay();
         isUncleCalling = false;
         UIManager.Instance.callBoothPanel.Hide();
@@ -49,7 +49,7 @@ public sealed partial class CallsManager
 
     private void Ring()
     {
-        Prefs.SetFlag("PhoneRingOnce", true);
+        Prefs.SetFlag(ConstantsManager.phoneRingOnce, true);
         InstructionsController.Instance.ShowPrioritizedInstrucion("Go to the booth and pick call. ", RingSeconds);
         SetRinging(true);
         call3DSource.Play();

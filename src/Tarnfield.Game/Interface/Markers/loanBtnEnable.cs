@@ -11,7 +11,7 @@ public sealed class loanBtnEnable : Component
     protected override void OnFrame()
     {
         ((Button)Owner).Interactable = Prefs.GetFlag(ConstantsManager.phoneRingOnce) && !Prefs.GetFlag(ConstantsManager.shelfUnlock);
-        if (Progress.GuideShown && Prefs.GetInt(ConstantsManager.callNumberStr) is FirstReminderCall or LastReminderCall)
+        if (Progress.GuideShown && Prefs.GetInt(CallsManager.callNumberStr) is FirstReminderCall or LastReminderCall)
         {
             ExplinationMark.Shown = !Prefs.GetFlag(ConstantsManager.someLoanPaid);
         }
