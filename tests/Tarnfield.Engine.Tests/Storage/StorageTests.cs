@@ -1,0 +1,76 @@
+namespace Tarnfield.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnfield");
+    private readonly List<string> log = [];
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Items\":[{\"stat")]
+    [InlineData("{\"Items\":[{\"status\":\"yes\"}]}")]
+    [InlineData("{\"Items\":[null]}")]
+    public void A_damaged_list_is_set_aside_and_its_backup_used(string damage)
+    {
+        Play(() => FileHandler.SaveToJSON([new Piece { status = true }], "List"));
+        Assert.Equal("{\"Items\":[{\"status\":true}]}", File.ReadAllText(PathOf("List")));
+        Play(() => FileHandler.SaveToJSON<Piece>([], "List"));
+        File.WriteAllText(PathOf("List"), damage);
+
+        Play(() => Assert.True(Assert.Single(FileHandler.ReadListFromJSON<Piece>("List")).status));
+
+        Assert.Equal(damage, File.ReadAllText(PathOf("List.damaged")));
+        Assert.Contains("backup is used", Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_preference_of_the_wrong_kind_costs_only_itself()
+    {
+        Play(() => Prefs.SetFloat("cash", 220));
+        Play(() => Prefs.SetInt("gold", 2));
+        File.WriteAllText(PathOf("prefs.json"), """{ "ints": { "gold": 5 }, "floats": { "cash": "NaN" } }""");
+
+        Play(() => Assert.Equal((5, 220f), (Prefs.GetInt("gold"), Prefs.GetFloat("cash"))));
+
+        Assert.True(File.Exists(PathOf("prefs.json.damaged")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_known_and_tried_again()
+    {
+        using Storage storage = Open();
+        Directory.CreateDirectory(PathOf("List.new"));
+        storage.Write("List", "text");
+        storage.Flush();
+        Assert.True(storage.IsFailing);
+
+        Directory.Delete(PathOf("List.new"));
+        storage.Flush();
+        Assert.Equal("text", File.ReadAllText(PathOf("List")));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused()
+    {
+        using Storage first = Open();
+        Assert.Contains("Another copy", Assert.Throws<StorageException>(Open).Message);
+    }
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    private Storage Open() => Storage.Open(folder.FullName, (_, line) => log.Add(line));
+
+    private void Play(Action action)
+    {
+        using Storage storage = Open();
+        using World world = new(new WorldOptions { Storage = storage });
+        action();
+    }
+
+    private sealed class Piece
+    {
+        public bool status;
+    }
+}
