@@ -64,16 +64,22 @@ public sealed partial class RefuelingManager
 
         AfterServingUserPanel receipt = ReferenceManager.Instance.afterServingUserPanel;
         receipt.Owner.Show();
-        receipt.UpdatePanel(GuideOnwards, RPManager.Instance.gasCustRPAmount, totalEarned, tipAmount, true, 0, currentFuelAmount);
+        receipt.UpdatePanel(ReceiptClosed, RPManager.Instance.gasCustRPAmount, totalEarned, tipAmount, true, 0, currentFuelAmount);
     }
 
-    private static void GuideOnwards()
+    private void ReceiptClosed()
     {
-        if (Progress.TutorialDone) return;
+        if (!Progress.TutorialDone) Run(GuideOnwards());
+    }
+
+    private IEnumerable<Wait> GuideOnwards()
+    {
+        // The leaving car clears the hint box, so a quick player's next hint waits for it.
+        if (refuelingMode) yield return Wait.Until(() => !refuelingMode);
         if (ConstantsManager.tutorialSecondFuel)
         {
             TutorialHandler.Instance.SendToComputer();
-            return;
+            yield break;
         }
 
         InstructionsController.Instance.ShowTutorialInst("Tap on computer button to refill the fuel tank");
