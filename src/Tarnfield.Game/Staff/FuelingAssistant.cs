@@ -8,6 +8,7 @@ public sealed class FuelingAssistant : Singleton<FuelingAssistant>
 
     public static readonly Broadcast OnFuelingStart = new();
 
+    public AssistantController assistantController = null!;
     public bool isOutOfFuel;
 
     /// <summary>Takes the nozzle out of the car, which closes his run.</summary>
