@@ -1,4 +1,4 @@
 namespace Tarnfield.Content;
 
-/// <summary>How a customer sounds.</summary>
+/// <summary>The tone of a customer's voice.</summary>
 public enum Mood { Idle, Happy, Sad, Angry }

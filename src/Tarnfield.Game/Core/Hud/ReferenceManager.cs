@@ -15,7 +15,7 @@ public sealed class ReferenceManager : Singleton<ReferenceManager>
 
     public void HideControllerUI()
     {
-        if (TrashCollectorManager.Optional is { canCollectTrash: true } litter) litter.ToggleTrashCollection();
+        if (TrashCollectorManager.Optional is { canCollectTrash: true } litter) litter.ToggleCanCollect();
         ShowControllerUI(false);
     }
 

@@ -1,0 +1,38 @@
+namespace Tarnfield.Content;
+
+/// <summary>The main menu, over a view of the station.</summary>
+public sealed class MainMenuScene : ScenePlan
+{
+    public const string Name = "MainMenu";
+
+    private const float ButtonWidth = 400;
+
+    /// <inheritdoc />
+    protected override IReadOnlyList<Type> CreationOrder { get; } = [typeof(PersistentCanvas), typeof(MainMenuScript)];
+
+    /// <inheritdoc />
+    public override IEnumerable<Action> Steps() =>
+        [() => StationBackdrop.Build(this), () => PersistentSetup.Build(this), () => SoundBoards.AddEffects(this), AddMenu];
+
+    private void AddMenu()
+    {
+        MainMenuScript menu = The<MainMenuScript>();
+        menu.playBtn = new PrimaryButton("Play", menu.PlayGame, Icons.Play).OnKeys(Key.Enter).Sized(ButtonWidth, 120);
+        menu.mainMenuAnimator = new PanelAnimator();
+        Column choices = new Column(24)
+        {
+            new Logo(680),
+            menu.playBtn,
+            new SecondaryButton("Settings", menu.SettingsClicked, Icons.Settings).Wide(ButtonWidth),
+            new SecondaryButton("Exit", () => PersistentCanvas.Instance.ExitMenu.Show(), Icons.Door).OnKeys(Key.Escape).Wide(ButtonWidth),
+            menu.mainMenuAnimator,
+        }.Anchored(Anchor.Left, 80);
+
+        menu.card = new TitleCard();
+        menu.loading = TitleScreen.Build(menu.card).Hidden();
+        menu.inputPopUp = AgeGate.Build(menu);
+        Add(new Canvas("Menu") { choices, menu.inputPopUp, menu.loading, new FreesPointer() });
+        Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
+        The<RVCheckMethod>();
+    }
+}

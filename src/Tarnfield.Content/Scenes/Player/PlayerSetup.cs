@@ -1,0 +1,57 @@
+namespace Tarnfield.Content;
+
+/// <summary>The player, the HUD's frame, the sound boards and the shop's door.</summary>
+public static class PlayerSetup
+{
+    /// <summary>The body is 2 high about its middle, so this is also the height of its middle.</summary>
+    public const float BodyScale = 3;
+
+    private const float WalkSpeed = 18;
+    private const float Reach = 13;
+
+    public static void Build(ScenePlan scene)
+    {
+        PersistentSetup.Build(scene);
+        SoundBoards.AddEffects(scene);
+        SoundBoards.AddVoices(scene);
+        PlayerControls.Build(scene);
+        AddBody(scene);
+        scene.The<InstructionsController>();
+        scene.The<RVCheckMethod>();
+
+        UIManager hud = scene.The<UIManager>();
+        hud.noPumpPopUp = PlayerPopups.NoNozzle(scene.The<ReferenceManager>());
+        scene.Add(new Canvas("No nozzle", CanvasOrder.Panels) { hud.noPumpPopUp });
+        scene.Add(PlayerPopups.AdvertRetry(out hud.rvAlertPanel));
+        hud.racingCanvas = scene.Add(PlayerPopups.Curtain());
+        scene.Add(SwingingDoor.Build("Shop Door", StationPlan.Shop.Door, StationPlan.Shop.DoorWidth, StationPlan.Shop.DoorHeight));
+    }
+
+    private static void AddBody(ScenePlan scene)
+    {
+        Camera camera = new() { FieldOfView = 62 };
+        RaycastModule ray = scene.The<RaycastModule>();
+        ray.Ray_length = Reach;
+        SceneObject eyes = new SceneObject("Eyes") { camera, new SoundListener(), ray, scene.The<FixCamera>() }.At(FixCamera.Eyes);
+
+        FirstPersonController controller = scene.The<FirstPersonController>();
+        (controller.view, controller.runSpeed) = (eyes, WalkSpeed);
+        controller.mover = new CapsuleMover(radius: 0.4f, height: 2) { StoppedBy = LayerMask.All.Except(Layers.Trash, Layers.Products) };
+        controller.feet = new SoundSource { Volume = 0.5f };
+        (controller.footsteps, controller.jumpSound, controller.landSound) = ([Sounds.Footstep], Sounds.Jump, Sounds.Land);
+
+        // Tree order is frame order: the controls are read, the view turns, and only then is the crosshair's ray cast.
+        MyInputCtrl input = scene.The<MyInputCtrl>();
+        (input.fpC, input.Ray_length) = (controller, 2);
+        switchPosition comingBack = new() { OutsideWashStationPosition = scene.Marker("Outside wash", Standing(StationPlan.Forecourt.OutsideWash)) };
+        SceneObject body = new("Player") { input, controller, controller.mover, controller.feet, comingBack, eyes };
+        scene.Add(body.Tagged(Tags.Player, Layers.Player).Scaled(BodyScale).At(Standing(StationPlan.Forecourt.PlayerStart)));
+
+        ReferenceManager references = scene.The<ReferenceManager>();
+        (references.player, references._FPC) = (body, controller);
+        (references.playerCam, references.mainCamera, references.firstPersonCam) = (eyes, eyes, camera);
+        scene.The<GameManager>().MainCamera = eyes;
+    }
+
+    private static Spot Standing(Spot ground) => ground with { Position = ground.Offset(0, BodyScale, 0) };
+}

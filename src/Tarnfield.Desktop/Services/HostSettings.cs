@@ -1,0 +1,70 @@
+using System.Text.Json;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>What <c>settings.json</c> says. The file is optional, and a bad value costs only that one setting.</summary>
+public sealed record HostSettings : IHostSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <inheritdoc />
+    public float LookSensitivity { get; init; } = 1;
+
+    /// <inheritdoc />
+    public bool DeveloperTools { get; init; }
+
+    public bool RewardedAdverts { get; init; } = true;
+
+    public bool InterstitialAdverts { get; init; } = true;
+
+    public bool AppOpenAdverts { get; init; } = true;
+
+    /// <summary>A web address, or a file's path from the data folder.</summary>
+    public string? RemoteConfig { get; init; }
+
+    public bool RequireNetwork { get; init; }
+
+    /// <summary>Reads a data folder's settings.</summary>
+    public static HostSettings Read(string folder, Action<LogLevel, string> log)
+    {
+        string path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return new HostSettings();
+        try
+        {
+            JsonSerializerOptions lenient = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+            HostSettings settings = new();
+            foreach ((string name, JsonElement value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), lenient) ?? [])
+            {
+                if (settings.With(name, value) is { } changed) settings = changed;
+                else log(LogLevel.Warning, $"{FileName}: \"{name}\" is unknown or has a bad value. The default is used.");
+            }
+
+            return settings;
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log(LogLevel.Warning, $"{FileName} can't be read, so the defaults are used: {fault.Message}");
+            return new HostSettings();
+        }
+    }
+
+    public bool Supplies(AdvertFormat format) => format switch
+    {
+        AdvertFormat.Rewarded => RewardedAdverts,
+        AdvertFormat.Interstitial => InterstitialAdverts,
+        _ => AppOpenAdverts,
+    };
+
+    private HostSettings? With(string name, JsonElement value) => (name, value.ValueKind) switch
+    {
+        ("lookSensitivity", JsonValueKind.Number) when value.GetSingle() is > 0 and <= 20 => this with { LookSensitivity = value.GetSingle() },
+        ("remoteConfig", JsonValueKind.String) => this with { RemoteConfig = value.GetString() },
+        (_, not (JsonValueKind.True or JsonValueKind.False)) => null,
+        ("developerTools", _) => this with { DeveloperTools = value.GetBoolean() },
+        ("rewardedAdverts", _) => this with { RewardedAdverts = value.GetBoolean() },
+        ("interstitialAdverts", _) => this with { InterstitialAdverts = value.GetBoolean() },
+        ("appOpenAdverts", _) => this with { AppOpenAdverts = value.GetBoolean() },
+        ("requireNetwork", _) => this with { RequireNetwork = value.GetBoolean() },
+        _ => null,
+    };
+}
