@@ -18,6 +18,7 @@ public sealed class BusinessScene : ScenePlan
         () => StationScenery.Build(this),
 
         // The player and the HUD, on which the other areas hang their own pieces.
+        () => PlayerSetup.Build(this),
 
         // The shop and the office computer, which holds the fuel and loan pages.
         () => ShopSetup.Build(this),

@@ -6,6 +6,8 @@ public static class GameContent
     /// <summary>In build order.</summary>
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
+        new(SplashScene.Name, () => new SplashScene()),
+        new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
     ];
 

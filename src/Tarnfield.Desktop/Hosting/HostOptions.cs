@@ -9,6 +9,9 @@ public sealed record HostOptions
     /// <summary>The saves of a game that has no <see cref="DataFolder"/>. They can serve one game after another.</summary>
     public Storage Memory { get; init; } = new();
 
+    /// <summary>The settings of a game with no data folder to read them from.</summary>
+    public HostSettings Settings { get; init; } = new();
+
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; }
 

@@ -18,11 +18,13 @@ public sealed class RunningGame : IDisposable
         // Only now that the folder is ours may its log be replaced.
         if (options.DataFolder is not null) log.Open(options.DataFolder);
 
+        HostSettings settings = options.DataFolder is null ? options.Settings : HostSettings.Read(options.DataFolder, write);
         World = new World(options.Adjust(new WorldOptions
         {
             Scenes = GameContent.Scenes,
             Templates = GameContent.Templates,
             Storage = storage,
+            Services = LocalServices.For(settings, options.DataFolder),
             Seed = options.Seed,
             Clock = options.Clock,
             Log = write,

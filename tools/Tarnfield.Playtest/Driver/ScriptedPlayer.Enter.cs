@@ -7,6 +7,12 @@ public sealed partial class ScriptedPlayer
     {
         bool arrived = Await(() =>
         {
+            if (CanClick("Earlier"))
+            {
+                Click("Earlier");
+                Click("Confirm");
+            }
+
             if (CanClick("Play")) Click("Play");
             return Scenes.CurrentName == BusinessScene.Name;
         }, Patience, TicksBetweenGlances);
