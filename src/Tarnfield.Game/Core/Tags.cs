@@ -6,6 +6,7 @@ public static class Tags
     public const string Untagged = "";
     public const string Player = "Player";
     public const string Car = "car";
+    public const string Tanker = "fuelingTanker";
     public const string Npc = "NPC";
     public const string Door = "door";
     public const string ComingSoonDoor = "CommingSoonDoors";

@@ -38,7 +38,7 @@ public static class PlayerSetup
         (controller.view, controller.runSpeed) = (eyes, WalkSpeed);
         controller.mover = new CapsuleMover(radius: 0.4f, height: 2) { StoppedBy = LayerMask.All.Except(Layers.Trash, Layers.Products) };
         controller.feet = new SoundSource { Volume = 0.5f };
-        (controller.footsteps, controller.jumpSound, controller.landSound) = ([Sounds.Footstep], Sounds.Jump, Sounds.Land);
+        (controller.footsteps, controller.jumpSound, controller.landSound) = (Sounds.Footsteps, Sounds.Jump, Sounds.Land);
 
         // Tree order is frame order: the controls are read, the view turns, and only then is the crosshair's ray cast.
         MyInputCtrl input = scene.The<MyInputCtrl>();

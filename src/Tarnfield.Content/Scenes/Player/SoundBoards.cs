@@ -13,15 +13,15 @@ public static class SoundBoards
         board.typingSource = Source(Sounds.TypingLoop, loop: true);
         board.ConveyorBeltSound = Source(Sounds.ConveyorLoop, loop: true);
         (board.fuelingMeterAS, board.scannerBeep) = (Source(Sounds.MeterTick), Source(Sounds.ScannerBeep));
-        (board.cashAddition, board.cashDeduction) = (Source(Sounds.CashIn), Source(Sounds.CashOut));
+        (board.cashAddition, board.cashDeduction) = (Source(Sounds.CashAdd), Source(Sounds.CashCut));
         owner.Add(board);
 
         (board.popBox, board.buttonClickSound, board.errorSound) = (Sounds.Pop, Sounds.ButtonClick, Sounds.Error);
         (board.tickSound, board.crossSound, board.productSelectionSound) = (Sounds.Tick, Sounds.Cross, Sounds.Select);
-        (board.nozzlepickup, board.nozzleSetBack, board.buyFuelSound) = (Sounds.NozzleLift, Sounds.NozzleReturn, Sounds.FuelBought);
-        (board.tapHoldSound, board.needleSound, board.computerLoadingSound) = (Sounds.Select, Sounds.Needle, Sounds.ComputerStart);
-        (board.levelUpSound, board.rpDeductSound, board.coinAdding) = (Sounds.LevelUp, Sounds.ReputationLost, Sounds.Coins);
-        (board.startBooster, board.endBooster, board.boosterAddingSOund) = (Sounds.BoosterStart, Sounds.BoosterEnd, Sounds.BoosterAdded);
+        (board.nozzlepickup, board.nozzleSetBack, board.buyFuelSound) = (Sounds.NozzlePickup, Sounds.NozzleSetBack, Sounds.Purchase);
+        (board.tapHoldSound, board.needleSound, board.computerLoadingSound) = (Sounds.TapHold, Sounds.Needle, Sounds.ComputerStart);
+        (board.levelUpSound, board.rpDeductSound, board.coinAdding) = (Sounds.LevelUp, Sounds.RpLoss, Sounds.CashCount);
+        (board.startBooster, board.endBooster, board.boosterAddingSOund) = (Sounds.BoosterStart, Sounds.BoosterEnd, Sounds.GoldChime);
         (board.doorOpenSound, board.doorCloseSound) = (Sounds.CurtainOpen, Sounds.CurtainClose);
 
         SoundSource Source(SoundClip? clip = null, bool loop = false) => owner.Attach(new SoundSource { Clip = clip, Loop = loop });
@@ -31,13 +31,13 @@ public static class SoundBoards
     {
         SoundManager board = scene.The<SoundManager>();
         board.HangingItemSound = scene.Add(new SceneObject("Voices") { board }).Attach(new SoundSource());
-        (board.HangingSound, board.ShelfPlaceSound, board.trashPickSound) = (Sounds.ProductLands, Sounds.ProductLands, Sounds.Rustle);
+        (board.HangingSound, board.ShelfPlaceSound, board.trashPickSound) = (Sounds.ProductLands, Sounds.ShelfLands, Sounds.TrashPick);
         (board.CustomerCounterSound, board.CustomerPumpSound, board.Alert) = (Sounds.CounterBell, Sounds.PumpBell, Sounds.Alert);
         (board.maleIdle, board.femaleIdle) = Both(Mood.Idle);
         (board.MaleHappySound, board.FMaleHappySound) = Both(Mood.Happy);
         (board.MaleSadSound, board.FMaleSadSound) = Both(Mood.Sad);
         (board.MaleAngrySound, board.FMaleAngrySound) = Both(Mood.Angry);
 
-        static (SoundClip[], SoundClip[]) Both(Mood mood) => (Sounds.Voices(mood, female: false), Sounds.Voices(mood, female: true));
+        static (SoundClip[], SoundClip[]) Both(Mood mood) => (Sounds.Voices(female: false, mood), Sounds.Voices(female: true, mood));
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class TrashCollectorManager
         currentTrashBagInHand = bag;
         bag.Collect();
         trashBagToggleBtn.Hide();
-        InstructionsController.Instance.ShowPriorityMessage("Throw trash bags into the trash containers.", BagHintSeconds);
+        InstructionsController.Instance.ShowPrioritizedInstrucion("Throw trash bags into the trash containers.", BagHintSeconds);
         Analytics_Mediator.Instance.SendEvent("Nav_TrashB_Picked");
     }
 
