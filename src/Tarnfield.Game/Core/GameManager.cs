@@ -125,7 +125,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (TakeFlag(ConstantsManager.doorAnim))
         {
             Hud.racingCanvas.Show();
-            Curtain.ComingFromRacingScene(StationArtwork, () => { });
+            Curtain.ComingFromRacingScene(StationArtwork);
         }
 
         ShowWashCar();

@@ -16,10 +16,10 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void CustomerOnPump() => playSound(CustomerPumpSound);
     public void playHangingItemSound() => playSound(HangingSound);
     public void TrashpickingSound() => playSound(trashPickSound);
-    public void PlayIdleSound(SoundSource source, int genderType) => Speak(source, genderType == Male ? maleIdle : femaleIdle);
-    public void PlayHappySound(SoundSource source, int genderType) => Speak(source, genderType == Male ? MaleHappySound : FMaleHappySound);
-    public void PlaySadSound(SoundSource source, int genderType) => Speak(source, genderType == Male ? MaleSadSound : FMaleSadSound);
-    public void PlayAngrySound(SoundSource source, int genderType) => Speak(source, genderType == Male ? MaleAngrySound : FMaleAngrySound);
+    public void PlayIdleSound(SoundSource? source, int genderType) => Speak(source, genderType == Male ? maleIdle : femaleIdle);
+    public void PlayHappySound(SoundSource? source, int genderType) => Speak(source, genderType == Male ? MaleHappySound : FMaleHappySound);
+    public void PlaySadSound(SoundSource? source, int genderType) => Speak(source, genderType == Male ? MaleSadSound : FMaleSadSound);
+    public void PlayAngrySound(SoundSource? source, int genderType) => Speak(source, genderType == Male ? MaleAngrySound : FMaleAngrySound);
 
-    private static void Speak(SoundSource source, SoundClip[] lines) => source.PlayOnce(Rng.Cosmetics.Pick(lines));
+    private void Speak(SoundSource? source, SoundClip[] lines) => (source ?? HangingItemSound).PlayOnce(Rng.Cosmetics.Pick(lines));
 }

@@ -117,7 +117,7 @@ public sealed partial class NPCBehaviour
     {
         isAnimationChanged = true;
         PlayAny("idleH", ImpatientVariants);
-        SoundManager.Instance.PlayIdleSound(characterGender);
+        SoundManager.Instance.PlayIdleSound(Owner.Get<SoundSource>(), (int)characterGender);
     }
 
     private void MoveToCar(bool satisfied, bool isTimeUp)
@@ -143,13 +143,13 @@ public sealed partial class NPCBehaviour
         if (satisfied)
         {
             ShowEmote(moods.HappyEmotions);
-            SoundManager.Instance.PlayHappySound(characterGender);
+            SoundManager.Instance.PlayHappySound(Owner.Get<SoundSource>(), (int)characterGender);
             PlayAny("thanks", ThanksVariants);
             return;
         }
 
         ShowEmote(isTimeUp ? moods.AngryEmotions : moods.SadEmotions);
-        SoundManager.Instance.PlayAngrySound(characterGender);
+        SoundManager.Instance.PlayAngrySound(Owner.Get<SoundSource>(), (int)characterGender);
         if (!isTimeUp) PlayAny("angry", AngryVariants);
     }
 
