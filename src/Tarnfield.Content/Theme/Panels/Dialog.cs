@@ -36,6 +36,9 @@ public class Dialog : Picture
     /// <summary>Adds to the panel's column.</summary>
     public new void Add(IEnumerable<SceneObject> many) => Body.Add(many);
 
+    /// <summary>A component goes on the dialog itself, not on its body.</summary>
+    public new void Add(Component component) => Attach(component);
+
     /// <summary>Pops it out and hides it.</summary>
     public void Close() => Animator.PlayOutro();
 }
