@@ -28,6 +28,10 @@ public static class StationPlan
     {
         public const float CenterZ = -86, Width = 26, WestboundZ = -80;
         public const float PumpLaneZ = -8.5f, BypassZ = -24, WashLaneZ = -47, LayByZ = -65;
+
+        /// <summary>A vehicle backs across the aisle until its tail is here, which leaves a bus room to turn into it.</summary>
+        public const float BackedOutZ = -31;
+
         public const float EntryX = 128, ExitX = -166, GatewayWidth = 18;
 
         /// <summary>Cars appear and vanish here, so the landscape hides both places from the site.</summary>
@@ -67,8 +71,9 @@ public static class StationPlan
         private static Route Parking(Vector3[] approach, Spot bay)
         {
             float x = bay.Position.X;
-            Vector3[] toBay = [.. In, .. approach, At(x + 10, PumpLaneZ), At(x, 0), bay.Position];
-            return new Route([.. toBay, At(x, PumpLaneZ - 6), At(x - 14, PumpLaneZ + 2), .. Out], ParkWaypoint: toBay.Length);
+            Vector3 mouth = At(x, PumpLaneZ);
+            Vector3[] toBay = [.. In, .. approach, mouth, bay.Position];
+            return new Route([.. toBay, At(x, BackedOutZ), mouth, .. Out], ParkWaypoint: toBay.Length);
         }
     }
 
