@@ -30,6 +30,7 @@ public sealed class BusinessScene : ScenePlan
         () => FuelSetup.Build(this),
 
         // Traffic, customers and litter.
+        () => CustomersSetup.Build(this),
 
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),

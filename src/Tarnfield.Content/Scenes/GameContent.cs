@@ -15,5 +15,8 @@ public static class GameContent
     public static IReadOnlyDictionary<string, Template> Templates { get; } = new Dictionary<string, Template>(
     [
         .. ProductTemplates.All,
+        .. CarTemplates.All,
+        .. RiderTemplates.All,
+        .. LitterTemplates.All,
     ]);
 }

@@ -23,7 +23,11 @@ public static class PeopleSetup
         AddGangster(scene);
         scene.Add(new SceneObject("Walk grid")
         {
-            new WalkGrid(new Bounds(new(Site.West, -2, Site.South), new(Site.East, 3, Site.North))) { Obstacles = LayerMask.Of(Layers.Cars) },
+            new WalkGrid(new Bounds(new(Site.West, -2, Site.South), new(Site.East, 1.5f, Site.North)))
+            {
+                Scenery = LayerMask.Of(Layers.Scenery),
+                Obstacles = LayerMask.Of(Layers.Cars),
+            },
         });
     }
 
@@ -70,6 +74,6 @@ public static class PeopleSetup
         don.startPos = scene.Marker("Gangster arrives", Forecourt.GangsterArrives);
         don.exitPos = scene.Marker("Gangster leaves", Forecourt.GangsterLeaves);
         gangster.Add(don);
-        scene.The<ReferenceManager>().mafiaDon = scene.The<PlayerHealth>().enemy = gangster;
+        scene.The<ReferenceManager>().mafiaDon = gangster;
     }
 }
