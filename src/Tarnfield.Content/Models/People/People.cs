@@ -95,13 +95,22 @@ public static class People
 
     public static Person Gangster { get; } = new("Gangster", Fair, Charcoal, Charcoal)
     {
-        Girth = 1.38f, Hair = (Short, Black), Hat = (Brimmed, 0x2A2B33), Trim = LongSleeves | Jacket | Tie | Shades | Moustache, Accent =
-            Red, Shoes = White,
+        Girth = 1.38f,
+        Hair = (Short, Black),
+        Hat = (Brimmed, 0x2A2B33),
+        Trim = LongSleeves | Jacket | Tie | Shades | Moustache,
+        Accent =
+            Red,
+        Shoes = White,
     };
 
     public static Person TankerDriver { get; } = new("Tanker driver", Tan, 0xFF8A2B, Navy)
     {
-        Girth = 1.25f, Hair = (Short, Chestnut), Hat = (Cap, Teal), Trim = Stripes | Beard, Accent = Grey,
+        Girth = 1.25f,
+        Hair = (Short, Chestnut),
+        Hat = (Cap, Teal),
+        Trim = Stripes | Beard,
+        Accent = Grey,
     };
 
     /// <summary>The whole cast.</summary>
@@ -110,6 +119,10 @@ public static class People
 
     private static Person Alien(string name, uint skin, uint accent) => new(name, skin, 0xCBD3E0, 0xCBD3E0)
     {
-        Girth = 0.8f, Hat = (Antennae, accent), Trim = AlienFace | LongSleeves | Stripes, Accent = accent, Shoes = accent,
+        Girth = 0.8f,
+        Hat = (Antennae, accent),
+        Trim = AlienFace | LongSleeves | Stripes,
+        Accent = accent,
+        Shoes = accent,
     };
 }

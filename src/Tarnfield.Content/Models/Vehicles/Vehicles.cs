@@ -14,8 +14,16 @@ public static class Vehicles
 
     public static VehicleDesign Hatchback { get; } = new("Hatchback", new BodyStyle
     {
-        Length = 11.4f, Width = 5.5f, WheelRadius = 1.05f, Axles = [3.8f, -3.6f], DoorsFront = 2.5f, DoorLength = 2.4f,
-        Heights = (2.5f, 3, 3), Cabin = (2.9f, -5.2f), Roof = (1.6f, -3.5f), RoofPaint = Ivory,
+        Length = 11.4f,
+        Width = 5.5f,
+        WheelRadius = 1.05f,
+        Axles = [3.8f, -3.6f],
+        DoorsFront = 2.5f,
+        DoorLength = 2.4f,
+        Heights = (2.5f, 3, 3),
+        Cabin = (2.9f, -5.2f),
+        Roof = (1.6f, -3.5f),
+        RoofPaint = Ivory,
     }, [Tomato, Mint, Sunflower, Powder, Plum]);
 
     public static VehicleDesign Saloon { get; } = new("Saloon", new BodyStyle { Length = 13 }, [Cobalt, Tomato, Ivory, Olive, Midnight]);
@@ -24,26 +32,61 @@ public static class Vehicles
 
     public static VehicleDesign Pickup { get; } = new("Pickup", new BodyStyle
     {
-        Length = 13.2f, WheelRadius = 1.25f, SeatRows = 1, DoorsFront = 2.6f, DoorLength = 3, Heights = (3.15f, 3.3f, 3.3f),
-        FloorHeight = 1.2f, Cabin = (2.8f, -0.9f), Roof = (2, -0.7f), RoofHeight = 5.3f, RoofPaint = Ivory,
+        Length = 13.2f,
+        WheelRadius = 1.25f,
+        SeatRows = 1,
+        DoorsFront = 2.6f,
+        DoorLength = 3,
+        Heights = (3.15f, 3.3f, 3.3f),
+        FloorHeight = 1.2f,
+        Cabin = (2.8f, -0.9f),
+        Roof = (2, -0.7f),
+        RoofHeight = 5.3f,
+        RoofPaint = Ivory,
     }, [Tomato, Olive, Cobalt, Tangerine], FarmLoad);
 
     public static VehicleDesign Van { get; } = new("Van", new BodyStyle
     {
-        Length = 13, Width = 6, SeatRows = 1, DoorLength = 3, Heights = (2.9f, 3.4f, 3.4f), FloorHeight = 1.4f,
-        Cabin = (4, -6.1f), Roof = (2.5f, -6), RoofHeight = 6.3f, Panelled = true,
+        Length = 13,
+        Width = 6,
+        SeatRows = 1,
+        DoorLength = 3,
+        Heights = (2.9f, 3.4f, 3.4f),
+        FloorHeight = 1.4f,
+        Cabin = (4, -6.1f),
+        Roof = (2.5f, -6),
+        RoofHeight = 6.3f,
+        Panelled = true,
     }, [Sunflower, Ivory, Powder, Tangerine], ParcelLivery);
 
     public static VehicleDesign Roadster { get; } = new("Roadster", Tourer with
     {
-        Length = 12, WheelRadius = 1.05f, Axles = [3.7f, -3.7f], SeatRows = 1, DoorsFront = 1.2f, DoorLength = 3.2f, FloorHeight = 0.8f,
-        Heights = (2.35f, 2.7f, 2.75f), Cabin = (1.7f, -2), Roof = (0.8f, 0.8f), RoofHeight = 4.1f,
+        Length = 12,
+        WheelRadius = 1.05f,
+        Axles = [3.7f, -3.7f],
+        SeatRows = 1,
+        DoorsFront = 1.2f,
+        DoorLength = 3.2f,
+        FloorHeight = 0.8f,
+        Heights = (2.35f, 2.7f, 2.75f),
+        Cabin = (1.7f, -2),
+        Roof = (0.8f, 0.8f),
+        RoofHeight = 4.1f,
     }, [Tomato, Sunflower, Cobalt, Tangerine], Spoiler);
 
     public static VehicleDesign Offroader { get; } = new("Offroader", new BodyStyle
     {
-        Length = 13, Width = 6, WheelRadius = 1.35f, Axles = [4.3f, -4.1f], DoorLength = 2.6f, Heights = (3.5f, 3.6f, 3.6f),
-        FloorHeight = 1.5f, Cabin = (2.8f, -6), Roof = (2.4f, -5.8f), RoofHeight = 5.6f, RoofPaint = Coachwork.Plastic,
+        Length = 13,
+        Width = 6,
+        WheelRadius = 1.35f,
+        Axles = [4.3f, -4.1f],
+        DoorLength = 2.6f,
+        Heights = (3.5f, 3.6f, 3.6f),
+        FloorHeight = 1.5f,
+        Cabin = (2.8f, -6),
+        Roof = (2.4f, -5.8f),
+        RoofHeight = 5.6f,
+        RoofPaint = Coachwork.Plastic,
     }, [Olive, Tangerine, Ivory, Cobalt], ExpeditionKit);
 
     public static IReadOnlyList<VehicleDesign> Ordinary { get; } = [Saloon, Hatchback, Pickup, Roadster, Van, Estate, Offroader];
@@ -51,8 +94,14 @@ public static class Vehicles
     /// <summary>The talking group's car.</summary>
     public static VehicleDesign Limousine { get; } = new("Limousine", new BodyStyle
     {
-        Length = 14.4f, Axles = [5, -4.8f], DoorsFront = 3.4f, DoorLength = 3.3f, Heights = (3, 3.1f, 3), Cabin = (3.5f, -4.8f),
-        Roof = (2.6f, -4), RoofPaint = Palette.Gold,
+        Length = 14.4f,
+        Axles = [5, -4.8f],
+        DoorsFront = 3.4f,
+        DoorLength = 3.3f,
+        Heights = (3, 3.1f, 3),
+        Cabin = (3.5f, -4.8f),
+        Roof = (2.6f, -4),
+        RoofPaint = Palette.Gold,
     }, [Ivory], Pennants);
 
     /// <summary>The aliens' car.</summary>
@@ -65,14 +114,35 @@ public static class Vehicles
 
     public static VehicleDesign PartyBus { get; } = new("PartyBus", new BodyStyle
     {
-        Length = 21, Width = 7, WheelRadius = 1.4f, Axles = [7, -6.4f], DoorsFront = 5.2f, DoorLength = 3.6f, FloorHeight = 1.9f,
-        Heights = (4, 4.1f, 4.1f), Cabin = (9.8f, -10), Roof = (9.2f, -9.8f), RoofHeight = 7.4f, RoofPaint = Ivory,
+        Length = 21,
+        Width = 7,
+        WheelRadius = 1.4f,
+        Axles = [7, -6.4f],
+        DoorsFront = 5.2f,
+        DoorLength = 3.6f,
+        FloorHeight = 1.9f,
+        Heights = (4, 4.1f, 4.1f),
+        Cabin = (9.8f, -10),
+        Roof = (9.2f, -9.8f),
+        RoofHeight = 7.4f,
+        RoofPaint = Ivory,
     }, [Plum], SoundSystem);
 
     public static VehicleDesign Tanker { get; } = new("Tanker", new BodyStyle
     {
-        Length = 26, Width = 7.2f, WheelRadius = 1.55f, Axles = [10.2f, -5.8f, -9.4f], SeatRows = 1, DoorsFront = 8.3f, DoorLength = 3.2f,
-        FloorHeight = 2.9f, Heights = (4.5f, 4.9f, 3), BodyRear = 4.4f, Cabin = (8.6f, 4.6f), Roof = (8, 4.7f), RoofHeight = 7.6f,
+        Length = 26,
+        Width = 7.2f,
+        WheelRadius = 1.55f,
+        Axles = [10.2f, -5.8f, -9.4f],
+        SeatRows = 1,
+        DoorsFront = 8.3f,
+        DoorLength = 3.2f,
+        FloorHeight = 2.9f,
+        Heights = (4.5f, 4.9f, 3),
+        BodyRear = 4.4f,
+        Cabin = (8.6f, 4.6f),
+        Roof = (8, 4.7f),
+        RoofHeight = 7.6f,
         RoofPaint = Palette.Cream,
     }, [Palette.Red], TankBody);
 
