@@ -23,6 +23,9 @@ internal static class Steps
         ("shot FILE", step => step.Game.Shot(step.Text(0))),
         ("enter", step => step.Player.Enter()),
         ("fuel N", step => step.Player.Fuel(step.Whole(0))),
+        ("checkout N", step => step.Player.Checkout(step.Whole(0))),
+        ("buy-shelf NAME", step => step.Player.BuyShelf(step.Text(0))),
+        ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
         ("kill", _ => Process.GetCurrentProcess().Kill()),
     ];
 

@@ -1,0 +1,110 @@
+namespace Tarnfield.Playtest;
+
+public sealed partial class ScriptedPlayer
+{
+    private const float ShopperPatience = 400;
+
+    /// <summary>Serves so many shoppers, and turns away those in between whose order is out of stock.</summary>
+    public void Checkout(int shoppers)
+    {
+        while (shoppers > 0)
+        {
+            List<SceneObject> products = OpenCheckout();
+            if (products.Count == 0)
+            {
+                Click("Refuse");
+            }
+            else
+            {
+                foreach (SceneObject product in products) ScanIntoBasket(product);
+                Until(() => CanClick("Collect"));
+                Click("Collect");
+                shoppers--;
+            }
+
+            Until(() => !ShopModule.Instance.isActiveScanner && !MyInputCtrl.Instance.StopInput && !Sees("Collect"));
+        }
+    }
+
+    /// <summary>Goes to the till and uses the scanner for the next shopper. Returns what lies there: nothing, if out of stock.</summary>
+    public List<SceneObject> OpenCheckout()
+    {
+        ShopModule shop = ShopModule.Instance;
+        Walk(shop.PlayerCounterPosition.Position.Flat());
+        Until(() => shop.scannerInteractObj.Shown, ShopperPatience, "a shopper is at the counter");
+        Aim(shop.scanMachine.Position + Vector3.UnitY);
+        UseWhatIsAimedAt();
+        Until(() => shop.isActiveScanner);
+        Wait(1.5f);
+        return shop.itemsNotAvailable ? [] : [.. shop.Shopper!.products3DTemp];
+    }
+
+    /// <summary>Drags a product across the scanner, and lets go of it over the basket.</summary>
+    public void ScanIntoBasket(SceneObject product)
+    {
+        ItemPurchasedScript item = product.Require<ItemPurchasedScript>();
+        for (int tries = 0; tries < 5 && !item.charged; tries++)
+        {
+            Vector3 grip = MiddleOf(product), drop = ShopModule.Instance.basketObj.Position with { Y = grip.Y };
+            Drag(Camera.Current!.ToScreen(grip).AsVector2(), Camera.Current.ToScreen(drop).AsVector2());
+            Await(() => item.charged, seconds: 1);
+        }
+
+        if (!item.charged) throw Failure($"{product.Name} won't go into the basket.");
+    }
+
+    /// <summary>Opens the tablet, if the computer isn't open already, and goes to the market.</summary>
+    public void OpenMarket()
+    {
+        if (!CanClick("Market")) Key(Engine.Key.C);
+        Until(() => CanClick("Market"));
+        Click("Market");
+    }
+
+    /// <summary>Buys a shelf by its name in the market, watches it arrive, and closes the computer.</summary>
+    public void BuyShelf(string name)
+    {
+        OpenMarket();
+        Click("Shelves");
+        Wait(0.2f);
+        Click($"{name} shelf");
+        if (!GameManager.Instance.isShelfCutScene) throw Failure($"The {name} shelf wasn't bought.");
+        CloseComputer();
+    }
+
+    /// <summary>Ticks products in the market and goes on to a receipt for so many units of each.</summary>
+    public void FillBasket(int units, params string[] products)
+    {
+        OpenMarket();
+        foreach (string product in products) Click(product);
+        Click("Next");
+        foreach (SelectedItemClass line in StoreManager.Instance.addItemsTemp)
+        {
+            for (int unit = 1; unit < units; unit++) Click(line.plusBtn);
+        }
+    }
+
+    /// <summary>Orders so many units of each product, watches them arrive, and closes the computer.</summary>
+    public void BuyStock(int units, params string[] products)
+    {
+        FillBasket(units, products);
+        Click("Pay");
+        if (!StoreManager.Instance.CutSceneShelf.Shown) throw Failure("The order wasn't paid.");
+        CloseComputer();
+    }
+
+    /// <summary>Sits through the advert that was just asked for.</summary>
+    public void WatchAdvert()
+    {
+        const string Countdown = "Your reward comes in";
+        Until(Countdown);
+        Until(() => !Sees(Countdown));
+        Wait(0.1f);
+    }
+
+    public void CloseComputer()
+    {
+        Until(() => CanClick("Back"));
+        Click("Back");
+    }
+}
