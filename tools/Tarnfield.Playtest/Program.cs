@@ -10,6 +10,7 @@ internal static class Program
         RootCommand root = new("Plays Tarnfield by keys and pointer, with no window.")
         {
             PlayCommand.Create(),
+            ShotsCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }
