@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Tarnfield.Playtest;
 
 namespace Tarnfield.Game.Tests;
 

@@ -1,5 +1,4 @@
 using Tarnfield.Desktop;
-using Tarnfield.Playtest;
 
 namespace Tarnfield.Game.Tests;
 
