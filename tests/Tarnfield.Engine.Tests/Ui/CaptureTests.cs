@@ -41,8 +41,9 @@ public sealed class CaptureTests : UiBench
         Assert.Equal(new Vector2(30, -10), look.Motion);
         look.Hide();
         Assert.Equal(Vector2.Zero, look.Motion);
-        look.Show();
         Tick();
+        Assert.True(Captured);
+        look.Show();
 
         Press(Key.Tab);
         PointAt(new Vector2(300, 100));

@@ -22,6 +22,7 @@ internal static class Steps
         ("size W H", step => step.Game.Resize(step.Whole(0), step.Whole(1))),
         ("shot FILE", step => step.Game.Shot(step.Text(0))),
         ("enter", step => step.Player.Enter()),
+        ("first-shift", step => step.Player.FirstShift()),
         ("fuel N", step => step.Player.Fuel(step.Whole(0))),
         ("checkout N", step => step.Player.Checkout(step.Whole(0))),
         ("buy-shelf NAME", step => step.Player.BuyShelf(step.Text(0))),

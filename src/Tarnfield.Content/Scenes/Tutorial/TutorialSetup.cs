@@ -3,28 +3,62 @@ namespace Tarnfield.Content;
 /// <summary>Wires the first shift's guides to the objects that they lock and point at.</summary>
 public static class TutorialSetup
 {
+    private const float CongratulationSeconds = 5;
+
     public static void Build(ScenePlan scene)
     {
         TutorialHandler guide = scene.The<TutorialHandler>();
-        guide.playerStartPos = scene.Marker("First shift's start", StationPlan.Forecourt.PlayerStart);
-        guide.pumpCheckpoint = scene.Add(Checkpoint("Pump checkpoint", StationPlan.Forecourt.PumpCheckpoint));
-        guide.computerCheckpoint = scene.Add(Checkpoint("Computer checkpoint", StationPlan.Shop.ComputerCheckpoint));
-
-        guide.footStepsToPump = Unseen("Footsteps to the pump");
-        guide.footStepsToComputer = Unseen("Footsteps to the computer");
-        guide.restrictedShopPath = Unseen("Closed way into the shop");
-        guide.joystickHighlight = Unseen("Joystick highlight");
-        guide.touchHighlight = Unseen("Look highlight");
-        guide.actionBtnClickHighlight = Unseen("Action highlight");
-        guide.tapAndHoldHand = scene.The<UIManager>().refillMeterPopUp.Named("Fill").Add(new PointingHand().Hidden());
         scene.The<EndTutorial>();
-
-        SceneObject Unseen(string name) => scene.Add(new SceneObject(name).Hidden());
+        PlaceOnTheGround(scene, guide);
+        PlaceOnScreen(scene, guide);
+        guide.Finished.Wire(scene.The<GameManager>().SpawnFirstVehicleDelay, guide.ActivateTutorialUpForAndroid);
     }
 
-    private static SceneObject Checkpoint(string name, Spot spot) => new SceneObject(name)
+    private static void PlaceOnTheGround(ScenePlan scene, TutorialHandler guide)
     {
-        new BoxCollider(new Vector3(12, 8, 2), new Vector3(0, 4, 0)) { IsTrigger = true },
-        new CheckPointScript(),
-    }.At(spot).Tagged("", Layers.Zones).Hidden();
+        (Spot start, Spot pump) = (StationPlan.Forecourt.PlayerStart, StationPlan.Forecourt.PumpCheckpoint);
+        (Spot porch, Spot door) = (StationPlan.Shop.ComputerCheckpoint, StationPlan.Shop.Door);
+        guide.playerStartPos = scene.Marker("First shift's start", start);
+        guide.pumpCheckpoint = scene.Add(Checkpoint("Pump checkpoint", pump, new Vector3(12, 8, 2), ahead: 0));
+
+        // It reaches from the walkway to the door, so that there is no way round it.
+        guide.computerCheckpoint = scene.Add(Checkpoint("Computer checkpoint", porch, new Vector3(16, 8, 8), ahead: 3));
+        guide.restrictedShopPath = scene.Add(new SceneObject("Closed way into the shop")
+        {
+            new BoxCollider(new Vector3(StationPlan.Shop.DoorWidth, 8, 0.5f), new Vector3(0, 4, 0)),
+        }.At(door).Tagged("", Layers.Interactive).Hidden());
+
+        Vector3 inside = door.Position + new Vector3(0, 0, 6);
+        guide.footStepsToPump = scene.Add(GuideMarks.Trail("Footsteps to the pump", start.Position, pump.Position));
+        guide.footStepsToComputer = scene.Add(GuideMarks.Trail("Footsteps to the computer", pump.Position, porch.Position, inside));
+        guide.ComputerToPumpFootsteps = scene.Add(GuideMarks.Trail("Footsteps back to the pump", inside, porch.Position, pump.Position));
+
+        OnTriggerPointActivation doorway = new();
+        doorway.functionToCall.Wire(scene.The<GameManager>().OnPlayerEnterShopInTutorial);
+        scene.Add(new SceneObject("Shop doorway") { Zone(new Vector3(StationPlan.Shop.DoorWidth, 8, 2), ahead: 2), doorway }
+            .At(door).Tagged("", Layers.Zones));
+    }
+
+    private static void PlaceOnScreen(ScenePlan scene, TutorialHandler guide)
+    {
+        UIManager hud = scene.The<UIManager>();
+        guide.joystickHighlight = hud.joyStick.Add(new HighlightRing().Hidden());
+        guide.actionBtnClickHighlight = scene.The<Hud>().ActionButton.Add(new HighlightRing { new PointingHand() }.Hidden());
+        guide.tapAndHoldHand = hud.refillMeterPopUp.Named("Fill").Add(new PointingHand().Hidden());
+        hud.instructionText.Parent!.Add(HintKeys.Build(hud.instructionText));
+
+        Widget look = new HudPanel { new Picture(Icons.Back, 40), new Picture(Icons.Mouse, 64), new Picture(Icons.Next, 40), new Throb() };
+        guide.touchHighlight = look.Anchored(Anchor.Bottom, 0, 160).Hidden();
+
+        Toast congratulation = new Toast("First shift complete!", Icons.Trophy).Anchored(Anchor.Bottom, 0, 64).Hidden();
+        EnableEvent appearing = congratulation.Attach(new EnableEvent());
+        appearing.onEnable.Wire(() => appearing.After(CongratulationSeconds, congratulation.Hide));
+        hud.TutorialCompleteAlert = congratulation;
+        scene.Add(new Canvas("First shift's guides", CanvasOrder.Hud) { look, congratulation });
+    }
+
+    private static SceneObject Checkpoint(string name, Spot spot, Vector3 size, float ahead) =>
+        new SceneObject(name) { Zone(size, ahead), new CheckPointScript() }.At(spot).Tagged("", Layers.Zones).Hidden();
+
+    private static BoxCollider Zone(Vector3 size, float ahead) => new(size, new Vector3(0, size.Y / 2, ahead)) { IsTrigger = true };
 }

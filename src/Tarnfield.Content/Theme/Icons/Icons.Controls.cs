@@ -92,4 +92,9 @@ public static partial class Icons
         <path d="M32 5v24H14v-6A18 18 0 0 1 32 5z" fill="{Orange}"/>
         <path d="M32 29h18"/>
         """);
+
+    public static Sprite Mouse { get; } = Draw($"""
+        <rect x="14" y="5" width="36" height="54" rx="18" fill="{White}"/>
+        <path d="M32 5v24M14 29h36"/>
+        """);
 }

@@ -22,7 +22,15 @@ public class Button : Control
     public Signal OnRelease { get; } = new();
 
     /// <summary>The keys that press it. <see cref="Key.MouseLeft"/> counts only while the pointer is captured.</summary>
-    public virtual IReadOnlyList<Key> Keys { get; set; } = [];
+    public virtual IReadOnlyList<Key> Keys
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value.Contains(Key.MouseLeft) && Get<CapturesPointer>() is null) Add(new CapturesPointer());
+        }
+    } = [];
 
     /// <summary>Whether it swells under the pointer and sinks when held. Turn this off for backdrops and other large areas.</summary>
     public bool Reacts { get; set; } = true;

@@ -17,7 +17,7 @@ public class Joystick : Control
     public Joystick()
     {
         Size = new Vector2(240);
-        Add(new Marker());
+        this.With(new Marker(), new CapturesPointer());
     }
 
     /// <summary>Raised as it is taken hold of, by pointer or key.</summary>

@@ -12,7 +12,7 @@ public class LookArea : Control
     public LookArea()
     {
         BlocksPointer = false;
-        this.Stretched().Add(new Marker());
+        this.Stretched().With(new Marker(), new CapturesPointer());
     }
 
     /// <summary>Raised as the player starts to look around.</summary>

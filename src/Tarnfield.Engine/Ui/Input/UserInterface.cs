@@ -64,12 +64,12 @@ public sealed partial class UserInterface
     /// <summary>Captures or frees the pointer to suit what is now on screen.</summary>
     internal void EndTick()
     {
-        LookArea? look = VisibleLookArea();
-        bool captures = look is not null && !SomethingWantsThePointer();
-        if (captures != capturesByItself || look is null) (capturesByItself, overruled) = (captures, false);
+        bool firstPerson = IsFirstPerson();
+        bool captures = firstPerson && !SomethingWantsThePointer();
+        if (captures != capturesByItself || !firstPerson) (capturesByItself, overruled) = (captures, false);
 
         // Tab can't take the pointer away from a panel that covers the view.
-        if (look is not null && Input.WasPressed(Key.Tab) && (captures || overruled || WidgetAt(Vector2.Zero) is null)) overruled = !overruled;
+        if (firstPerson && Input.WasPressed(Key.Tab) && (captures || overruled || WidgetAt(Vector2.Zero) is null)) overruled = !overruled;
         Input.PointerCaptured = captures != overruled;
     }
 
@@ -90,6 +90,16 @@ public sealed partial class UserInterface
         }
 
         return null;
+    }
+
+    private bool IsFirstPerson()
+    {
+        foreach (CapturesPointer control in world.Components.OfType<CapturesPointer>())
+        {
+            if (control.Applies) return true;
+        }
+
+        return false;
     }
 
     private bool SomethingWantsThePointer()

@@ -39,7 +39,7 @@ public sealed partial class TankerArrivedFlow
         if (!Progress.TutorialDone)
         {
             UIManager.Instance.computerHomeOptions.Show();
-            TutorialHandler.Instance.restrictedShopPath.Show();
+            TutorialHandler.Instance.CloseWayIntoShop();
         }
 
         if (Progress.GuideShown) GameManager.Instance.deactivateWaitTimer = false;

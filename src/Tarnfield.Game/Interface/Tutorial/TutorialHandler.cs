@@ -9,6 +9,12 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
     /// <summary>While the player may not walk, the crosshair must reach the pump and both cars from the checkpoint.</summary>
     private const float RootedRayLength = 30;
 
+    /// <summary>How long the view rests on something that the player has found, before the mouse may move it again.</summary>
+    private const float LookPauseSeconds = 0.4f;
+
+    /// <summary>Raised when the first shift ends.</summary>
+    public readonly Signal Finished = new();
+
     public Group alwaysOnScreenBtns = null!;
     public Group? FpsUIGroup;
     public Group? boosterUiGroup;
@@ -46,6 +52,7 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
     private float? rayLengthCurrent;
 
     private bool joystickWasPressed;
+    private float lookPausedFor;
 
     /// <summary>Roots the player at the pump. The fuel order ends here too, for the second car.</summary>
     public void PumpCheckReached()
@@ -76,6 +83,9 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
         Say("Go inside the shop and login to your Computer");
     }
 
+    /// <summary>Only the computer checkpoint opens the way again, so it stays open for a player who has already passed that.</summary>
+    public void CloseWayIntoShop() => restrictedShopPath.Shown = computerCheckpoint.Shown;
+
     public void ReachedComputer()
     {
         computer.Tag = Tags.Computer;
@@ -99,6 +109,8 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
         CallsManager.Instance.ActivateCallingModule();
         IAPManager.Optional?.OnDisableIAP(true);
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_Completed);
+        touchInputImage.Show();
+        Finished.Invoke();
     }
 
     public void OnjoyStickPressed()
@@ -129,6 +141,14 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
         JoystickTutorialHand?.Show();
         Say("Drag joystick to move forward");
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_Started);
+    }
+
+    // The ray hides the look area while it is on a target. Only looking can take it off again, so the look area has to come back.
+    protected override void OnLateFrame()
+    {
+        if (pumpCheckpoint.Shown || Progress.TutorialDone) return;
+        lookPausedFor = touchInputImage.Shown ? 0 : lookPausedFor + Time.RealDelta;
+        if (lookPausedFor >= LookPauseSeconds) touchInputImage.Show();
     }
 
     private static void Say(string hint) => InstructionsController.Instance.ShowTutorialInst(hint);

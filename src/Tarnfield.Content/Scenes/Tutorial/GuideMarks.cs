@@ -1,0 +1,38 @@
+namespace Tarnfield.Content;
+
+/// <summary>What the guides draw on the ground.</summary>
+internal static class GuideMarks
+{
+    private const float Stride = 2.2f;
+    private const float HalfStance = 0.6f;
+    private const float Height = 0.12f;
+
+    private static readonly Model Footprint = BuildFootprint(Palette.Cream, size: 1);
+    private static readonly Model LitFootprint = BuildFootprint(Palette.Gold, size: 1.3f);
+
+    /// <summary>A hidden trail of pale footprints through some points, along which a golden light runs.</summary>
+    public static SceneObject Trail(string name, params Vector3[] points)
+    {
+        SceneObject trail = new(name);
+        List<SceneObject> lights = [];
+        foreach ((Vector3 from, Vector3 to) in points.Zip(points.Skip(1)))
+        {
+            for (float along = Stride; along <= Vector3.Distance(from, to); along += Stride)
+            {
+                SceneObject step = trail.Add(new SceneObject().At(Maths.MoveTowards(from, to, along), Turn.YawOf(to - from)));
+                Vector3 foot = new(lights.Count % 2 == 0 ? HalfStance : -HalfStance, Height, 0);
+                step.Add(Print(Footprint).At(foot));
+                lights.Add(step.Add(Print(LitFootprint).At(foot)));
+            }
+        }
+
+        return trail.With(new FeetsAnimation { feets = lights, activationSpeed = 0.08f }).Hidden();
+    }
+
+    private static SceneObject Print(Model model) => [new MeshRenderer(model) { CastsShadow = false }];
+
+    private static Model BuildFootprint(Color color, float size) => new ModelBuilder().Paint(color, glow: 0.8f)
+        .Sphere(new Vector3(0, 0, 0.25f), new Vector3(0.34f, 0.03f, 0.5f) * size)
+        .Sphere(new Vector3(0, 0, -0.6f), new Vector3(0.26f, 0.03f, 0.26f) * size)
+        .Build();
+}

@@ -1,0 +1,45 @@
+namespace Tarnfield.Content;
+
+/// <summary>Shows, beside a hint that speaks of dragging or tapping, the keys or the mouse that do it.</summary>
+internal sealed class HintKeys(Label hint, IReadOnlyList<(string Start, Widget Keys)> rules) : Component
+{
+    private string? matched;
+
+    public static Widget Build(Label hint)
+    {
+        // The first rule that fits holds.
+        (string Start, Widget Keys)[] rules =
+        [
+            ("Drag joystick", Caps(Key.W)),
+            ("Drag on screen", Mouse()),
+            ("Move Left", Mouse()),
+            ("Go inside", Caps(Key.W, Key.A, Key.S, Key.D)),
+            ("Click Action", Caps(Key.E, Key.MouseLeft)),
+            ("Tap and hold", Caps(Key.E, Key.MouseLeft)),
+            ("Tap on your Computer", Caps(Key.E, Key.MouseLeft)),
+            ("Tap on computer button", Caps(Key.C, Key.MouseLeft)),
+            ("Tap on 'Back", Caps(Key.Escape)),
+            ("Tap on back", Caps(Key.Escape)),
+            ("Exit the Computer", Caps(Key.Escape)),
+            ("Tap", Caps(Key.MouseLeft)),
+            ("Grab and", Caps(Key.MouseLeft)),
+        ];
+        return new Widget { rules.Select(rule => rule.Keys.Hidden()), new HintKeys(hint, rules) };
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (matched == hint.Text) return;
+        matched = hint.Text;
+        bool found = false;
+        foreach ((string start, Widget keys) in rules)
+        {
+            keys.Shown = !found && matched.StartsWith(start, StringComparison.OrdinalIgnoreCase);
+            found |= keys.Shown;
+        }
+    }
+
+    private static Row Caps(params Key[] keys) => new(6) { keys.Select(key => new KeyCap(key)) };
+
+    private static Row Mouse() => new(0) { new Picture(Icons.Back, 24), new Picture(Icons.Mouse, 48), new Picture(Icons.Next, 24) };
+}

@@ -1,0 +1,95 @@
+namespace Tarnfield.Playtest;
+
+public sealed partial class ScriptedPlayer
+{
+    private const int FirstProducts = 4;
+
+    /// <summary>Plays the whole guided shift from launch, waiting for each hint before doing what it says.</summary>
+    /// <param name="atHint">Told of each hint once it has settled on screen, as for a screenshot.</param>
+    public void FirstShift(Action<string>? atHint = null)
+    {
+        void Read(string hint)
+        {
+            Until(hint, CustomerPatience / 4);
+            Wait(0.5f);
+            atHint?.Invoke(hint);
+        }
+
+        Enter();
+        Read("Drag joystick to move forward");
+        Press(Engine.Key.W);
+        Until("Drag on screen to grab the Gas Nozzle");
+        Release(Engine.Key.W);
+        FuelGuidedCar(Read);
+        OrderGuidedFuel(Read);
+        FuelGuidedCar(Read);
+        StockTheShop(Read);
+        Checkout(1);
+        Until(() => Progress.TutorialDone);
+    }
+
+    private void FuelGuidedCar(Action<string> read)
+    {
+        read("Drag on screen to grab the Gas Nozzle");
+        AwaitFuelCustomer();
+        Aim(GasPumpScript.Instance.Owner);
+        read("Click Action button to grab gas nozzle");
+        TakeNozzle();
+        read("Move Left and Put gas nozzle");
+        StartNextCar();
+        read("Tap and hold");
+        PourUpTo(share: 1);
+        read("Collect");
+        Click("Collect");
+    }
+
+    private void OrderGuidedFuel(Action<string> read)
+    {
+        read("Tap on computer button");
+        Click("Computer button");
+        Until(() => CanClick("Fuel Supply"));
+        Click("Fuel Supply");
+        read("Order 100 Litre Fuel");
+        Click("100 Litres");
+        read("Tap on 'Quick Delivery'");
+        Click("Quick Delivery");
+        read("Tap on 'Back Button'");
+        CloseComputer();
+    }
+
+    private void StockTheShop(Action<string> read)
+    {
+        read("Go inside the shop");
+        Walk(StationPlan.Shop.ComputerCheckpoint.Position);
+        read("Tap on your Computer to login");
+        SceneObject computer = TutorialHandler.Instance.computer;
+        Walk(computer, within: NearEnough);
+        if (!MyInputCtrl.Instance.StopInput) Glance(computer);
+        UseWhatIsAimedAt();
+
+        read("Now open ‘Market’ tab");
+        OpenMarket();
+        read("Unlock shelf");
+        Click($"{Catalogue.Shelves[0].Title} shelf");
+        read("Click on Product button");
+        Until(() => CanClick("Products"));
+        Click("Products");
+        read("Select and order first four products");
+        foreach (Product product in Catalogue.On(ShelfCategory.Beverages).Take(FirstProducts)) Click(product.Name);
+        read("Tap next");
+        Click("Next");
+        read("Pay now");
+        Click("Pay");
+        read("Exit the Computer");
+        CloseComputer();
+    }
+
+    /// <summary>Turns towards something until the game takes the controls, as it does when the crosshair meets the computer.</summary>
+    private void Glance(SceneObject target)
+    {
+        for (int left = Ticks(AimPatience); left > 0 && !MyInputCtrl.Instance.StopInput; left--)
+        {
+            Steer(TurnTowards(MiddleOf(target) - Eyes.Position));
+        }
+    }
+}
