@@ -29,7 +29,7 @@ internal static class GuideMarks
         return trail.With(new FeetsAnimation { feets = lights, activationSpeed = 0.08f }).Hidden();
     }
 
-    private static SceneObject Print(Model model) => [new MeshRenderer(model) { CastsShadow = false }];
+    private static SceneObject Print(Model model) => new() { new MeshRenderer(model) { CastsShadow = false } };
 
     private static Model BuildFootprint(Color color, float size) => new ModelBuilder().Paint(color, glow: 0.8f)
         .Sphere(new Vector3(0, 0, 0.25f), new Vector3(0.34f, 0.03f, 0.5f) * size)

@@ -12,4 +12,7 @@ public class CardButton : Button
 
     /// <summary>Adds to the card's column.</summary>
     public new void Add(IEnumerable<SceneObject> many) => Body.Add(many);
+
+    /// <summary>Adds to the button itself.</summary>
+    public new void Add(Component component) => base.Add(component);
 }
