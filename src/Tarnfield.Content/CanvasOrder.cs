@@ -6,10 +6,13 @@ public static class CanvasOrder
     public const int Hud = 0;
     public const int Computer = 10;
 
+    /// <summary>The hint box, which also guides the player through the computer.</summary>
+    public const int Hints = 15;
+
     /// <summary>Panels and alerts of the business scene, which also open over the computer.</summary>
     public const int Panels = 20;
 
-    /// <summary>Hints, hands and fly-ins, which cover nothing.</summary>
+    /// <summary>Hands and fly-ins, which cover nothing.</summary>
     public const int Guides = 30;
 
     public const int Pause = 40;

@@ -42,6 +42,9 @@ public static class TutorialSetup
     private static void PlaceOnScreen(ScenePlan scene, TutorialHandler guide)
     {
         UIManager hud = scene.The<UIManager>();
+        guide.touchInputImage = scene.The<MyInputCtrl>().ftf;
+        guide.alwaysOnScreenBtns = scene.The<Hud>().RightEdge.Require<Group>();
+        guide.FpsUIGroup = scene.The<Hud>().Controls.Require<Group>();
         guide.joystickHighlight = hud.joyStick.Add(new HighlightRing().Hidden());
         guide.actionBtnClickHighlight = scene.The<Hud>().ActionButton.Add(new HighlightRing { new PointingHand() }.Hidden());
         guide.tapAndHoldHand = hud.refillMeterPopUp.Named("Fill").Add(new PointingHand().Hidden());

@@ -17,7 +17,7 @@ public static class PlayerControls
 
         AddMovement(scene, frame.Controls);
         AddCrosshair(scene, frame);
-        AddHintBox(hud, frame.Canvas);
+        AddHintBox(hud, scene.Add(new Canvas("Hints", CanvasOrder.Hints)));
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)
