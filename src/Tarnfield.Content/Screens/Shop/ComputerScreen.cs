@@ -106,6 +106,8 @@ public static class ComputerScreen
 
     private static void AddHudButton(ScenePlan scene)
     {
+        // Later the hand stays for as long as fuel is low, and must not take the view from the player meanwhile.
+        FreesPointer duringShift = new() { Enabled = !Progress.GuideShown };
         Button button = new HudButton(Icons.Computer, Key.C).Called("Computer button").With(new Group())
             .Does(() =>
             {
@@ -116,10 +118,11 @@ public static class ComputerScreen
                     return;
                 }
 
+                duringShift.Enabled = false;
                 ComputerManager.Instance.OpenFuelMenu();
                 RefuelingTutorial.Instance.TutorialStepOne();
             });
-        Pointer(button).Add(new FreesPointer());
+        Pointer(button).Add(duringShift);
         scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
     }
 }

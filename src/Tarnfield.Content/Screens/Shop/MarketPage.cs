@@ -6,7 +6,7 @@ namespace Tarnfield.Content;
 internal static partial class MarketPage
 {
     private const float ListHeight = 584;
-    private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 264);
+    private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 248);
     private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
     public static void Build(ScenePlan scene, Canvas panels)
@@ -80,14 +80,15 @@ internal static partial class MarketPage
         {
             productID = product.Id,
             shelfName = product.Shelf,
-            productImage = new Picture(ProductTemplates.LookOf(product).Picture, 136),
-            nameBox = new Label(product.Name, 22, Palette.Ink) { Height = 56 },
+            productImage = new Picture(ProductTemplates.LookOf(product).Picture, 132),
+            nameBox = new Label(product.Name, 22, Palette.Ink) { Height = 52 },
             priceBox = Text("", 30, Palette.Cash.Darker(0.2f)),
             quantityBox = Text("", 22),
-            availableObj = new Picture(Icons.Tick, 56) { Anchor = Anchor.TopRight, Margin = 8 }.Hidden(),
+            availableObj = new Picture(Skins.Round(Palette.Cash), 60) { Anchor = Anchor.TopRight, Margin = 8 }
+                .Around(new Picture(Icons.Tick, 40)).Hidden(),
         };
         card.selectionBtn = new Button(card.ItemSelection) { Name = product.Name, Sprite = Skins.Card, Size = CardSize, Padding = new(16, 8) }.Around(
-            new Column(4)
+            new Column(0)
             {
                 card.productImage,
                 card.nameBox,
