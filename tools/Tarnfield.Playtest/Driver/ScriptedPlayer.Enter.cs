@@ -13,6 +13,8 @@ public sealed partial class ScriptedPlayer
                 Click("Confirm");
             }
 
+            // The age gate opens a moment after the menu does.
+            if (CanClick("Play")) Wait(0.5f);
             if (CanClick("Play")) Click("Play");
             return Scenes.CurrentName == BusinessScene.Name;
         }, Patience, TicksBetweenGlances);
