@@ -36,10 +36,7 @@ public sealed partial class TarnfieldAdsManager : IAdvertListener
     void IAdvertListener.OnHidden(AdvertFormat format)
     {
         Resume(format);
-        After(AfterglowSeconds, () =>
-        {
-            if (!TimeHold.IsHeld) ClearShowing(format);
-        });
+        After(AfterglowSeconds, () => ClearShowing(format));
     }
 
     void IAdvertListener.OnRewarded()

@@ -1,0 +1,80 @@
+namespace Tarnfield.Game.Tests;
+
+public sealed class PlayerTests
+{
+    [Theory]
+    [InlineData(Key.W, Key.W)]
+    [InlineData(Key.W, Key.A)]
+    public void The_player_walks_18_units_a_second_in_any_direction(Key first, Key second)
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Wait(1);
+        Vector3 start = game.Player.Feet;
+        game.Player.Press(first);
+        game.Player.Key(second, 0.5f);
+        game.Player.Release(first);
+        Assert.InRange(Vector3.Distance(start, game.Player.Feet), 8.4f, 9.6f);
+    }
+
+    [Fact]
+    public void A_jump_rises_and_lands()
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Wait(1);
+        float standing = game.Player.Eyes.Position.Y;
+        game.Player.Key(Key.Space);
+        game.Player.Wait(0.25f);
+        Assert.True(game.Player.Eyes.Position.Y > standing + 1);
+        game.Player.Wait(1);
+        Assert.Equal(standing, game.Player.Eyes.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void The_shop_door_is_named_bars_the_way_and_opens_on_a_tap()
+    {
+        using PlayedGame game = Play.AtStation();
+        Spot sill = StationPlan.Shop.Door;
+        game.Player.Walk(sill.Offset(0, 0, -6));
+        game.Player.Aim(sill.Offset(0, 5, 0));
+        game.Player.Key(Key.W, 1);
+        Assert.True(game.Player.Sees("Shop Door"));
+        Assert.True(game.Player.Feet.Z < sill.Position.Z);
+
+        game.Player.Key(Key.E);
+        game.Player.Wait(1);
+        game.Player.Key(Key.W, 0.5f);
+        Assert.True(game.Player.Feet.Z > sill.Position.Z + 3);
+    }
+
+    [Fact]
+    public void A_press_at_a_door_that_the_first_shift_keeps_shut_does_not_go_off_at_the_next_thing()
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Walk(StationPlan.Shop.Door.Offset(0, 0, -6));
+        game.Player.Aim(StationPlan.Shop.Door.Offset(0, 5, 0));
+        SceneObject door = game.Player.Find("Shop Door");
+        (door.Tag, Progress.TutorialDone) = (Tags.Toilet, false);
+        RaycastModule.Instance.ActionBool();
+        game.Tick();
+
+        (door.Tag, Progress.TutorialDone) = (Tags.Door, true);
+        game.Tick(2);
+        Assert.Same(door, RaycastModule.Instance.Target);
+        Assert.False(door.Require<DoorScript>().doorOpen);
+    }
+
+    [Fact]
+    public void A_prioritised_message_holds_the_hint_box_and_then_gives_it_back()
+    {
+        using PlayedGame game = Play.AtStation();
+        InstructionsController hints = InstructionsController.Instance;
+        hints.ShowInstructionCustomerWait(0, "Earlier hint", single: false);
+        hints.ShowPrioritizedInstrucion("First message", 1);
+        hints.ShowPrioritizedInstrucion("Second message", 2);
+        hints.ShowInstructionCustomerWait(1, "Later hint", single: false);
+        game.Player.Wait(1.5f);
+        Assert.True(game.Player.Sees("Second message"));
+        game.Player.Wait(1);
+        Assert.True(game.Player.Sees("Earlier hint"));
+    }
+}
