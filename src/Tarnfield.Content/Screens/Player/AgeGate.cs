@@ -17,7 +17,7 @@ public static class AgeGate
             new Row(32)
             {
                 new Column(8) { picker.earlier, new HudPanel { picker.centre }.AtLeast(320), picker.later, picker },
-                new Column(32)
+                new Column(56)
                 {
                     new IconButton(Icons.Up, picker.StepBack).OnKeys(Key.Up).Called("Earlier"),
                     new IconButton(Icons.Down, picker.StepForward).OnKeys(Key.Down).Called("Later"),

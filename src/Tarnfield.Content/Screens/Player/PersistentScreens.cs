@@ -17,8 +17,16 @@ public static class PersistentScreens
             .Anchored(Anchor.Bottom, 0, 48).Hidden();
         return new Canvas("Persistent canvas", CanvasOrder.Persistent)
         {
-            menus, menus.SettingsMenu, menus.ExitMenu, menus.noInternet, menus.saveFailing,
+            menus, menus.SettingsMenu, menus.ExitMenu, menus.noInternet, menus.saveFailing, DeveloperReadouts(),
         };
+    }
+
+    private static Column DeveloperReadouts()
+    {
+        Label rate = Texts.Hud("", 24), lastEvent = Texts.Hud("", 24);
+        Column readouts = new(4) { rate, lastEvent, new FPSCounter { fpsText = rate }, new AnalyticsDebugText { eventTxt = lastEvent } };
+        readouts.Shown = World.Current.Service<IHostSettings>().DeveloperTools;
+        return readouts.Anchored(Anchor.Bottom, 0, 4);
     }
 
     private static Dialog Settings(PersistentCanvas menus)

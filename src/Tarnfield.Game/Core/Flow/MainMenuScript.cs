@@ -48,6 +48,7 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     protected override void OnCreate()
     {
         TimeHold.SetSpeed(1);
+        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
         if (!Prefs.GetFlag(AdvertsResetKey))
         {
             Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, false);
@@ -74,7 +75,6 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     {
         leaderBoardManager.Optional?.RefreshBoard();
         leaderBoardManager.Optional?.SaveChanges();
-        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
     }
 
     /// <summary>Older saves counted products, eight to a shelf, and had no record of the shelves themselves.</summary>

@@ -6,7 +6,8 @@ public sealed class RVCheckMethod : Singleton<RVCheckMethod>
     /// <summary>Binds a reward in place of any other, and asks the station's gate for its advert.</summary>
     public static void Offer(Action reward)
     {
-        TarnfieldAdsManager.Optional?.rewardedAdEvent = new Signal().Wire(reward);
+        TarnfieldAdsManager.Optional?.rewardedAdEvent.RemoveAllListeners();
+        TarnfieldAdsManager.Optional?.rewardedAdEvent.AddListener(reward);
         Instance.OnTarnfieldRvShow();
     }
 

@@ -1,0 +1,26 @@
+namespace Tarnfield.Content;
+
+/// <summary>The main menu's corner of level, cash and gold, with the advert that earns a piece of gold.</summary>
+public static class MenuPurse
+{
+    public static Widget Build(ScenePlan scene)
+    {
+        CoinsManager coins = scene.The<CoinsManager>();
+        Pill level = new(Icons.Star, ""), cash = new(Icons.Cash, ""), gold = new(Icons.Gold, "");
+        Bar progress = new(Palette.Reputation, 240, 36);
+        (coins.levelNumber, coins.Cashtext, coins.goldtext) = (level.Label, cash.Label, gold.Label);
+        (coins.rpLimits, coins.fillerAmount) = (LevelTables.RpLimits, progress.Filler);
+        coins.rpTxt = [progress.Add(Texts.Hud("", 22).Anchored(Anchor.Centre))];
+
+        Button advert = scene.The<MainMenuScript>().RewardedCashButton = new AdvertButton("Free gold", coins.assigRewardToRewardedCash);
+        Widget purse = new Widget
+        {
+            new Column(24) { new Row(16) { level, progress, cash, gold }, advert }.Aligned(Align.End).Anchored(Anchor.TopRight, -32, -32),
+        }.Stretched();
+
+        MoveWithTween flight = new() { initialTransform = purse.Add(new Widget().Anchored(Anchor.Centre)), endObjTransform = gold, moveSpeed = 1 };
+        coins.goldText = Texts.Hud("", 56);
+        coins.GoldAnim = purse.Add(new Row(8) { new Picture(Icons.Gold, 72), coins.goldText, new Group(), flight }.Anchored(Anchor.Centre).Hidden());
+        return purse;
+    }
+}
