@@ -1,6 +1,6 @@
 namespace Tarnfield.Game;
 
-/// <summary>Shows how many frames the game runs in a second of the wall clock.</summary>
+/// <summary>Shows how many ticks the game runs in a second of the wall clock: below 60, the machine is falling behind.</summary>
 public sealed class FPSCounter : Component
 {
     private const double Smoothing = 0.1;

@@ -6,7 +6,7 @@ public sealed class ScenesLoader : Persistent<ScenesLoader>
     public const int MainMenuIndex = 1;
     public const string Station = "Tarnfield";
 
-    private const string LoaderScene = "ReloadHelper";
+    public const string LoaderScene = "ReloadHelper";
 
     public string sceneToLoad = "";
 
