@@ -11,7 +11,7 @@ public sealed class Hud : Component
         {
             Controls,
             new Column(24) { TopLeft, LeftEdge }.Aligned(Align.Start).Anchored(Anchor.TopLeft, Edge, -Edge),
-            new Column(24) { new Row(16) { TopRight, Corner }, RightEdge }.Aligned(Align.End).Anchored(Anchor.TopRight, -Edge, -Edge),
+            new Column(32) { new Row(16) { TopRight, Corner }, RightEdge }.Aligned(Align.End).Anchored(Anchor.TopRight, -Edge, -Edge),
             BottomCentre,
         };
     }
@@ -31,7 +31,7 @@ public sealed class Hud : Component
     public Row Corner { get; } = new(16);
 
     /// <summary>The buttons that come and go with the controls.</summary>
-    public Column RightEdge { get; } = new Column(16) { new Group() }.Aligned(Align.End);
+    public Column RightEdge { get; } = new Column(32) { new Group() }.Aligned(Align.End);
 
     public Column BottomCentre { get; } = new Column(16).Anchored(Anchor.Bottom, 0, Edge);
 

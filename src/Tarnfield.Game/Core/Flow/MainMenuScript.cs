@@ -100,6 +100,7 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
 
     private IEnumerable<Wait> Load()
     {
+        mainMenuAnimator.Owner.Hide();
         loading.Show();
         yield return Wait.For(card.SlideIn(SlideSeconds));
         yield return Wait.Seconds(SettleSeconds);
