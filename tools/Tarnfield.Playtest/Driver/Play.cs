@@ -34,6 +34,7 @@ public static class Play
         saved.Set(ConstantsManager.guideShown, 1);
         saved.Set(ConstantsManager.tutorial, 1);
         saved.Set(ConstantsManager.tutorial1, 1);
+        saved.Set(ConstantsManager.totalGold, ConstantsManager.StartingGold);
         saved.Set(ConstantsManager.StationName, "Dusty's");
     }
 }
