@@ -1,13 +1,31 @@
+using Tarnfield.Game;
+
 namespace Tarnfield.Content;
 
 /// <summary>Everything about the station that never moves: land, road, buildings and their colliders.</summary>
 public static class StationScenery
 {
+    private const float BoundaryHeight = 40, BoundaryThickness = 2;
+
     public static void Build(ScenePlan scene)
     {
-        ModelBuilder ground = new();
-        ground.Paint(Palette.Concrete).Box(new Vector3(0, -0.5f, 0), new Vector3(900, 1, 900));
-        scene.Add(new SceneObject("Ground") { new MeshRenderer(ground.Build()) { CastsShadow = false } });
-        scene.Add(new SceneObject("Floor") { new BoxCollider { Size = new Vector3(900, 2, 900) } }.At(new Vector3(0, -1, 0)));
+        SceneryPiece[] pieces =
+        [
+            GroundModel.Piece, HorizonModel.Piece, GreeneryModel.Piece, FixturesModel.Piece, CanopyModel.Piece, ShopModel.Piece,
+            OutbuildingModels.Toilet, OutbuildingModels.Apartment, OutbuildingModels.WashHall,
+        ];
+        foreach (SceneryPiece piece in pieces) Add(scene, piece);
+
+        foreach (Area side in SceneryBuilder.Rim(StationPlan.Site.Grown(BoundaryThickness), BoundaryThickness))
+        {
+            scene.Add(new SceneObject("Boundary") { new BoxCollider(SceneryBuilder.BoundsOf(side, 0, BoundaryHeight)) }).Layer = Layers.Zones;
+        }
+    }
+
+    private static void Add(ScenePlan scene, SceneryPiece piece)
+    {
+        SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow } });
+        foreach (Bounds solid in piece.Solids) root.Add(new SceneObject("Solid") { new BoxCollider(solid) }).Layer = Layers.Scenery;
+        if (piece.Room is { } room) scene.The<Lighting>().Interiors.Add(room);
     }
 }
