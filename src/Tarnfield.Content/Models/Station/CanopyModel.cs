@@ -41,10 +41,12 @@ public static class CanopyModel
             model.Box(bay.Center with { Y = Underside }, new(3, 0.3f, 3), 0.1f);
         }
 
-        foreach (Spot side in (Spot[])[new(roof.At(0.5f, 0), South), new(roof.At(0.5f, 1), North), new(roof.At(0, 0.5f), West), new(roof.At(1, 0.5f), East)])
+        Spot[] sides = [new(roof.At(0.5f, 0), South), new(roof.At(0.5f, 1), North), new(roof.At(0, 0.5f), West), new(roof.At(1, 0.5f), East)];
+        foreach (Spot side in sides)
         {
             using ModelBuilder.Scope placed = model.At(side);
-            model.Show(StationSigns.Brand, new(-1.8f, Underside + 2.5f, 0.08f), 2.8f).Show(StationSigns.Emblem, new(7.8f, Underside + 2.5f, 0.08f), 2.7f);
+            model.Show(StationSigns.Brand, new(-1.8f, Underside + 2.5f, 0.08f), 2.8f)
+                .Show(StationSigns.Emblem, new(7.8f, Underside + 2.5f, 0.08f), 2.7f);
         }
     }
 

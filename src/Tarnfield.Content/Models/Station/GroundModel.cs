@@ -46,8 +46,8 @@ public static class GroundModel
             .Floor(new Area(14, Site.South + 2, Apron.East, Apron.South), AsphaltLevel)
             .Floor(new Area(Road.EntryX - Half, Site.South, Road.EntryX + Half, Site.South + 2), AsphaltLevel)
             .Floor(new Area(Road.ExitX - Half, Site.South, Road.ExitX + Half, Apron.South), AsphaltLevel);
-        Flare(model, Road.EntryX - Half, Road.EntryX + Half, 6, 16);
-        Flare(model, Road.ExitX - Half, Road.ExitX + Half, 12, 6);
+        Flare(model, Road.EntryX - Half, Road.EntryX + Half, 6, 16, Site.South);
+        Flare(model, Road.ExitX - Half, Road.ExitX + Half, 12, 6, Site.South);
         Flare(model, -56, 48, 28, 28, Site.South - 1.5f);
 
         Dice dice = new(3);
@@ -57,7 +57,7 @@ public static class GroundModel
     }
 
     /// <summary>A stretch of asphalt that widens to meet the road.</summary>
-    private static void Flare(ModelBuilder model, float west, float east, float westward, float eastward, float north = -58) => model.Face(
+    private static void Flare(ModelBuilder model, float west, float east, float westward, float eastward, float north) => model.Face(
         Vector3.UnitY,
         new(west, AsphaltLevel, north), new(east, AsphaltLevel, north),
         new(east + eastward, AsphaltLevel, RoadNorth), new(west - westward, AsphaltLevel, RoadNorth));

@@ -31,7 +31,8 @@ public static class OutbuildingModels
         SceneryBuilder scenery = new();
         ModelBuilder model = scenery.Model;
         scenery.Shell(area, Height, plaster, Palette.Wood.Darker(0.15f));
-        model.Paint(Palette.Wood, gloss: 0.2f).Floor(area, -0.04f).Board("HOME", new Spot(area.Center.X, 10, area.South, South), 1.7f, Palette.Teal);
+        model.Paint(Palette.Wood, gloss: 0.2f).Floor(area, -0.04f)
+            .Board("HOME", new Spot(area.Center.X, 10, area.South, South), 1.7f, Palette.Teal);
         foreach (float across in (float[])[0.2f, 0.8f])
         {
             scenery.Window(new Spot(area.At(across, 0) with { Y = 6 }, South), 5, 4);
@@ -56,7 +57,8 @@ public static class OutbuildingModels
     {
         Area bed = new(room.West + 2, room.North - 8, room.West + 7.5f, room.North - 0.5f);
         Area sofa = new(room.East - 12, room.North - 3.6f, room.East - 3, room.North - 0.2f);
-        scenery.Model.Paint(Palette.Wood.Darker(0.25f)).Slab(bed, 0, 1.2f, 0.15f).Slab(bed with { South = bed.North - 0.1f, North = room.North }, 0, 3.8f, 0.15f)
+        scenery.Model.Paint(Palette.Wood.Darker(0.25f)).Slab(bed, 0, 1.2f, 0.15f)
+            .Slab(bed with { South = bed.North - 0.1f, North = room.North }, 0, 3.8f, 0.15f)
             .Paint(Palette.Teal).Slab(bed.Grown(-0.15f), 1.1f, 2, 0.35f)
             .Paint(Color.White).Box(bed.At(0.5f, 0.85f) with { Y = 2.2f }, new(3.6f, 0.7f, 1.6f), 0.3f)
             .Paint(Palette.Red).Slab(sofa, 0, 1.7f, 0.4f).Slab(sofa with { South = sofa.North - 1.1f }, 1, 3.5f, 0.4f)

@@ -49,20 +49,22 @@ public static class ShopModel
         foreach ((Area stripe, bool dark) in GroundModel.Tiles(Outside with { North = Outside.South + 2.5f }, 2.5f))
         {
             using ModelBuilder.Scope placed = model.At(stripe.At(0.5f, 0) with { Y = Lintel + 0.4f }, East);
-            model.Paint(dark ? Palette.Red : Palette.Cream).Extrude([new(0, 2.6f), new(3.6f, 0.8f), new(3.6f, 0), new(3.4f, 0.6f), new(0, 2.3f)], stripe.Width);
+            model.Paint(dark ? Palette.Red : Palette.Cream)
+                .Extrude([new(0, 2.6f), new(3.6f, 0.8f), new(3.6f, 0), new(3.4f, 0.6f), new(0, 2.3f)], stripe.Width);
         }
     }
 
     private static void AddRoof(SceneryBuilder scenery)
     {
         ModelBuilder model = scenery.Model;
-        model.Paint(Color.Hex(0xF4F1EA));
+        model.Paint(Color.Hex(0xF4F1EA), glow: 0.15f);
         scenery.Solid(Outside, Top, Top + 0.8f);
         model.Paint(Palette.Concrete, grain: 0.4f).Floor(Outside, Top + 0.9f).Paint(Palette.Teal, gloss: 0.3f);
         foreach (Area side in SceneryBuilder.Rim(Outside.Grown(0.6f), 1.2f)) model.Slab(side, Top - 0.3f, Top + 2.4f);
         foreach (float x in (float[])[-18, 12])
         {
-            model.Paint(Palette.Steel).Block(new(x, Top + 0.8f, 60), new(7, 3.2f, 5), 0.3f).Paint(Palette.Asphalt).Cylinder(new(x, Top + 4, 60), 1.8f, 0.2f);
+            model.Paint(Palette.Steel).Block(new(x, Top + 0.8f, 60), new(7, 3.2f, 5), 0.3f)
+                .Paint(Palette.Asphalt).Cylinder(new(x, Top + 4, 60), 1.8f, 0.2f);
         }
 
         model.Board("TARNFIELD MARKET", new Spot(Shop.Door.Position.X, Top + 2.4f, Outside.South - 0.9f, South), 4.4f, Palette.Red)
