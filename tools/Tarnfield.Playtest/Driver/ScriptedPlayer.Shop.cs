@@ -22,7 +22,7 @@ public sealed partial class ScriptedPlayer
                 shoppers--;
             }
 
-            Until(() => !ShopModule.Instance.isActiveScanner && !MyInputCtrl.Instance.StopInput && !Sees("Collect"));
+            LeaveCheckout();
         }
     }
 
@@ -52,6 +52,13 @@ public sealed partial class ScriptedPlayer
 
         if (!item.charged) throw Failure($"{product.Name} won't go into the basket.");
     }
+
+    /// <summary>Waits until the controls are back, and closes the advert that may come first.</summary>
+    public void LeaveCheckout() => Until(() =>
+    {
+        if (Sees("Advert break")) Key(Engine.Key.Escape);
+        return !ShopModule.Instance.isActiveScanner && !MyInputCtrl.Instance.StopInput && !Sees("Collect");
+    }, what: "the checkout is over");
 
     /// <summary>Opens the tablet, if the computer isn't open already, and goes to the market.</summary>
     public void OpenMarket()

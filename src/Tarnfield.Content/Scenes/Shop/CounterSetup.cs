@@ -6,7 +6,7 @@ namespace Tarnfield.Content;
 internal static class CounterSetup
 {
     private const int SpotsInARow = 5, Rows = 2;
-    private const float BeltSpeed = 0.4f, AlongBelt = -90, PlayerCentre = 3, EyeHeight = 5.4f;
+    private const float BeltSpeed = 0.4f, AlongBelt = -90, PlayerCentre = 3, EyeHeight = 5.4f, RimClearance = 0.6f;
 
     public static void Build(ScenePlan scene)
     {
@@ -17,9 +17,10 @@ internal static class CounterSetup
         AddScanner(counter, shop);
         AddPoses(counter, shop);
 
-        float basketLength = BasketRight - BasketLeft;
-        shop.basketObj = counter.Add(Trigger("Basket", Tags.Basket, new(basketLength - 0.4f, 1, 3.4f)))
-            .At(new Vector3(BasketLeft + basketLength / 2, BasketFloor + 0.2f, 0));
+        // It reaches up to take what lands on a pile, and stops short of the rim so as not to take what stands beside it.
+        float length = BasketRight - BasketLeft - RimClearance;
+        shop.basketObj = counter.Add(Trigger("Basket", Tags.Basket, new(length, 4, 3.4f)))
+            .At(new Vector3(BasketLeft + length / 2, CounterTop, 0));
     }
 
     private static void AddBody(SceneObject counter)
@@ -95,8 +96,8 @@ internal static class CounterSetup
         SceneObject Pose(string name, Vector3 at, float pitch = 0, float yaw = 0) =>
             counter.Add(new SceneObject(name) { LocalPosition = at, LocalRotation = Turn.Euler(pitch, yaw, 0) });
 
-        shop.scannerCamPosRot = shop.scannerCamPosRotForIpad = Pose("Counter view", new(0, 8.4f, -5.8f), pitch: 36);
-        shop.camNoProductPos = Pose("Shopper view", new(3.6f, EyeHeight, -2.6f), pitch: 6, yaw: 12);
+        shop.scannerCamPosRot = shop.scannerCamPosRotForIpad = Pose("Counter view", new(0, 8.4f, -5.8f), pitch: 33);
+        shop.camNoProductPos = Pose("Shopper view", new(3, EyeHeight, -2.6f), pitch: 6, yaw: 24);
         shop.PlayerCounterPosition = Pose("Till", new(0, PlayerCentre, -5));
         shop.campos = Pose("Till eyes", new(0, EyeHeight, -5));
 

@@ -11,6 +11,7 @@ internal static class CheckoutScreens
         UIManager hud = scene.The<UIManager>();
         shop.counterView = panels.Add(Caption(new Label("Drag each product over the scanner and drop it into the basket", 30)))
             .With(new FreesPointer());
+        shop.hiddenAtTill = [hud.computerAccessBtn.Require<Group>(), scene.The<Hud>().LeftEdge.Attach(new Group())];
         shop.WSI = panels.Add(new Widget("Drag guide") { new PointingHand() }).Hidden()
             .Attach(new WorldSpaceImage { current = scene.The<StoreManager>().itemPlacesTransform[0], target = shop.scanMachine });
         hud.scanningTick = panels.Add(Mark(Icons.Tick, Palette.Cash));

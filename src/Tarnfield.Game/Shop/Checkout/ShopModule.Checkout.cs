@@ -7,6 +7,9 @@ public sealed partial class ShopModule
     /// <summary>Shown while the player is at the till. It frees the pointer for the products.</summary>
     public SceneObject counterView = null!;
 
+    /// <summary>The HUD's ways into the computer. A delivery in the middle of a checkout would lay the order out afresh.</summary>
+    public List<Group> hiddenAtTill = [];
+
     private bool CanServe => !itemsNotAvailable && Shopper is { } shopper && shopper.products3DTemp.Count >= shopper.productIDs.Count;
 
     /// <summary>Starts the player's checkout, or asks what to do about an order that is out of stock.</summary>
@@ -79,11 +82,11 @@ public sealed partial class ShopModule
     }
 
     /// <summary>Holds back the phone, the tablet and unwelcome visitors while the player is at the till.</summary>
-    private static void SetPlayerBusy(bool busy)
+    private void SetPlayerBusy(bool busy)
     {
         CallsManager.Instance.callWorking = !busy;
         HomeOptionsManager.Instance.inHomeMenu = busy;
-        UIManager.Instance.computerAccessBtn.Shown = !busy;
+        foreach (Group group in hiddenAtTill) group.Alpha = busy ? 0 : 1;
     }
 
     private void OpenScanner()
