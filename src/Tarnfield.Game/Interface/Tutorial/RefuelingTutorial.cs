@@ -7,10 +7,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     private const float BackLockSeconds = 5, BackHintDelay = 5;
 
     public Button backBtn = null!;
-    public Button homeBtn = null!;
     public Button fuelSupplyBtn = null!;
-    public Button marketBtn = null!;
-    public Button loanBtn = null!;
     public Button? hiringBtn;
     public Button p1 = null!;
     public Button refillBtn = null!;
@@ -163,7 +160,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
     private void EnableAllBtns(bool status)
     {
-        Button?[] all = [backBtn, homeBtn, fuelSupplyBtn, marketBtn, loanBtn, hiringBtn, p1, refillBtn, .. otherBtns];
+        Button?[] all = [backBtn, fuelSupplyBtn, hiringBtn, p1, refillBtn, .. otherBtns];
         foreach (Button? button in all) button?.Interactable = status;
         if (!status) quickDeliveryBtn.Interactable = false;
     }
