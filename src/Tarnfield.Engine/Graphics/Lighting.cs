@@ -28,7 +28,7 @@ public sealed class Lighting : Component
     public float HazeDistance { get; set; } = 1700;
 
     /// <summary>How cloudy the sky is, 0 to 1.</summary>
-    public float Clouds { get; set; } = 0.4f;
+    public float Clouds { get; set; } = 0.32f;
 
     /// <summary>The radius of the ground before the camera that gets shadows. A smaller one makes them crisper.</summary>
     public float ShadowReach { get; set; } = 140;
