@@ -13,12 +13,15 @@ public static class LoanCalls
         UIManager hud = scene.The<UIManager>();
         calls.callStrings = CreditorLines.All;
         calls.callPickObj = scene.Add(Booth(calls));
+        Vector3 door = StationPlan.Forecourt.PhoneBooth.Offset(0, 0, PhoneBoothModel.Width);
+        calls.FootSteps = scene.Add(GuideMarks.Trail("Footsteps to the booth", StationPlan.Forecourt.PumpCheckpoint.Position, door));
 
         calls.uncleCallText = new Pill(null, "Uncle is calling");
         hud.phoneIcon = scene.The<Hud>().LeftEdge.Add(new Row(8)
         {
             new HudButton(Icons.Phone, Key.P, calls.CallPickedByIcon).Called("Answer"),
             calls.uncleCallText,
+            new showfootstep(),
         }.Hidden());
 
         KnockDownAnimation knockDown = scene.The<KnockDownAnimation>();
@@ -32,6 +35,7 @@ public static class LoanCalls
         {
             new Row(32) { new Picture(Icons.Phone, 160), calls.callText },
             new Widget { calls.callOKButton }.Tall(104),
+            new MafiaDonBoolTrue(),
         }.Hidden());
     }
 

@@ -14,7 +14,8 @@ public static class Alerts
         hud.ComputerComingSoonAlert = panels.Add(scene.The<GateAlerts>().OnComputer.Panel);
         hud.NoFuelPopUp = panels.Add(OutOfFuel(scene));
 
-        AdvertButton freeCash = new("", hub.RewardedAdClicked) { new Picture(Icons.Cash, 48) };
+        AdvertButton freeCash = new("", hub.RewardedAdClicked);
+        freeCash.Caption.Parent!.Add(new Picture(Icons.Cash, 48));
         hud.lowCashRewardText = freeCash.Called("Free cash").Caption;
         hud.lowCashAlertBox = panels.Add(
             Notice("Low on cash", Icons.Cash, Texts.Body("You can't afford that yet. Watch an advert for some free cash.").AtMost(TextWidth), freeCash));
@@ -38,8 +39,8 @@ public static class Alerts
     {
         Dialog dialog = new(title, () => AudioManager.Instance.ButtonClickPlay()) { new Picture(icon, 160) };
         foreach (Widget part in content) dialog.Add(part);
-        dialog.CloseButton!.Does(dialog.Hide);
-        return dialog.Hidden();
+        dialog.CloseButton!.Does(dialog.Close);
+        return dialog.With(new MafiaDonBoolTrue()).Hidden();
     }
 
     private static Dialog OutOfGold(GameManager hub, string reason) => Notice(

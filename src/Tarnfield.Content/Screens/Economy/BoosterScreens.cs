@@ -17,10 +17,11 @@ public static class BoosterScreens
         panel.boostBar = bar.Filler;
         scene.The<UIManager>().boosterPanel = scene.The<Hud>().RightEdge.Add(new Column(8) { panel.boostBtn, bar, new Group(), panel });
 
+        Canvas hud = scene.The<Hud>().Canvas;
         panel.effects =
         [
-            overlay.Add(new Picture(SpeedFrame).Stretched().Hidden()),
-            overlay.Add(new Pill(Icons.Booster, "Double speed").Anchored(Anchor.Top, y: -128).Hidden()),
+            hud.Add(new Picture(SpeedFrame).Stretched().Hidden()),
+            hud.Add(new Pill(Icons.Booster, "Double speed").Anchored(Anchor.Top, y: -128).Hidden()),
         ];
         panel.alertPanel = panels.Add(Alerts.Notice("Boosters", Icons.Booster, panel.alertTxt));
         panel.tutHand = panel.boostBtn.Add(new PointingHand().Anchored(Anchor.Centre).Hidden());
@@ -34,7 +35,7 @@ public static class BoosterScreens
         {
             new Picture(Icons.Booster, 144),
             Texts.Title("Boosters unlocked!"),
-            Texts.Body("A booster runs your whole business at double speed for a minute. Press B to try one.").AtMost(Alerts.TextWidth),
+            Texts.Body("A booster doubles the speed of business for a minute. Press B to try one.").AtMost(Alerts.TextWidth),
         }.Anchored(Anchor.Centre),
         new FreesPointer(),
     }.Hidden();

@@ -3,7 +3,7 @@ namespace Tarnfield.Content;
 /// <summary>The popups that carry each gain or loss to its counter. They start side by side, so that none hides another.</summary>
 public static class FlyIns
 {
-    private const float StartHeight = 110;
+    private const float StartHeight = 170;
     private const float ReadingPause = 1.2f;
 
     public static void Build(ScenePlan scene, Canvas overlay)
@@ -42,7 +42,7 @@ public static class FlyIns
         fame.Fptext = fameText;
 
         reputation.reasonText = new Label("", 32);
-        reputation.rpDeductObj = Popup(0, -200, level, new Column(4)
+        reputation.rpDeductObj = Popup(0, -260, level, new Column(4)
         {
             Amount(Icons.Reputation, out reputation.negatedRPText),
             new HudPanel { reputation.reasonText },

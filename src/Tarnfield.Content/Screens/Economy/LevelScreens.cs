@@ -15,13 +15,13 @@ public static class LevelScreens
 
         hud.levelDownAlertText = new Label("", 32);
         hud.levelDownAlert = overlay.Add(
-            new Column(4) { new Label("Level down", 48), hud.levelDownAlertText, new PanelAnimator() }
-                .Padded(48, 24).Backed(Sprite.Rounded(Palette.Red, 32, shadow: 12)).Anchored(Anchor.Top, y: -176).Hidden());
+            new Row(24) { new Picture(Icons.LevelDown, 56), new Label("Level down", 40), hud.levelDownAlertText, new PanelAnimator() }
+                .Padded(32, 12).Backed(Sprite.Rounded(Palette.Red, 32, shadow: 12)).Anchored(Anchor.Top, y: -104).Hidden());
     }
 
     private static Widget LevelUp(UIManager hud, GameManager hub)
     {
-        LevelUpCanvasSetting panel = new() { levelUpnO = new Label("", 104), NextLevelGoal = Texts.Body("").AtMost(Alerts.TextWidth) };
+        LevelUpCanvasSetting panel = new() { levelUpnO = new Label("", 104), NextLevelGoal = Texts.Body("") };
         Bar bar = new(Palette.Reputation, BarWidth, 32);
         panel.progressBar = bar.Filler;
         panel.emojis = [.. LevelUpCanvasSetting.FaceMarks.Select((mark, i) =>

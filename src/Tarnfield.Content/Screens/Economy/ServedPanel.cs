@@ -24,6 +24,7 @@ public static class ServedPanel
             },
             new Row(24) { panel.collectRVBtn, panel.collectBtn },
             panel,
+            new MafiaDonBoolTrue(),
         }.Hidden();
     }
 }

@@ -32,9 +32,10 @@ public sealed partial class CallsManager
         Run(TypeWriterText(scheduledCallNumber = StoredMessage));
     }
 
+    /// <summary>Hanging up gives the controls back, so the icon waits while the pump or the till has taken them.</summary>
     public void CallPickedByIcon()
     {
-        if (RemoteConfigManager.Optional is not { UseBooth: true }) CallPicked();
+        if (RemoteConfigManager.Optional is not { UseBooth: true } && UIManager.Instance.FPSControl.Shown) CallPicked();
     }
 
     public void CallEndPressed()
