@@ -6,7 +6,7 @@ public sealed partial class ConstantsManager : Singleton<ConstantsManager>
     public const float StartingCash = 220;
     public const int StartingGold = 2;
     private const float StartingLoan = 5000;
-    private const float StartingFuel = 50;
+    public const float StartingFuel = 50;
 
     private static readonly WorldLocal<bool> SecondFuel = new();
 

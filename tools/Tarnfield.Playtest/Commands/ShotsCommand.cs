@@ -11,7 +11,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
         ("overview", new Vector3(75, 42, -105), new Vector3(-5, 0, 10)),
-        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(20, EyeHeight, -22), new Vector3(0, 5, 0)),
+        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(24, EyeHeight, -14), new Vector3(0, 5, 0)),
         ("shop-front", StationPlan.Shop.Door.Offset(24, EyeHeight, -26), StationPlan.Shop.Door.Offset(0, 7, 0)),
         ("shop-inside", StationPlan.Shop.Door.Offset(-2, EyeHeight, 3), StationPlan.Shop.Door.Offset(2, 4, 30)),
         ("tank", StationPlan.Tanker.Tank.Offset(30, EyeHeight, 30), StationPlan.Tanker.Tank.Offset(0, 4, 0)),

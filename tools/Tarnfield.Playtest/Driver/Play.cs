@@ -35,6 +35,8 @@ public static class Play
         saved.Set(ConstantsManager.tutorial, 1);
         saved.Set(ConstantsManager.tutorial1, 1);
         saved.Set(ConstantsManager.totalGold, ConstantsManager.StartingGold);
+        saved.Set(ConstantsManager.totalCash, ConstantsManager.StartingCash);
+        saved.Set(ConstantsManager.fuelAvailable, ConstantsManager.StartingFuel);
         saved.Set(ConstantsManager.StationName, "Dusty's");
     }
 }
