@@ -18,8 +18,8 @@ public class RefuelingTests
 
         game.Player.Until("Collect");
         Assert.Equal(100, game.Cash);
-        game.Player.Click("Collect");
-        game.Player.Until(() => !Run.refuelingMode && game.Cash > 100 + ordered * 1.5f);
+        game.Player.CollectFuelPay();
+        game.Player.Until(() => game.Cash > 100 + ordered * 1.5f);
     }
 
     [Fact]
@@ -33,10 +33,8 @@ public class RefuelingTests
 
         // The pump cuts out with the button still down.
         game.Player.Press(Key.E);
-        game.Player.Until("Collect");
-        game.Player.Click("Collect");
+        game.Player.CollectFuelPay();
         game.Player.Release(Key.E);
-        game.Player.Until(() => !Run.refuelingMode);
 
         game.Player.StartNextCar();
         game.Player.Wait(2);

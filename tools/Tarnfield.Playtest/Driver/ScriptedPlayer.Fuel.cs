@@ -5,6 +5,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>How long the next customer may take to reach the pump, and a tanker to come and go.</summary>
     private const float CustomerPatience = 400, DeliveryPatience = 180;
 
+    /// <summary>An advert or a new level may follow a payment within this time.</summary>
+    private const float AfterPaySeconds = 2.5f;
+
     /// <summary>Where the pump and a car's cap are both within reach, clear of the lane.</summary>
     private static readonly Vector3 BesideThePump = new(7, 0, -1);
 
@@ -15,9 +18,17 @@ public sealed partial class ScriptedPlayer
         {
             while (FuelStore.Stock <= AwaitFuelCustomer().vehicleFuelRequired) OrderFuel();
             FillNextCar(share: 1);
-            Click("Collect");
-            Until(() => !RefuelingManager.Instance.refuelingMode);
+            CollectFuelPay();
         }
+    }
+
+    /// <summary>Takes the pay on the receipt, and waits for the controls to come back.</summary>
+    public void CollectFuelPay()
+    {
+        Until("Collect");
+        Click("Collect");
+        long settled = Time.Tick + Ticks(AfterPaySeconds);
+        UntilPastBreaks(() => !RefuelingManager.Instance.refuelingMode && Time.Tick >= settled, Patience, "the car is sent on its way");
     }
 
     /// <summary>Fills the next car with a share of its order, and leaves its receipt on screen.</summary>
@@ -33,7 +44,7 @@ public sealed partial class ScriptedPlayer
     {
         CarAndSpotManager car = AwaitFuelCustomer();
         TakeNozzle();
-        Aim(car.Owner.GetInChildren<FuelCorkInteraction>()?.Owner ?? throw Failure("The car at the pump has no fuel cap."));
+        Aim(car.fuelCork.Owner);
         UseWhatIsAimedAt();
         Until(() => CanClick("Fill"), 5);
     }
@@ -70,24 +81,34 @@ public sealed partial class ScriptedPlayer
     public void OrderFuel()
     {
         TankerArrivedFlow delivery = TankerArrivedFlow.Instance;
-        Until(() => !delivery.IsUnderWay, DeliveryPatience);
+        UntilPastBreaks(() => !delivery.IsUnderWay, DeliveryPatience, "the last tanker has gone");
         OpenFuelSupply();
         Click("100 Litres");
         Click("Quick Delivery");
         if (!delivery.IsUnderWay) throw Failure("The fuel order was refused.");
         Key(Engine.Key.Escape);
-        Until(() => delivery.doneFueling, DeliveryPatience);
+        UntilPastBreaks(() => delivery.doneFueling, DeliveryPatience, "the fuel is in the tank");
     }
 
     private CarAndSpotManager AwaitFuelCustomer()
     {
         if (Progress.TutorialDone && !GasPumpScript.Instance.grabbed) Walk(BesideThePump);
-        Until(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
+        UntilPastBreaks(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
         return WaitingAtPump()!;
 
         static CarAndSpotManager? WaitingAtPump() =>
-            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, isRefueling: false } car ? car : null;
+            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork } car ? car : null;
     }
+
+    /// <summary>Waits until something is so, closing any advert or announcement that stops the clock meanwhile.</summary>
+    private void UntilPastBreaks(Func<bool> condition, float seconds, string what) => Until(() =>
+    {
+        if (Time.Scale > 0) return condition();
+        if (CanClick("Close")) Click("Close");
+        else if (CanClick("Continue")) Click("Continue");
+        else if (Sees("Boosters unlocked")) Key(Engine.Key.B);
+        return false;
+    }, seconds, what);
 
     private void UseWhatIsAimedAt()
     {

@@ -49,7 +49,7 @@ internal static class PumpSetup
     /// <summary>Low on the right of the view, at half size and close up, so that the nozzle seldom pokes into a wall.</summary>
     private static SceneObject Hand(SceneObject camera) => new("Hand")
     {
-        LocalPosition = new Vector3(0.55f, -0.32f, 1.75f) / camera.Scale,
+        LocalPosition = new Vector3(0.6f, -0.42f, 2.15f) / camera.Scale,
         LocalRotation = Turn.Euler(-14, -24, 0),
         LocalScale = new Vector3(0.5f) / camera.Scale,
     };

@@ -98,7 +98,7 @@ internal static class FuelSupplyPage
 
     private static Widget Tank(FuelManager fuel)
     {
-        fuel.dummyFiller = Level(Palette.Fuel.WithAlpha(0.35f));
+        fuel.dummyFiller = Level(Palette.Fuel.Lighter(0.55f));
         fuel.mainFiller = Level(Palette.Fuel);
         fuel.tankStatusText = Texts.Heading("");
 
@@ -106,7 +106,7 @@ internal static class FuelSupplyPage
         {
             fuel.dummyFiller,
             fuel.mainFiller,
-            Enumerable.Range(-3, 7).Select(tick => new Picture(Palette.Cream).Sized(tick % 2 == 0 ? 44 : 24, 4).Anchored(Anchor.Right, -12, tick * 47)),
+            Enumerable.Range(-3, 7).Select(tick => new Picture(Palette.Steel).Sized(tick % 2 == 0 ? 44 : 24, 4).Anchored(Anchor.Right, -12, tick * 47)),
             new Picture(Icons.FuelDrop, 72).Anchored(Anchor.Centre),
         }.Sized(200, 400).Backed(Sprite.Rounded(Palette.Ink, 32));
         return new Card { Texts.Body("Storage tank"), tank, fuel.tankStatusText }.Wide(320);

@@ -54,7 +54,7 @@ public sealed partial class FuelManager
         tankerArrivingText.Enabled = Delivery.TankerIcon is null;
         tankerArrivingText.Show();
 
-        foreach (Button button in objectsToDisableDuringTutorial) button.Enabled = false;
+        foreach (Button button in objectsToDisableDuringTutorial) button.Enabled = button.Interactable = false;
         p1Button.Enabled = refillButton.Enabled = false;
         if (Progress.TutorialDone) StoreManager.Instance.marketButton.Enabled = StoreManager.Instance.marketButton.Interactable = true;
 
