@@ -92,6 +92,7 @@ public sealed partial class ScriptedPlayer
 
     private CarAndSpotManager AwaitFuelCustomer()
     {
+        UntilPastBreaks(() => !TankerArrivedFlow.Instance.TankerArriveFlow, Patience, "the view is free");
         if (Progress.TutorialDone && !GasPumpScript.Instance.grabbed) Walk(BesideThePump);
         UntilPastBreaks(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
         return WaitingAtPump()!;
@@ -100,15 +101,24 @@ public sealed partial class ScriptedPlayer
             GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork } car ? car : null;
     }
 
-    /// <summary>Waits until something is so, closing any advert or announcement that stops the clock meanwhile.</summary>
-    private void UntilPastBreaks(Func<bool> condition, float seconds, string what) => Until(() =>
+    /// <summary>Waits until something is so, closing any advert or announcement that turns up meanwhile.</summary>
+    private void UntilPastBreaks(Func<bool> condition, float seconds, string what)
     {
-        if (Time.Scale > 0) return condition();
+        if (!Await(() => !CloseBreak() && Time.Scale > 0 && condition(), seconds, TicksBetweenGlances))
+        {
+            throw Failure($"Waited {seconds} s in vain until {what}.");
+        }
+    }
+
+    private bool CloseBreak()
+    {
+        if (Input.PointerCaptured) return false;
         if (CanClick("Close")) Click("Close");
         else if (CanClick("Continue")) Click("Continue");
         else if (Sees("Boosters unlocked")) Key(Engine.Key.B);
-        return false;
-    }, seconds, what);
+        else return false;
+        return true;
+    }
 
     private void UseWhatIsAimedAt()
     {
