@@ -52,8 +52,8 @@ public class FuelSupplyTests
     {
         using PlayedGame game = WithOrder();
         FuelManager.Instance.Refill(300);
-        RvSystem.Instance.instantfuel = true;
-        FuelManager.Instance.Refill();
+        game.Player.Click("Instant Delivery");
+        game.Player.WatchAdvert();
 
         game.Player.Until(() => Delivery.TankerArriveFlow, 5);
         Assert.Equal((890, 450), (game.Cash, FuelStore.Stock));
@@ -114,6 +114,21 @@ public class FuelSupplyTests
         RvSystem.Instance.instantfuel = true;
         game.Player.Until(() => Delivery.doneFueling);
         Assert.False(UIManager.Instance.FPSControl.Shown);
+    }
+
+    [Fact]
+    public void The_tanker_waits_while_the_nozzle_is_held()
+    {
+        using PlayedGame game = WithOrder();
+        game.Player.Key(Key.Escape);
+        game.Player.Walk("Pump");
+        game.Player.TakeNozzle();
+        RvSystem.Instance.instantfuel = true;
+        game.Player.Wait(10);
+        Assert.Equal(50, FuelStore.Stock);
+
+        game.Player.Key(Key.E);
+        game.Player.Until(() => FuelStore.Stock == 150, 1);
     }
 
     private static PlayedGame AtComputer(float stock)

@@ -41,5 +41,43 @@ public class RefuelingTests
         Assert.Equal((0, 0), (Run.currentFuelAmount, Run.accuracy));
     }
 
-    private static PlayedGame AtStation() => Play.AtStation(cash: 100, prefs: saved => saved.Set(ConstantsManager.fuelAvailable, 200f));
+    [Fact]
+    public void The_click_on_the_cap_pours_nothing_however_long_it_is_held()
+    {
+        using PlayedGame game = AtStation();
+        game.Player.AimNozzleAtNextCar();
+        game.Player.Key(Key.MouseLeft, 4);
+        Assert.Equal((true, 0), (Run.refuelingMode, Run.currentFuelAmount));
+
+        game.Player.Key(Key.MouseLeft, 2);
+        Assert.True(Run.currentFuelAmount > 0);
+    }
+
+    [Fact]
+    public void A_dry_tank_offers_free_fuel_for_an_advert_and_the_car_can_then_be_served()
+    {
+        using PlayedGame game = AtStation(stock: 5);
+        game.Player.AimNozzleAtNextCar();
+        game.Player.Key(Key.E);
+        game.Player.Click("Get 32L Now");
+        game.Player.WatchAdvert();
+        game.Player.Until(() => FuelStore.Stock == 37);
+        game.Player.FillNextCar(share: 1);
+    }
+
+    [Fact]
+    public void The_nozzle_flies_home_from_a_player_who_walks_off_with_it()
+    {
+        using PlayedGame game = AtStation();
+        game.Player.AimNozzleAtNextCar();
+        game.Player.Aim(new Vector3(140, 5, 10));
+        game.Player.Key(Key.W, 4.5f);
+        Assert.False(GasPumpScript.Instance.grabbed);
+
+        game.Player.Until(() => GasPumpScript.Instance.pumpHandle.Parent?.Name == "Holster", 1.5f);
+        game.Player.FillNextCar(share: 1);
+    }
+
+    private static PlayedGame AtStation(float stock = 200) =>
+        Play.AtStation(cash: 100, prefs: saved => saved.Set(ConstantsManager.fuelAvailable, stock));
 }

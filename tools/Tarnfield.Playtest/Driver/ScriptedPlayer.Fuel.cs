@@ -42,11 +42,17 @@ public sealed partial class ScriptedPlayer
     /// <summary>Takes the nozzle to the next car and waits for the meter.</summary>
     public void StartNextCar()
     {
+        AimNozzleAtNextCar();
+        UseWhatIsAimedAt();
+        Until(() => CanClick("Fill"), 5);
+    }
+
+    public void AimNozzleAtNextCar()
+    {
         CarAndSpotManager car = AwaitFuelCustomer();
         TakeNozzle();
         Aim(car.fuelCork.Owner);
-        UseWhatIsAimedAt();
-        Until(() => CanClick("Fill"), 5);
+        game.Tick();
     }
 
     public void TakeNozzle()

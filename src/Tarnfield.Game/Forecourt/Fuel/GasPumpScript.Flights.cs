@@ -6,6 +6,9 @@ public sealed partial class GasPumpScript
     private const float ReturnDelay = 0.5f;
     private const float AttendantHaste = 2;
 
+    /// <summary>In seconds. The player stands still for a flight, however far the nozzle was carried.</summary>
+    private const float LongestFlight = 0.9f;
+
     /// <summary>Units a second of the player's flights.</summary>
     public float speed = 18;
 
@@ -48,7 +51,7 @@ public sealed partial class GasPumpScript
         pumpHandle.SetParent(null);
         (Vector3 start, Quaternion startRotation, Vector3 startScale) = (pumpHandle.Position, pumpHandle.Rotation, pumpHandle.Scale);
 
-        foreach (float progress in Glide.Over(Vector3.Distance(start, to.Position), unitsPerSecond))
+        foreach (float progress in Glide.Over(Math.Min(Vector3.Distance(start, to.Position) / unitsPerSecond, LongestFlight)))
         {
             Vector3 lifted = to.Position + Vector3.UnitY * newCurve(progress) * Max_Amplitude;
             pumpHandle.Position = Vector3.Lerp(start, lifted, progress);

@@ -4,11 +4,11 @@ namespace Tarnfield.Game;
 internal static class Glide
 {
     /// <summary>The eased progress at each frame, ending on exactly 1. A move of no length has only that last value.</summary>
-    public static IEnumerable<float> Over(float distance, float unitsPerSecond)
+    public static IEnumerable<float> Over(float seconds)
     {
-        for (float covered = 0; covered < distance; covered += unitsPerSecond * Time.Delta)
+        for (float elapsed = 0; elapsed < seconds; elapsed += Time.Delta)
         {
-            yield return Ease.InOutSine.At(covered / distance);
+            yield return Ease.InOutSine.At(elapsed / seconds);
         }
 
         yield return 1;

@@ -26,7 +26,7 @@ public sealed partial class RefuelingManager
         (Vector3 from, Quaternion fromRotation) = (camera.Position, camera.Rotation);
 
         // A short way may still hold a wide turn, which would be a jolt at full speed.
-        foreach (float progress in Glide.Over(Math.Clamp(Vector3.Distance(from, to) / speed, Shortest, Longest), 1))
+        foreach (float progress in Glide.Over(Math.Clamp(Vector3.Distance(from, to) / speed, Shortest, Longest)))
         {
             camera.Position = Vector3.Lerp(from, to, progress);
             camera.Rotation = Quaternion.Slerp(fromRotation, toRotation, progress);
