@@ -1,13 +1,24 @@
 namespace Tarnfield.Content;
 
-/// <summary>The station with nobody in it, seen from a drifting camera: the picture behind the splash and the menu.</summary>
+/// <summary>The station at rest, seen from a drifting camera: the picture behind the splash and the menu.</summary>
 public static class StationBackdrop
 {
+    private static readonly Spot Greeter = new(7, 0, 1, 130);
+
     public static void Build(ScenePlan scene)
     {
         StationScenery.Build(scene);
+        Prop(scene, PumpModel.Model, StationPlan.Forecourt.Pump);
+        Prop(scene, PhoneBoothModel.Model, StationPlan.Forecourt.PhoneBooth);
+        Prop(scene, StorageTankModel.Model, StationPlan.Tanker.Tank);
+        scene.Add(SwingingDoor.Build("Shop Door", StationPlan.Shop.Door, StationPlan.Shop.DoorWidth, StationPlan.Shop.DoorHeight));
+        scene.Add(Vehicles.Pickup.Build().Root.At(StationPlan.Road.CarAtPump));
+        scene.Add(Vehicles.Roadster.Build().Root.At(StationPlan.Road.Bays[3]));
+        scene.Add(People.Customers[0].Build().Root.Scaled(Person.WorldScale).At(Greeter));
         scene.Add(new SceneObject("Backdrop camera") { new Camera { FieldOfView = 50 }, new Drift() });
     }
+
+    private static void Prop(ScenePlan scene, Model model, Spot spot) => scene.Add(new SceneObject { new MeshRenderer(model) }.At(spot));
 
     private sealed class Drift : Component
     {
