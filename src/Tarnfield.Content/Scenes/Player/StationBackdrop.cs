@@ -22,8 +22,8 @@ public static class StationBackdrop
 
     private sealed class Drift : Component
     {
-        private const float Distance = 70, Height = 12, Bearing = 140, SwingDegrees = 9, RadiansPerSecond = 0.12f;
-        private static readonly Vector3 Focus = new(-6, 11, 6);
+        private const float Distance = 62, Height = 10, Bearing = 116, SwingDegrees = 5, RadiansPerSecond = 0.12f;
+        private static readonly Vector3 Focus = new(-12, 10, -4);
 
         protected override void OnEnable() => OnFrame();
 
