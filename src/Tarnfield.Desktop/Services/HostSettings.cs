@@ -33,7 +33,8 @@ public sealed record HostSettings : IHostSettings
         {
             JsonSerializerOptions lenient = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
             HostSettings settings = new();
-            foreach ((string name, JsonElement value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), lenient) ?? [])
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), lenient);
+            foreach ((string name, JsonElement value) in entries ?? [])
             {
                 if (settings.With(name, value) is { } changed) settings = changed;
                 else log(LogLevel.Warning, $"{FileName}: \"{name}\" is unknown or has a bad value. The default is used.");
@@ -57,7 +58,8 @@ public sealed record HostSettings : IHostSettings
 
     private HostSettings? With(string name, JsonElement value) => (name, value.ValueKind) switch
     {
-        ("lookSensitivity", JsonValueKind.Number) when value.GetSingle() is > 0 and <= 20 => this with { LookSensitivity = value.GetSingle() },
+        ("lookSensitivity", JsonValueKind.Number) when value.GetSingle() is > 0 and <= 20 =>
+            this with { LookSensitivity = value.GetSingle() },
         ("remoteConfig", JsonValueKind.String) => this with { RemoteConfig = value.GetString() },
         (_, not (JsonValueKind.True or JsonValueKind.False)) => null,
         ("developerTools", _) => this with { DeveloperTools = value.GetBoolean() },

@@ -18,7 +18,8 @@ public sealed class LocalRemoteConfig(string? source, string? folder) : IRemoteC
         Task<Dictionary<string, string>> fetch = Read(source);
         Errands.When(() => fetch.IsCompleted, () =>
         {
-            if (!fetch.IsCompletedSuccessfully) Log.Warning($"The remote configuration can't be read: {fetch.Exception?.InnerException?.Message ?? "timed out"}");
+            string? fault = fetch.IsCanceled ? "it took too long" : fetch.Exception?.InnerException?.Message;
+            if (fault is not null) Log.Warning($"The remote configuration can't be read: {fault}");
             answer(fetch.IsCompletedSuccessfully ? fetch.Result : null);
         });
     }

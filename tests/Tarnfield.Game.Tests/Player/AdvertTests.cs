@@ -63,7 +63,8 @@ public sealed class AdvertTests
     public void A_bad_setting_or_remote_value_costs_only_itself()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(folder.FullName, HostSettings.FileName), """{ "lookSensitivity": "fast", "remoteConfig": "remote.json" }""");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, HostSettings.FileName), """{ "lookSensitivity": "fast", "remoteConfig": "remote.json" }""");
         File.WriteAllText(Path.Combine(folder.FullName, "remote.json"), """{ "iAd_Interval_OnEvent": "soon", "GarageUnlockLevel": 7 }""");
         using (PlayedGame game = new(new HostOptions { DataFolder = folder.FullName }))
         {

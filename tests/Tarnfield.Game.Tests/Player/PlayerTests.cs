@@ -64,6 +64,33 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_fuel_cap_tapped_with_empty_hands_takes_the_controls_until_the_popup_is_closed()
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Walk(StationPlan.Shop.Door.Offset(0, 0, -6));
+        game.Player.Aim(StationPlan.Shop.Door.Offset(0, 5, 0));
+        game.Player.Find("Shop Door").Tag = Tags.FuelCork;
+        game.Player.Key(Key.E);
+        game.Player.Wait(1);
+        Assert.False(UIManager.Instance.FPSControl.Shown);
+
+        game.Player.Click("OK");
+        Assert.True(UIManager.Instance.FPSControl.Shown);
+    }
+
+    [Fact]
+    public void A_nozzle_that_is_carried_off_goes_back_to_the_pump()
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.TakeNozzle();
+        Assert.True(GasPumpScript.Instance.grabbed);
+        game.Player.Aim(game.Player.Eyes.Position + new Vector3(10, 0, 0));
+        game.Player.Key(Key.W, 6);
+        game.Player.Wait(2);
+        Assert.False(GasPumpScript.Instance.grabbed);
+    }
+
+    [Fact]
     public void A_prioritised_message_holds_the_hint_box_and_then_gives_it_back()
     {
         using PlayedGame game = Play.AtStation();

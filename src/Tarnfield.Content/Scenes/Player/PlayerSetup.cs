@@ -43,7 +43,8 @@ public static class PlayerSetup
         // Tree order is frame order: the controls are read, the view turns, and only then is the crosshair's ray cast.
         MyInputCtrl input = scene.The<MyInputCtrl>();
         (input.fpC, input.Ray_length) = (controller, 2);
-        switchPosition comingBack = new() { OutsideWashStationPosition = scene.Marker("Outside wash", Standing(StationPlan.Forecourt.OutsideWash)) };
+        SceneObject outsideWash = scene.Marker("Outside wash", Standing(StationPlan.Forecourt.OutsideWash));
+        switchPosition comingBack = new() { OutsideWashStationPosition = outsideWash };
         SceneObject body = new("Player") { input, controller, controller.mover, controller.feet, comingBack, eyes };
         scene.Add(body.Tagged(Tags.Player, Layers.Player).Scaled(BodyScale).At(Standing(StationPlan.Forecourt.PlayerStart)));
 

@@ -22,7 +22,7 @@ public static class StationBackdrop
 
     private sealed class Drift : Component
     {
-        private const float Distance = 62, Height = 10, Bearing = 116, SwingDegrees = 5, RadiansPerSecond = 0.12f;
+        private const float Distance = 62, Height = 10, Bearing = 108, SwingDegrees = 4, RadiansPerSecond = 0.12f;
         private static readonly Vector3 Focus = new(-12, 10, -4);
 
         protected override void OnEnable() => OnFrame();

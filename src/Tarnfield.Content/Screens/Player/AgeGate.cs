@@ -26,8 +26,8 @@ public static class AgeGate
             Texts.Small("Turn the wheel or press the arrow keys"),
             new PrimaryButton("Confirm", menu.GetUserAge).OnKeys(Key.Enter),
         };
-        menu.ageAlert = dialog.Add(
-            new HudPanel { new Picture(Icons.Warning, 48), new Label("Choose your year first", 32) }.Anchored(Anchor.Bottom, 0, -110).Scaled(0));
+        HudPanel alert = new() { new Picture(Icons.Warning, 48), new Label("Choose your year first", 32) };
+        menu.ageAlert = dialog.Add(alert.Anchored(Anchor.Bottom, 0, -110).Scaled(0));
         return dialog.Hidden();
     }
 }

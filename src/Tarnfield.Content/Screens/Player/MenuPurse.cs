@@ -18,9 +18,11 @@ public static class MenuPurse
             new Column(24) { new Row(16) { level, progress, cash, gold }, advert }.Aligned(Align.End).Anchored(Anchor.TopRight, -32, -32),
         }.Stretched();
 
-        MoveWithTween flight = new() { initialTransform = purse.Add(new Widget().Anchored(Anchor.Centre)), endObjTransform = gold, moveSpeed = 1 };
+        Widget middle = purse.Add(new Widget().Anchored(Anchor.Centre));
+        MoveWithTween flight = new() { initialTransform = middle, endObjTransform = gold, moveSpeed = 1 };
         coins.goldText = Texts.Hud("", 56);
-        coins.GoldAnim = purse.Add(new Row(8) { new Picture(Icons.Gold, 72), coins.goldText, new Group(), flight }.Anchored(Anchor.Centre).Hidden());
+        Row reward = new(8) { new Picture(Icons.Gold, 72), coins.goldText, new Group(), flight };
+        coins.GoldAnim = purse.Add(reward.Anchored(Anchor.Centre).Hidden());
         return purse;
     }
 }

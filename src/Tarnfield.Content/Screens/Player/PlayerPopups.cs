@@ -30,7 +30,8 @@ public static class PlayerPopups
         UIDoorAnimation curtain = new() { animationTime = 1 };
         Picture[] doors = [new Picture(Palette.Teal), new Picture(Palette.Teal.Darker(0.08f))];
         (curtain.leftDoor, curtain.rightDoor) = (doors[0], doors[1]);
-        (curtain.garage, curtain.race, curtain.station, curtain.wash) = (Art(Icons.Car), Art(Icons.Trophy), Art(Icons.Pump), Art(Icons.Wash));
+        (curtain.garage, curtain.race) = (Art(Icons.Car), Art(Icons.Trophy));
+        (curtain.station, curtain.wash) = (Art(Icons.Pump), Art(Icons.Wash));
 
         Row both = new Row(0) { doors.Select(door => door.FillWidth().FillHeight()) }.Stretched().Blocking();
         return new Canvas("Curtain", CanvasOrder.Curtain) { both, curtain }.Hidden();

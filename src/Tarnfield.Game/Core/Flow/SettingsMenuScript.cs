@@ -9,7 +9,8 @@ public sealed class SettingsMenuScript : Component
     public Slider soundSlider = null!;
     public SceneObject vibOn = null!, vibOff = null!;
 
-    public static float MusicVolume => Prefs.GetFloat(MusicKey, UsualVolume) is var volume and >= 0 and <= FullVolume ? volume : UsualVolume;
+    public static float MusicVolume =>
+        Prefs.GetFloat(MusicKey, UsualVolume) is var volume and >= 0 and <= FullVolume ? volume : UsualVolume;
 
     public void SoundValueChanged()
     {

@@ -9,6 +9,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
     public static readonly Broadcast OnInteractingCounter = new(), OnPickingNozzle = new(), OutOfItemsOpenByAssistant = new();
 
     private const float ComputerScrollDelay = 0.5f;
+    private const string FillHint = "Tap and hold to start fueling the customer's vehicle";
 
     public float Ray_length;
     public LayerMask _layerMask = LayerMask.All.Except(Layers.Zones, Layers.Player);
@@ -108,7 +109,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
 
     private static void TapFuelCap(FuelCorkInteraction? cap)
     {
-        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst("Tap and hold to start fueling the customer's vehicle");
+        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst(FillHint);
         if (cap is not null && HoldsNozzle)
         {
             cap._corkEvent.Invoke();

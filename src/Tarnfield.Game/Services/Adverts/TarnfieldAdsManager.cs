@@ -114,7 +114,8 @@ public sealed partial class TarnfieldAdsManager : Persistent<TarnfieldAdsManager
 
             // The remote values usually arrive after the clock has started.
             ReadIntervals();
-            if (++secondsPassed >= iAd_Interval_NonEvent && RemoteConfigManager.Optional is { Show_NonEvent_Ad: true }) CheckIfAdvertisementTime(0);
+            bool due = ++secondsPassed >= iAd_Interval_NonEvent;
+            if (due && RemoteConfigManager.Optional is { Show_NonEvent_Ad: true }) CheckIfAdvertisementTime(0);
         }
     }
 
