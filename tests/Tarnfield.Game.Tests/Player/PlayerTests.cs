@@ -82,6 +82,7 @@ public sealed class PlayerTests
     public void A_nozzle_that_is_carried_off_goes_back_to_the_pump()
     {
         using PlayedGame game = Play.AtStation();
+        game.Player.Walk(StationPlan.Forecourt.PumpCheckpoint.Position);
         game.Player.TakeNozzle();
         Assert.True(GasPumpScript.Instance.grabbed);
         game.Player.Aim(game.Player.Eyes.Position + new Vector3(10, 0, 0));
