@@ -27,7 +27,6 @@ public sealed partial class ConstantsManager
 
     // Days and customers
     public const string dayNumber = "dayNumber";
-    public const string totalSecondsPassedInADay = "totalSecondsPassed";
     public const string dayOnFirstVehicle = "dayOnFirstVehicle";
     public const string dayOnLastVehicle = "dayOnLastVehicle";
     public const string vehiclesCountToTrackDays = "localVehicleCount";

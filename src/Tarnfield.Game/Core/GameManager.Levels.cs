@@ -47,7 +47,8 @@ public sealed partial class GameManager
         int level = LevelLadder.LevelAt(rpLimits, Progress.Reputation);
         Prefs.SetInt(ConstantsManager.levelNumber, level);
         Prefs.SetInt(ConstantsManager.maxOrderItems, maxOrderItemsList[level]);
-        Prefs.SetInt(ConstantsManager.productsUnlocked, Math.Max(Prefs.GetInt(ConstantsManager.productsUnlocked), productsUnlockedList[level]));
+        int productsSoFar = Prefs.GetInt(ConstantsManager.productsUnlocked);
+        Prefs.SetInt(ConstantsManager.productsUnlocked, Math.Max(productsSoFar, productsUnlockedList[level]));
         maxCarsInQueue = isLowEnd ? ShortestQueue : maxCarsinQueueList[level];
 
         ResetRunSpeed();

@@ -68,8 +68,16 @@ public sealed class RPManager : Singleton<RPManager>
         : fuel ? "Fuel Customer Left Unserved"
         : "Shop Customer Left Unserved";
 
-    private int BarScale(int reputation) =>
-        reputation switch { <= 80 => 100, <= 300 => 350, <= 800 => 850, <= 2000 => 2200, <= 4000 => 4200, <= 7000 => 7500, _ => maxRPLimit };
+    private int BarScale(int reputation) => reputation switch
+    {
+        <= 80 => 100,
+        <= 300 => 350,
+        <= 800 => 850,
+        <= 2000 => 2200,
+        <= 4000 => 4200,
+        <= 7000 => 7500,
+        _ => maxRPLimit,
+    };
 
     private void ShowReason(int change, bool isLoss, string reason)
     {

@@ -59,6 +59,7 @@ public sealed class UnlockOnLevel : Component
         if (CanBeBought) return $"Make your {BuildingName} operational with all equipment for {UnlockCost}<sprite=0>";
 
         string reputation = RpRequiredtoUnlock == 0 ? "" : $" <color=#ffda2d><size=50>({RpRequiredtoUnlock}RP)</size></color>";
-        return $"Reach <color=#db961d>Level {UnlockLevelNumber + 1}</color>{reputation} to unlock {BuildingName} for {UnlockCost}<sprite=0>";
+        string level = $"<color=#db961d>Level {UnlockLevelNumber + 1}</color>";
+        return $"Reach {level}{reputation} to unlock {BuildingName} for {UnlockCost}<sprite=0>";
     }
 }

@@ -49,7 +49,11 @@ public static class PhoneBoothModel
         const int Panes = 4;
         booth.Paint(Palette.Red, gloss: 0.5f).Block(new(0, Plinth, Half), new(2 * Half, Sill - Plinth, 0.2f));
         booth.Mirrored(() => booth.Block(new(0.6f, Sill, Half), new(0.12f, Lintel - Sill, 0.16f)));
-        for (int bar = 0; bar < Panes; bar++) booth.Box(new(0, float.Lerp(Sill, Lintel, (float)bar / Panes), Half), new(2 * Half, 0.14f, 0.24f));
+        for (int bar = 0; bar < Panes; bar++)
+        {
+            booth.Box(new(0, float.Lerp(Sill, Lintel, (float)bar / Panes), Half), new(2 * Half, 0.14f, 0.24f));
+        }
+
         booth.Paint(Palette.Glass, gloss: 1).Block(new(0, Sill, Half), new(2 * Half, Lintel - Sill, 0.04f));
     }
 
@@ -60,7 +64,8 @@ public static class PhoneBoothModel
         booth.Paint(Palette.Steel, gloss: 0.8f);
         for (int key = 0; key < 12; key++) booth.Box(new(-0.5f + key % 3 * 0.25f, 0.2f - key / 3 * 0.25f, 0.37f), new(0.18f, 0.18f, 0.08f));
 
-        booth.Tube([new(0.45f, -0.6f, 0.55f), new(0.5f, -1.2f, 0.55f), new(0.3f, -1.55f, 0.45f), new(0, -1.5f, 0.3f), new(-0.1f, -1.1f, 0.1f)], 0.04f);
+        Vector3[] cord = [new(0.45f, -0.6f, 0.55f), new(0.5f, -1.2f, 0.5f), new(0.3f, -1.55f, 0.45f), new(-0.1f, -1.1f, 0.1f)];
+        booth.Tube(cord, 0.04f);
         booth.Paint(Palette.Rubber, gloss: 0.6f)
             .Box(new(0.45f, 0.1f, 0.62f), new(0.24f, 1.2f, 0.2f), 0.08f)
             .Sphere(new(0.45f, 0.65f, 0.5f), 0.24f)

@@ -8,11 +8,13 @@ public static class BoosterScreens
     public static void Build(ScenePlan scene, Canvas panels, Canvas overlay)
     {
         GameBoosterManager manager = scene.The<GameBoosterManager>();
-        BoosterUIPanel panel = manager.boosterUIPanel = new() { boosterCountTxt = new Label("", 24), alertTxt = Texts.Body("").AtMost(Alerts.TextWidth) };
+        BoosterUIPanel panel = manager.boosterUIPanel = new() { boosterCountTxt = new Label("", 24) };
+        panel.alertTxt = Texts.Body("").AtMost(Alerts.TextWidth);
         manager.boosterBGSound = EconomySetup.AddSound(scene, "Booster hum", Sounds.BoosterLoop, loop: true);
 
         panel.boostBtn = new HudButton(Icons.Booster, Key.B, panel.ActivateBooster).Called("Boost");
-        panel.boostBtn.Add(new Widget { panel.boosterCountTxt }.Sized(40).Backed(Sprite.Rounded(Palette.Red, 20)).Anchored(Anchor.TopLeft, -8, 8));
+        Widget stock = new Widget { panel.boosterCountTxt }.Sized(40).Backed(Sprite.Rounded(Palette.Red, 20));
+        panel.boostBtn.Add(stock.Anchored(Anchor.TopLeft, -8, 8));
         Bar bar = new(Palette.Gold, 104, 16);
         panel.boostBar = bar.Filler;
         scene.The<UIManager>().boosterPanel = scene.The<Hud>().RightEdge.Add(new Column(8) { panel.boostBtn, bar, new Group(), panel });
@@ -51,8 +53,8 @@ public static class BoosterScreens
             boosterStartPos = new Widget(),
             boosterEndPos = boost,
         };
-        Widget popup = new() { animation.bg, animation.glowImg, animation.boosterImg, animation.topBar, animation.boosterStartPos, animation };
+        Widget popup = new() { animation.bg, animation.glowImg, animation.boosterImg, animation.topBar, animation.boosterStartPos };
         animation.boosterAddedEvent.Wire(manager.UpdateBoosterAmount, popup.Hide);
-        return popup.Stretched().Hidden();
+        return popup.With(animation).Stretched().Hidden();
     }
 }

@@ -34,6 +34,9 @@ public static class LoanPage
         }.Stretched().Called("Loan page").Hidden();
 
         page.Add(AdvertOffer(scene, page, loan));
+        loan.Loantext = Texts.Hud("", 56, Palette.Gold);
+        MoveWithTween flight = new() { initialTransform = loan.payButton, endObjTransform = loan.remAmountText };
+        loan.payAnim = page.Add(new Widget { loan.Loantext, new Group(), flight }.Anchored(Anchor.Centre).Hidden());
         scene.The<UIManager>().loanMenu = page;
         return page;
     }

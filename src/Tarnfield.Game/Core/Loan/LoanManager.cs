@@ -8,12 +8,10 @@ public sealed class LoanManager : Singleton<LoanManager>
     /// <summary>Raised each time the screen is opened.</summary>
     public readonly Signal Opened = new();
 
-    public SceneObject? payAnim;
+    /// <summary>Carries <see cref="Loantext"/> from the pay button to the debt.</summary>
+    public SceneObject payAnim = null!;
 
-    /// <summary>Where <see cref="payAnim"/> appears.</summary>
-    public SceneObject? Payit;
-
-    public Label? Loantext;
+    public Label Loantext = null!;
     public Label balanceAvailableText = null!;
     public Label totalLoanAmountText = null!;
     public Label remAmountText = null!;
@@ -99,9 +97,8 @@ public sealed class LoanManager : Singleton<LoanManager>
         }
 
         Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - payment);
-        Loantext?.Text = $"-{payment.ToText()}$";
-        if (Payit is not null) payAnim?.Position = Payit.Position;
-        payAnim?.ShowAfresh();
+        Loantext.Text = $"-{payment.ToText()}$";
+        payAnim.ShowAfresh();
         Repay(payment);
     }
 

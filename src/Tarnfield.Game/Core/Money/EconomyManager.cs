@@ -16,7 +16,8 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
     /// Pays or takes cash, never below 0, with a tip and reputation. <paramref name="onlyShowCash"/> only reddens the popup, and
     /// <paramref name="animationSpeed"/> is the pause before it flies.
     /// </summary>
-    public void AddAmount(float amountToAddInCurrent, float tipAmount, int rpGiven, bool fuelCustomer, bool onlyShowCash, float animationSpeed)
+    public void AddAmount(
+        float amountToAddInCurrent, float tipAmount, int rpGiven, bool fuelCustomer, bool onlyShowCash, float animationSpeed)
     {
         float tip = Math.Min(tipAmount, LargestTip);
         AwardFame(amountToAddInCurrent);

@@ -49,7 +49,8 @@ public sealed class LoadingManagerPanel : Component
 
     private IEnumerable<Wait> LoadingBarAnimation()
     {
-        rotationTweener = loadingImg.TweenValue(0, -360, 1, angle => loadingImg.LocalRotation = Turn.Euler(0, 0, angle)).Looping().InRealTime();
+        rotationTweener = loadingImg.TweenValue(0, -360, 1, angle => loadingImg.LocalRotation = Turn.Euler(0, 0, angle))
+            .Looping().InRealTime();
         yield return Wait.Seconds(loadingTime);
         Owner.Hide();
     }
