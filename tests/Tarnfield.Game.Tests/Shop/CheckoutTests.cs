@@ -34,7 +34,7 @@ public class CheckoutTests
     {
         using PlayedGame game = Open(unitsOfEach: 5);
         int largest = LevelTables.MaxOrderItems.Max();
-        AwaitShopper(game).GenerateOrder(true, [.. Enumerable.Range(0, largest)]);
+        game.Player.AwaitShopper().GenerateOrder(true, [.. Enumerable.Range(0, largest)]);
         List<SceneObject> products = game.Player.OpenCheckout();
         Assert.False(game.Player.CanClick("Computer button") || game.Player.CanClick("Low fuel"));
 
@@ -48,7 +48,7 @@ public class CheckoutTests
     public void Unscanned_products_cost_only_their_own_price(int unscanned, bool paid)
     {
         using PlayedGame game = Open(unitsOfEach: 5);
-        AwaitShopper(game).GenerateOrder(true, [0, 1]);
+        game.Player.AwaitShopper().GenerateOrder(true, [0, 1]);
         List<SceneObject> products = game.Player.OpenCheckout();
         foreach (SceneObject product in products[..unscanned])
         {
@@ -96,7 +96,7 @@ public class CheckoutTests
     public void Waiting_for_a_snack_teaches_its_shelf_and_even_a_player_without_gold_gets_out()
     {
         using PlayedGame game = Open(unitsOfEach: 0);
-        AwaitShopper(game).GenerateOrder(true, [Catalogue.On(ShelfCategory.Snacks)[0].Id]);
+        game.Player.AwaitShopper().GenerateOrder(true, [Catalogue.On(ShelfCategory.Snacks)[0].Id]);
         game.Player.OpenCheckout();
         game.Player.Click("Wait");
         game.Player.Wait(1);
@@ -107,13 +107,6 @@ public class CheckoutTests
         game.Player.Key(Key.Escape);
         game.Player.CloseComputer();
         Assert.False(ComputerManager.Instance.iscomputerIntrected);
-    }
-
-    private static NPCBehaviour AwaitShopper(PlayedGame game)
-    {
-        game.Player.Walk(Shop.PlayerCounterPosition.Position.Flat());
-        game.Player.Until(() => Shop.scannerInteractObj.Shown, 400);
-        return Shop.Shopper!;
     }
 
     private static PlayedGame Open(int unitsOfEach)

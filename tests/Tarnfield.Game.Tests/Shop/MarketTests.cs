@@ -65,6 +65,38 @@ public class MarketTests
     }
 
     [Fact]
+    public void Instant_delivery_is_offered_to_a_player_who_paid_to_be_rid_of_interstitials()
+    {
+        using PlayedGame game = Play.AtStation(cash: 500, prefs: saved =>
+        {
+            saved.Set(TarnfieldAdsManager.NoAdvertsKey, 1);
+            saved.Set("oneTimeDeleteAdPref", 1);
+        });
+        Assert.False(TarnfieldAdsManager.Instance.CanShowInterstitialAd());
+
+        game.Player.OpenFuelSupply();
+        game.Player.Click("100 Litres");
+        game.Player.Click("Instant Delivery");
+        game.Player.WatchAdvert();
+
+        Assert.True(TankerArrivedFlow.Instance.IsUnderWay);
+        Assert.False(ComputerManager.Instance.iscomputerIntrected);
+    }
+
+    [Fact]
+    public void An_advert_pays_one_instalment_of_the_loan()
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set("remLoan", 5000f));
+        game.Player.OpenMarket();
+        game.Player.Click("Loan");
+        game.Player.Click("Free repayment");
+        game.Player.WatchAdvert();
+        game.Player.Wait(1.5f);
+
+        Assert.Equal(4940, Prefs.GetFloat("remLoan"));
+    }
+
+    [Fact]
     public void A_short_stock_file_is_merged_on_any_start()
     {
         using PlayedGame game = Play.AtStation(prefs: saved => saved.Set("FirsttimeAfterBuild1", 1));

@@ -2,7 +2,7 @@ namespace Tarnfield.Playtest;
 
 public sealed partial class ScriptedPlayer
 {
-    private const float ShopperPatience = 400;
+    private const float ShopperPatience = 1500;
 
     /// <summary>Serves so many shoppers, and turns away those in between whose order is out of stock.</summary>
     public void Checkout(int shoppers)
@@ -26,12 +26,21 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>Goes to the till and waits until a shopper has laid out an order.</summary>
+    public NPCBehaviour AwaitShopper()
+    {
+        ShopModule shop = ShopModule.Instance;
+        DismissNotices();
+        Walk(shop.PlayerCounterPosition.Position.Flat());
+        Until(() => DismissNotices() && shop.scannerInteractObj.Shown, ShopperPatience, "a shopper is at the counter");
+        return shop.Shopper!;
+    }
+
     /// <summary>Goes to the till and uses the scanner for the next shopper. Returns what lies there: nothing, if out of stock.</summary>
     public List<SceneObject> OpenCheckout()
     {
         ShopModule shop = ShopModule.Instance;
-        Walk(shop.PlayerCounterPosition.Position.Flat());
-        Until(() => shop.scannerInteractObj.Shown, ShopperPatience, "a shopper is at the counter");
+        AwaitShopper();
         Aim(shop.scanMachine.Position + Vector3.UnitY);
         UseWhatIsAimedAt();
         Until(() => shop.isActiveScanner);
@@ -54,11 +63,8 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Waits until the controls are back, and closes the advert that may come first.</summary>
-    public void LeaveCheckout() => Until(() =>
-    {
-        if (Sees("Advert break")) Key(Engine.Key.Escape);
-        return !ShopModule.Instance.isActiveScanner && !MyInputCtrl.Instance.StopInput && !Sees("Collect");
-    }, what: "the checkout is over");
+    public void LeaveCheckout() => Until(
+        () => DismissNotices() && !ShopModule.Instance.isActiveScanner && !MyInputCtrl.Instance.StopInput, what: "the checkout is over");
 
     /// <summary>Opens the tablet, if the computer isn't open already, and goes to the market.</summary>
     public void OpenMarket()
@@ -113,5 +119,14 @@ public sealed partial class ScriptedPlayer
     {
         Until(() => CanClick("Back"));
         Click("Back");
+    }
+
+    /// <summary>Answers whatever has popped up, and says whether the view is the player's again.</summary>
+    private bool DismissNotices()
+    {
+        if (Input.PointerCaptured) return true;
+        if (CanClick("Close")) Click("Close");
+        else if (Sees("Boosters unlocked")) Key(Engine.Key.B);
+        return false;
     }
 }

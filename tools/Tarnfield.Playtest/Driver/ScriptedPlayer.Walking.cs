@@ -51,11 +51,22 @@ public sealed partial class ScriptedPlayer
             if (!Input.PointerCaptured) break;
             if (!heldUp) continue;
             Release(Engine.Key.W);
+            if (OpenDoorInTheWay()) continue;
             Key(setbacks++ % 4 < 2 ? Engine.Key.D : Engine.Key.A, SidestepSeconds);
         }
 
         Release(Engine.Key.W);
         throw Failure($"The player got no further than {Feet} on the way to {what}, at {goal().Flat()}.");
+    }
+
+    private bool OpenDoorInTheWay()
+    {
+        Vector3 doorway = StationPlan.Shop.Door.Position;
+        if (Vector3.Distance(Feet, doorway) > NearEnough || World.Current.Find<DoorScript>() is not { doorOpen: false }) return false;
+        Aim(doorway with { Y = Eyes.Position.Y });
+        UseWhatIsAimedAt();
+        Wait(LegSeconds);
+        return true;
     }
 
     /// <summary>Follows the way for a while, and says whether it came to its end.</summary>
