@@ -19,11 +19,11 @@ public class LevelTests
         using PlayedGame game = Quiet(prefs: saved => saved.Set("oneTime", 1));
         Earn(LevelTables.RpLimits[0]);
         Assert.Equal((1, 2), (Progress.Level, game.Gold));
-        game.Player.Until("Serve at least 16 customers");
+        game.Player.Until("Serve at least 18 customers");
         game.Player.Click("Continue");
 
         Earn(-10);
-        game.Player.Until("You are down to 110 RP");
+        game.Player.Until("You are down to 90 RP");
         Assert.Equal(LevelTables.ProductsUnlocked[1], Prefs.GetInt(ConstantsManager.productsUnlocked));
 
         Earn(10);
