@@ -10,12 +10,15 @@ public sealed class ProductLook
 {
     private const float PictureSide = 220, PixelsPerUnit = 146, RingBore = 0.7f;
 
+    /// <summary>How deep a box is against its width.</summary>
+    private const float Depth = 0.7f;
+
     private readonly Band[] bands;
 
     public ProductLook(ProductShape shape, Color color, string brand)
     {
         bands = BandsOf(shape, color);
-        Model = BuildModel();
+        Model = BuildModel(brand);
         Picture = Sprite.Painted(PictureSide, PictureSide, canvas => Paint(canvas, brand));
     }
 
@@ -57,12 +60,13 @@ public sealed class ProductLook
         };
     }
 
-    private Model BuildModel()
+    private Model BuildModel(string brand)
     {
         const int HoopSides = 12;
         ModelBuilder model = new();
-        foreach ((Color color, Form form, Vector2[] profile, _) in bands)
+        foreach ((Color color, Form form, Vector2[] profile, bool isLabel) in bands)
         {
+            if (isLabel) AddBrand(model, brand, form, profile);
             model.Paint(color, gloss: 0.5f);
             if (form == Form.Round)
             {
@@ -72,7 +76,7 @@ public sealed class ProductLook
             {
                 model.Loft([.. profile.Select(p => new Vector3[]
                 {
-                    new(p.X, p.Y, p.X * 0.7f), new(-p.X, p.Y, p.X * 0.7f), new(-p.X, p.Y, -p.X * 0.7f), new(p.X, p.Y, -p.X * 0.7f),
+                    new(p.X, p.Y, p.X * Depth), new(-p.X, p.Y, p.X * Depth), new(-p.X, p.Y, -p.X * Depth), new(p.X, p.Y, -p.X * Depth),
                 })]);
             }
             else
@@ -84,6 +88,16 @@ public sealed class ProductLook
         }
 
         return model.Build();
+    }
+
+    private static void AddBrand(ModelBuilder model, string brand, Form form, Vector2[] label)
+    {
+        const float Proud = 0.012f;
+        Decal name = ShopLettering.Of(brand, Palette.Ink, height: 32);
+        (float half, float middle) = (label[0].X, (label[0].Y + label[1].Y) / 2);
+        model.Paint(Color.White);
+        if (form == Form.Round) model.Wrap(name, new(0, middle, 0), half + Proud, height: 0.2f, degrees: 130, sides: 6);
+        else model.Sign(name, new(0, middle, half * Depth + Proud), new(half * 1.9f, 0.18f));
     }
 
     private void Paint(SKCanvas canvas, string brand)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tarnfield.Content;
 
 /// <summary>The shop's counter, shelves and desk. Each stands on its origin and faces +Z.</summary>
@@ -24,7 +22,8 @@ public static class ShopFurniture
     {
         m.Paint(Palette.Steel, gloss: 0.8f).Block(Vector3.Zero, new(2, 0.02f, 3));
         m.Paint(Palette.Ink, gloss: 1).Block(Vector3.Zero, new(1.3f, 0.03f, 2.2f)).Block(new(0, 0, 1.72f), new(2, 1.5f, 0.45f), 0.12f);
-        m.Paint(Color.White, glow: 0.3f).Sign(Lettering("SCAN", Palette.Cream), new(0, 1.2f, 1.48f), new(1.6f, 0.4f), yaw: 180);
+        m.Paint(Color.White, glow: 0.3f)
+            .Sign(ShopLettering.Of("SCAN", Palette.Cream), new(0, 1.2f, 1.48f), new(1.6f, 0.4f), yaw: 180);
     });
 
     public static Model RedLight { get; } = Light(Palette.Red);
@@ -40,7 +39,7 @@ public static class ShopFurniture
         foreach (float side in (float[])[1, -1])
         {
             m.Paint(Color.White, glow: 0.3f)
-                .Sign(Lettering("OUT OF STOCK", Color.White), new(0, 2.25f, side * 0.11f), new(3.3f, 0.82f), yaw: 90 - side * 90);
+                .Sign(ShopLettering.Of("OUT OF STOCK", Color.White), new(0, 2.25f, side * 0.11f), new(3.3f, 0.82f), yaw: 90 - side * 90);
         }
     });
 
@@ -65,7 +64,8 @@ public static class ShopFurniture
         m.Paint(Palette.Ink, gloss: 0.5f).Block(new(0, 0, -0.6f), new(1.4f, 0.1f, 0.9f), 0.04f).Block(new(0, 0, -0.75f), new(0.4f, 1.2f, 0.2f))
             .Block(new(0, 0.7f, -0.55f), new(3.8f, 2.4f, 0.22f), 0.08f);
         m.Paint(Palette.Teal, glow: 0.8f).Block(new(0, 0.88f, -0.44f), new(3.45f, 2.05f, 0.03f));
-        m.Paint(Color.White, glow: 0.3f).Sign(Lettering("Tarnfield Office", Color.White), new(0, 1.9f, -0.41f), new(3.2f, 0.8f));
+        m.Paint(Color.White, glow: 0.3f)
+            .Sign(ShopLettering.Of("Tarnfield Office", Color.White), new(0, 1.9f, -0.41f), new(3.2f, 0.8f));
         m.Paint(Palette.Cream).Block(new(0, 0, 1), new(2.6f, 0.12f, 0.9f), 0.04f).Sphere(new(-1.9f, 0.05f, 1), new Vector3(0.2f, 0.14f, 0.3f));
     });
 
@@ -74,7 +74,8 @@ public static class ShopFurniture
         m.Paint(Palette.DryHills).Block(Vector3.Zero, new(2.6f, 1.6f, 2), 0.04f);
         m.Mirrored(() => m.Beam(new(1.3f, 1.6f, 0), new(2.1f, 2.1f, 0), 2, 0.05f));
         m.Paint(Palette.Wood.Darker(0.5f)).Block(new(0, 1.6f, 0), new(2.4f, 0.01f, 1.8f));
-        m.Paint(Color.White, glow: 0.3f).Sign(Lettering("THIS WAY UP", Palette.Ink), new(0, 0.8f, 1.01f), new(2.2f, 0.55f));
+        m.Paint(Color.White, glow: 0.3f)
+            .Sign(ShopLettering.Of("THIS WAY UP", Palette.Ink), new(0, 0.8f, 1.01f), new(2.2f, 0.55f));
     });
 
     /// <summary>Tape on the floor where a shelf could stand.</summary>
@@ -90,7 +91,8 @@ public static class ShopFurniture
         m.Paint(color, gloss: 0.4f).Block(Vector3.Zero, new(ShelfWidth, 0.6f, ShelfDepth - 0.2f))
             .Block(new(0, 6, -0.6f), new(ShelfWidth + 0.4f, 1, 1.8f), 0.12f)
             .Mirrored(() => m.Block(new(ShelfWidth / 2, 0, 0), new(0.3f, 6.1f, ShelfDepth), 0.08f));
-        m.Paint(Color.White, glow: 0.3f).Sign(Lettering(title.ToUpperInvariant(), Color.White), new(0, 6.5f, 0.31f), new(4, 1));
+        m.Paint(Color.White, glow: 0.3f)
+            .Sign(ShopLettering.Of(title.ToUpperInvariant(), Color.White), new(0, 6.5f, 0.31f), new(4, 1));
         foreach (float height in Boards)
         {
             m.Paint(Palette.Cream).Block(new(0, height - BoardThickness, 0), new(ShelfWidth, BoardThickness, ShelfDepth - 0.1f));
@@ -105,7 +107,8 @@ public static class ShopFurniture
         m.Paint(Palette.Teal, gloss: 0.3f).Slab(new Area(-8, -2, 8, 2), 0.4f, BasketFloor - 0.05f, 0.1f);
         m.Paint(Palette.Cream, gloss: 0.3f).Slab(new Area(BasketRight, -2.1f, 8.1f, 2.1f), BasketFloor - 0.05f, CounterTop - 0.02f, 0.08f)
             .Slab(new Area(-8.1f, -2.1f, BasketLeft, 2.1f), BasketFloor - 0.05f, CounterTop, 0.08f);
-        m.Paint(Color.White, glow: 0.3f).Sign(Lettering("CHECKOUT", Palette.Cream), new(2, 1.25f, 2.01f), new(4.8f, 1.2f));
+        m.Paint(Color.White, glow: 0.3f)
+            .Sign(ShopLettering.Of("CHECKOUT", Palette.Cream), new(2, 1.25f, 2.01f), new(4.8f, 1.2f));
 
         m.Paint(Palette.Rubber).Slab(new Area(BeltEnd, -1.45f, BeltStart, 1.45f), CounterTop - 0.05f, CounterTop);
         m.Paint(Palette.Steel, gloss: 0.8f);
@@ -125,13 +128,6 @@ public static class ShopFurniture
     });
 
     private static Model Light(Color color) => Made(m => m.Paint(color, glow: 1).Box(Vector3.Zero, new(1.1f, 0.03f, 0.7f)));
-
-    private static Decal Lettering(string text, Color color) => Decal.Painted("shop " + text, 256, 64, canvas =>
-    {
-        using SKPaint paint = new() { IsAntialias = true, Color = color };
-        float size = Math.Min(48, 48 * 244 / Typefaces.Measure(text, 48, bold: true));
-        canvas.DrawText(text, 128, 32 + size * Typefaces.CapHeight / 2, SKTextAlign.Center, Typefaces.Font(bold: true, size), paint);
-    });
 
     private static Model Made(Action<ModelBuilder> add)
     {

@@ -122,7 +122,7 @@ public static class ComputerScreen
                 ComputerManager.Instance.OpenFuelMenu();
                 RefuelingTutorial.Instance.TutorialStepOne();
             });
-        Pointer(button).Add(duringShift);
+        Pointer(button).Anchored(Anchor.Left).Add(duringShift);
         scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
     }
 }
