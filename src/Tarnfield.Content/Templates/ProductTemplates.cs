@@ -3,7 +3,8 @@ namespace Tarnfield.Content;
 /// <summary>Each product of the catalogue as a thing that can be laid on the counter or flown onto a shelf.</summary>
 public static class ProductTemplates
 {
-    private static readonly ProductLook[] Looks = [.. Catalogue.Products.Select(p => new ProductLook(p.Shape, p.Color, p.Name.Split(' ')[0]))];
+    private static readonly ProductLook[] Looks =
+        [.. Catalogue.Products.Select(p => new ProductLook(p.Shape, p.Color, p.Name.Split(' ')[0]))];
 
     public static IEnumerable<KeyValuePair<string, Template>> All =>
         Catalogue.Products.Select(product => KeyValuePair.Create(product.TemplatePath, new Template(product.Name, () => Build(product))));

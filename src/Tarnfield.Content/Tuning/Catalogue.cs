@@ -42,7 +42,8 @@ public static class Catalogue
         [
             ("Glowick Candle", 50, Can, 0xF2B56B), ("Potterly Cactus", 60, Plant, 0x4FA85A), ("Clayburn Red Vase", 70, Vase, 0xD8553A),
             ("Potterly Aloe", 75, Plant, 0x58C4A0), ("Clayburn Blue Vase", 85, Vase, 0x3F72D8), ("Prismel Paperweight", 90, Gem, 0x4FD0D8),
-            ("Potterly Pink Bloom", 100, Plant, 0xE87BB0), ("Clayburn Jade Vase", 110, Vase, 0x2FA88A), ("Tunelet Music Box", 125, Box, 0x7A4FC4),
+            ("Potterly Pink Bloom", 100, Plant, 0xE87BB0), ("Clayburn Jade Vase", 110, Vase, 0x2FA88A),
+            ("Tunelet Music Box", 125, Box, 0x7A4FC4),
             ("Clayburn Gold Vase", 140, Vase, 0xE8B02B),
         ],
     ]);

@@ -32,7 +32,8 @@ public sealed class ProductLook
     {
         Band Turned(Color paint, params Vector2[] profile) => new(paint, Form.Round, profile);
         Band Boxed(Color paint, params Vector2[] profile) => new(paint, Form.Square, profile);
-        Band Label(Form form, float radius, float from, float to) => new(Palette.Cream, form, [new(radius, from), new(radius, to)], IsLabel: true);
+        Band Label(Form form, float radius, float from, float to) =>
+            new(Palette.Cream, form, [new(radius, from), new(radius, to)], IsLabel: true);
         Band cushion = Boxed(Palette.Ink, new(0.36f, 0), new(0.38f, 0.2f), new(0.3f, 0.28f));
 
         return shape switch
@@ -52,7 +53,8 @@ public sealed class ProductLook
             ProductShape.Gem => [cushion, Turned(color, new(0.05f, 0.28f), new(0.39f, 0.82f)),
                 Turned(color.Lighter(0.35f), new(0.39f, 0.82f), new(0.22f, 1.04f))],
             ProductShape.Flask => [Boxed(color, new(0.26f, 0), new(0.37f, 0.14f), new(0.37f, 0.68f), new(0.14f, 0.84f)),
-                Turned(Palette.Gold, new(0.09f, 0.84f), new(0.09f, 0.95f), new(0.17f, 0.97f), new(0.17f, 1.2f)), Label(Form.Square, 0.38f, 0.28f, 0.54f)],
+                Turned(Palette.Gold, new(0.09f, 0.84f), new(0.09f, 0.95f), new(0.17f, 0.97f), new(0.17f, 1.2f)),
+                Label(Form.Square, 0.38f, 0.28f, 0.54f)],
             ProductShape.Vase => [Turned(color, new(0.2f, 0), new(0.38f, 0.4f), new(0.38f, 0.62f), new(0.14f, 1.02f), new(0.26f, 1.32f)),
                 Turned(Palette.Cream, new(0.39f, 0.45f), new(0.39f, 0.57f))],
             _ => [Turned(color, new(0.16f, 0.45f), new(0.28f, 0.75f), new(0.27f, 1.05f), new(0.16f, 1.26f), new(0.02f, 1.32f)),

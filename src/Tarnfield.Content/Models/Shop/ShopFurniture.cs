@@ -30,7 +30,8 @@ public static class ShopFurniture
 
     public static Model GreenLight { get; } = Light(Palette.Cash);
 
-    public static Model Laser { get; } = Made(m => m.Paint(Palette.Red.WithAlpha(0.25f), glow: 1).Block(Vector3.Zero, new(0.05f, 0.9f, 2.9f)));
+    public static Model Laser { get; } =
+        Made(m => m.Paint(Palette.Red.WithAlpha(0.25f), glow: 1).Block(Vector3.Zero, new(0.05f, 0.9f, 2.9f)));
 
     public static Model OutOfStockSign { get; } = Made(m =>
     {
@@ -61,12 +62,14 @@ public static class ShopFurniture
 
     public static Model Computer { get; } = Made(m =>
     {
-        m.Paint(Palette.Ink, gloss: 0.5f).Block(new(0, 0, -0.6f), new(1.4f, 0.1f, 0.9f), 0.04f).Block(new(0, 0, -0.75f), new(0.4f, 1.2f, 0.2f))
+        m.Paint(Palette.Ink, gloss: 0.5f).Block(new(0, 0, -0.6f), new(1.4f, 0.1f, 0.9f), 0.04f)
+            .Block(new(0, 0, -0.75f), new(0.4f, 1.2f, 0.2f))
             .Block(new(0, 0.7f, -0.55f), new(3.8f, 2.4f, 0.22f), 0.08f);
         m.Paint(Palette.Teal, glow: 0.8f).Block(new(0, 0.88f, -0.44f), new(3.45f, 2.05f, 0.03f));
         m.Paint(Color.White, glow: 0.3f)
             .Sign(ShopLettering.Of("Tarnfield Office", Color.White), new(0, 1.9f, -0.41f), new(3.2f, 0.8f));
-        m.Paint(Palette.Cream).Block(new(0, 0, 1), new(2.6f, 0.12f, 0.9f), 0.04f).Sphere(new(-1.9f, 0.05f, 1), new Vector3(0.2f, 0.14f, 0.3f));
+        m.Paint(Palette.Cream).Block(new(0, 0, 1), new(2.6f, 0.12f, 0.9f), 0.04f)
+            .Sphere(new(-1.9f, 0.05f, 1), new Vector3(0.2f, 0.14f, 0.3f));
     });
 
     public static Model DeliveryCarton { get; } = Made(m =>
@@ -112,9 +115,13 @@ public static class ShopFurniture
 
         m.Paint(Palette.Rubber).Slab(new Area(BeltEnd, -1.45f, BeltStart, 1.45f), CounterTop - 0.05f, CounterTop);
         m.Paint(Palette.Steel, gloss: 0.8f);
-        foreach (float z in (float[])[-1.6f, 1.6f]) m.Box(new((BeltStart + BeltEnd) / 2, CounterTop, z), new(BeltStart - BeltEnd, 0.24f, 0.24f), 0.06f);
+        foreach (float z in (float[])[-1.6f, 1.6f])
+        {
+            m.Box(new((BeltStart + BeltEnd) / 2, CounterTop, z), new(BeltStart - BeltEnd, 0.24f, 0.24f), 0.06f);
+        }
 
-        m.Paint(Palette.Red.Darker(0.25f)).Block(new(Middle, BasketFloor - 0.05f, 0), new(Length, 0.05f, 3.7f)).Paint(Palette.Red, gloss: 0.5f);
+        m.Paint(Palette.Red.Darker(0.25f)).Block(new(Middle, BasketFloor - 0.05f, 0), new(Length, 0.05f, 3.7f))
+            .Paint(Palette.Red, gloss: 0.5f);
         foreach (float side in (float[])[-1, 1])
         {
             m.Box(new(Middle, CounterTop, side * 1.8f), new(Length, 0.2f, 0.2f), 0.05f)
@@ -123,7 +130,8 @@ public static class ShopFurniture
         }
 
         using ModelBuilder.Scope till = m.At(new Vector3(-7.35f, CounterTop, 0), yaw: 140);
-        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(1.2f, 0.45f, 1.2f), 0.08f).Block(new(0, 0.45f, -0.35f), new(1.3f, 1, 0.16f), 0.05f);
+        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(1.2f, 0.45f, 1.2f), 0.08f)
+            .Block(new(0, 0.45f, -0.35f), new(1.3f, 1, 0.16f), 0.05f);
         m.Paint(Palette.Cash, glow: 0.8f).Block(new(0, 0.58f, -0.26f), new(1.05f, 0.74f, 0.02f));
     });
 

@@ -51,7 +51,8 @@ internal static class CounterSetup
         shop.conveyer = new SceneObject("Belt ribs") { new MeshRenderer(BeltRibs) { CastsShadow = false } };
         counter.Add(new SceneObject("Belt") { shop.conveyer }).At(new Vector3(BeltStart, CounterTop, 0), AlongBelt);
         (shop.ribPitch, shop.conveyerSpeed) = (RibPitch, BeltSpeed / ShopModule.BeltScroll);
-        shop.itemconveyer = counter.Attach(new SoundSource { Clip = Sounds.ConveyorLoop, Loop = true, PlayOnEnable = false, Volume = 0.4f });
+        shop.itemconveyer =
+            counter.Attach(new SoundSource { Clip = Sounds.ConveyorLoop, Loop = true, PlayOnEnable = false, Volume = 0.4f });
 
         // It lets go of a product short of the beam, so that none scans itself.
         counter.Add(Trigger("Belt surface", Tags.Conveyer, new(BeltStart - BeltEnd - 1, 0.3f, 3)))
@@ -69,7 +70,8 @@ internal static class CounterSetup
     {
         Vector3 place = new(ScannerX, CounterTop, 0);
         MeshRenderer housing = new(Scanner) { CastsShadow = false };
-        shop.scanMachine = counter.Add(new SceneObject("Scanner housing") { housing, new GlowingMaterial_Setting { all_Renders = [housing] } }).At(place);
+        shop.scanMachine =
+            counter.Add(new SceneObject("Scanner housing") { housing, new GlowingMaterial_Setting { all_Renders = [housing] } }).At(place);
         shop.scannerBeam = counter.Add(Trigger("Scanner beam", Tags.ScannerBeam, new(0.6f, 3, 3.6f))).At(place).Require<Collider>();
         shop.Dummy = counter.Add(new SceneObject("Laser") { new MeshRenderer(Laser) { CastsShadow = false } }).At(place).Hidden();
 

@@ -13,7 +13,8 @@ internal static class ShelvesSetup
 
     public static void Build(ScenePlan scene, Canvas panels)
     {
-        Canvas[] interfaces = [.. scene.Root.SelfAndDescendants().OfType<Canvas>().Where(c => c is not WorldCanvas && c.SortOrder <= CanvasOrder.Computer)];
+        Canvas[] interfaces =
+            [.. scene.Root.SelfAndDescendants().OfType<Canvas>().Where(c => c is not WorldCanvas && c.SortOrder <= CanvasOrder.Computer)];
         SceneObject[] plots = [.. Enum.GetValues<ShelfCategory>().Select(category => AddShelf(scene, category, interfaces))];
 
         GameManager game = scene.The<GameManager>();
@@ -27,7 +28,8 @@ internal static class ShelvesSetup
     {
         SceneObject place = scene.Marker($"{category} place", StationPlan.Shop.Shelves[(int)category]);
         SceneObject plot = place.Add(new SceneObject("Plot") { new MeshRenderer(Plot) { CastsShadow = false } }).Hidden();
-        SceneObject shelf = place.Add(new SceneObject($"{category} shelf") { new MeshRenderer(Frames[(int)category]), new RACKDetector() }).Hidden();
+        SceneObject shelf = place.Add(new SceneObject($"{category} shelf") { new MeshRenderer(Frames[(int)category]), new RACKDetector() })
+            .Hidden();
         shelf.Add(new BoxCollider(new Vector3(ShelfWidth, 7, 0.4f), new Vector3(0, 3.5f, -ShelfDepth / 2)));
         foreach (float height in Boards)
         {
@@ -42,13 +44,15 @@ internal static class ShelvesSetup
             DrinksObj = AddGoods(scene, shelf, category),
             ParticleEffect = place.Add(new SceneObject("Dust")
             {
-                new ParticleEmitter { Rate = 0, BurstCount = 40, Area = new(ShelfWidth, 0, ShelfDepth), Spread = 80, StartSize = 1, EndSize = 2.5f },
+                new ParticleEmitter { Rate = 0, BurstCount = 40, Area = new(ShelfWidth, 0, ShelfDepth), Spread = 80, StartSize = 1,
+                    EndSize = 2.5f },
             }).Hidden(),
         });
 
         scene.The<shelfManager>().allShelf.Add(shelf);
         scene.The<StoreManager>().pointsShelfWise.Add(new PointsShelfWise(category,
-            [.. ((float[])[0, -3, 3]).Select(x => place.Add(new SceneObject("Browsing point")).At(new Vector3(x, 0, BrowsingDistance), 180))]));
+            [.. ((float[])[0, -3, 3])
+                .Select(x => place.Add(new SceneObject("Browsing point")).At(new Vector3(x, 0, BrowsingDistance), 180))]));
         return plot;
     }
 
@@ -76,7 +80,8 @@ internal static class ShelvesSetup
             Vector3 middle = new(((inRow - 1) / 2f - i / Boards.Count) * width, Boards[row], 0.1f);
             List<SceneObject> units =
             [
-                .. ((int[])[0, 1, -1]).Select(side => goods.Add(new SceneObject()).At(middle + Vector3.UnitX * side * Math.Min(1, width / UnitsShown))),
+                .. ((int[])[0, 1, -1])
+                    .Select(side => goods.Add(new SceneObject()).At(middle + Vector3.UnitX * side * Math.Min(1, width / UnitsShown))),
             ];
             joints.AddRange(units);
             goods.Add(new ShelfFacing { productID = products[i].Id, units = units });
@@ -89,9 +94,11 @@ internal static class ShelvesSetup
     private static void AddDelivery(ScenePlan scene, Canvas panels, Canvas[] interfaces)
     {
         ShelfCutScene delivery = scene.The<ShelfCutScene>();
-        SceneObject rig = new("Delivery") { delivery, new SoundSource { Clip = Sounds.ProductLands, PlayOnEnable = false, Spatial = false } };
+        SceneObject rig =
+            new("Delivery") { delivery, new SoundSource { Clip = Sounds.ProductLands, PlayOnEnable = false, Spatial = false } };
         delivery.view = new CutSceneView(AddCamera(rig), interfaces);
-        delivery.StartPosition = rig.Add(new SceneObject("Carton") { new MeshRenderer(DeliveryCarton) }).At(new Vector3(4.4f, 0, 3.6f), -15);
+        delivery.StartPosition = rig.Add(new SceneObject("Carton") { new MeshRenderer(DeliveryCarton) })
+            .At(new Vector3(4.4f, 0, 3.6f), -15);
         CheckoutScreens.AddDeliveryCaption(delivery, panels);
         scene.The<StoreManager>().CutSceneShelf = scene.Add(new SceneObject("Restock cut scene") { rig }).Hidden();
     }

@@ -20,7 +20,8 @@ public static class ShopSetup
 
     private static void BuildDesk(ScenePlan scene)
     {
-        SceneObject desk = scene.Add(new SceneObject("Desk") { new MeshRenderer(ShopFurniture.Desk), new BoxCollider(ShopFurniture.Desk.Bounds) })
+        SceneObject desk =
+            scene.Add(new SceneObject("Desk") { new MeshRenderer(ShopFurniture.Desk), new BoxCollider(ShopFurniture.Desk.Bounds) })
             .At(StationPlan.Shop.Desk);
         MeshRenderer monitor = new(ShopFurniture.Computer) { CastsShadow = false };
         scene.The<TutorialHandler>().computer = desk.Add(new SceneObject("Computer")

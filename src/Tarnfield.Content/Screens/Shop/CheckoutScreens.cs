@@ -50,7 +50,8 @@ internal static class CheckoutScreens
         {
             info.characterNameBox,
             Text("“I can't find this on your shelves.”", 28, Muted),
-            new Column(8) { Background = Skins.Card, Padding = 24, Width = 496 }.Around(info.productImageBox, info.productNameBox, info.priceOfProduct),
+            new Column(8) { Background = Skins.Card, Padding = 24, Width = 496 }
+                .Around(info.productImageBox, info.productNameBox, info.priceOfProduct),
             new Row { info.refuseBtn, info.okBtn, new PrimaryButton("Wait").Does(shop.StopGlowingNowOn, shop.WaitAMoment) },
             Text("Wait offers the shelf, or the goods for an advert.", 22, Muted),
         }.With(info, new MafiaDonBoolTrue()).Hidden();

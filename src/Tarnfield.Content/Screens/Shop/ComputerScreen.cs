@@ -27,7 +27,13 @@ public static class ComputerScreen
         });
         frame.Add(new Row(24) { BuildTabs(scene), new Widget(PagesName) { Size = PageSize } });
 
-        Picture screen = new Picture(Palette.Ink.WithAlpha(0.75f)) { Name = "Computer screen", FillsWidth = true, FillsHeight = true, BlocksPointer = true }
+        Picture screen = new Picture(Palette.Ink.WithAlpha(0.75f))
+        {
+            Name = "Computer screen",
+            FillsWidth = true,
+            FillsHeight = true,
+            BlocksPointer = true
+        }
             .Around(frame).With(new FreesPointer(), new MafiaDonBoolTrue { isComputerScreen = true }).Hidden();
         computer.loadingPanel = LoadingScreen.Build().Hidden();
         scene.Add(new Canvas("Office computer", CanvasOrder.Computer) { screen, computer.loadingPanel });
@@ -51,10 +57,12 @@ public static class ComputerScreen
             int index = home.separations.Count;
             Picture arrow = new(Icons.Back, 28);
             Button tab = new Button { Name = title, Size = new(TabWidth, 88), Padding = new(16, 0) }
-                .Around(new Row(12) { FillsWidth = true }.Around(new Picture(icon, 44), new Label(title, 28) { Wraps = false }, new Spacer(), arrow));
+                .Around(new Row(12) { FillsWidth = true }
+                    .Around(new Picture(icon, 44), new Label(title, 28) { Wraps = false }, new Spacer(), arrow));
             tabs.Add(new Picture(Tintable) { Color = Palette.Teal, Enabled = false }.Around(tab));
             home.separations.Add(arrow);
-            return tab.Does(store.UnSelectMarketItemsExceptInTutorial, () => home.ActivateButtonBG(tab), () => home.SeparationEnabling(index)).Does(open);
+            return tab.Does(store.UnSelectMarketItemsExceptInTutorial, () => home.ActivateButtonBG(tab),
+                () => home.SeparationEnabling(index)).Does(open);
         }
 
         home.homeButton = Tab("Home", Icons.Home, home.HomeOptionsMenu);

@@ -8,7 +8,8 @@ internal static partial class MarketPage
 
     private static Column BuildReceipt(StoreManager store, RvSystem offers)
     {
-        static Row Sum(string title, Label amount) => new Row { FillsWidth = true, Height = 44 }.Around(Text(title, 26, Muted), new Spacer(), amount);
+        static Row Sum(string title, Label amount) =>
+            new Row { FillsWidth = true, Height = 44 }.Around(Text(title, 26, Muted), new Spacer(), amount);
 
         Column lines = new(12) { Justify = Align.Start, Padding = 8 };
         store.pDParentInCanvas = lines;

@@ -36,11 +36,13 @@ internal static partial class MarketPage
 
         DummyTimer countdown = BuildCountdown();
         countdown.Finished.Wire(store.StoreOptionClicked, tutorial.marketClick);
-        shelfTab.Does(() => Choose(showProducts: false), () => productsTab.Interactable = Progress.ShelfStageDone || ShelfCategory.Beverages.IsBought());
+        shelfTab.Does(() => Choose(showProducts: false),
+            () => productsTab.Interactable = Progress.ShelfStageDone || ShelfCategory.Beverages.IsBought());
         productsTab.Does(() => Choose(showProducts: true), productsHand.Hide, () => countdown.Owner.Shown = !Progress.ShelfStageDone);
 
         RvSystem offers = scene.The<RvSystem>();
-        store.nextButton = new PrimaryButton("Next") { Size = new(240, 72) }.Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
+        store.nextButton = new PrimaryButton("Next") { Size = new(240, 72) }
+            .Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
         store.nextButtonHelp = Pointer(store.nextButton);
         store.balanceAvailableText = Text("0", 36);
         store.productSelectionMenu = new Column(16) { FillsHeight = true }.Around(
@@ -49,8 +51,10 @@ internal static partial class MarketPage
             new Row { Size = new(ListSize.X, 72) }.Around(Text("Tick what you want to order.", 26, Muted), new Spacer(), store.nextButton));
 
         // It lies in the header's gap, so that it never stands between the player and a step of the tutorial.
-        home.ProductsOverlay = new Picture(Color.Clear) { Size = new(400, 72), Anchor = Anchor.Top, LocalPosition = new(100, 0, 0), Enabled = false };
-        scene.The<UIManager>().marketMenu = ComputerScreen.AddPage(scene, new Widget("Market page") { FillsWidth = true, FillsHeight = true }.Around(
+        home.ProductsOverlay =
+            new Picture(Color.Clear) { Size = new(400, 72), Anchor = Anchor.Top, LocalPosition = new(100, 0, 0), Enabled = false };
+        scene.The<UIManager>().marketMenu =
+            ComputerScreen.AddPage(scene, new Widget("Market page") { FillsWidth = true, FillsHeight = true }.Around(
             store.productSelectionMenu,
             BuildReceipt(store, offers),
             new Row(8) { Anchor = Anchor.TopRight, Height = 72, Background = Skins.Card, Padding = new(24, 0) }
@@ -87,15 +91,18 @@ internal static partial class MarketPage
             availableObj = new Picture(Skins.Round(Palette.Cash), 60) { Anchor = Anchor.TopRight, Margin = 8 }
                 .Around(new Picture(Icons.Tick, 40)).Hidden(),
         };
-        card.selectionBtn = new Button(card.ItemSelection) { Name = product.Name, Sprite = Skins.Card, Size = CardSize, Padding = new(16, 8) }.Around(
+        card.selectionBtn =
+            new Button(card.ItemSelection) { Name = product.Name, Sprite = Skins.Card, Size = CardSize, Padding = new(16, 8) }.Around(
             new Column(0)
             {
                 card.productImage,
                 card.nameBox,
-                new Row(6) { FillsWidth = true, Height = 36 }.Around(card.priceBox, new Spacer(), Text("In stock", 20, Muted), card.quantityBox),
+                new Row(6) { FillsWidth = true, Height = 36 }
+                    .Around(card.priceBox, new Spacer(), Text("In stock", 20, Muted), card.quantityBox),
             },
             card.availableObj);
-        card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }.Around(new Picture(Icons.Lock, 72));
+        card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }
+            .Around(new Picture(Icons.Lock, 72));
         card.productHandTut = Pointer(card.selectionBtn);
         return new Widget { card.selectionBtn, card.lockedBtn }.Attach(card);
     }
@@ -133,9 +140,11 @@ internal static partial class MarketPage
             };
             card.bought.Wire(onBought);
             card.BuyNow = new Row(8) { Text("Buy now", 28, Muted), new Picture(Icons.Gold, 44), card.price };
-            card.SelectionButton = new Button { Name = $"{shelf.Title} shelf", Sprite = Skins.Card, Size = new(400, 268) }.Around(new Column(12)
+            card.SelectionButton = new Button { Name = $"{shelf.Title} shelf", Sprite = Skins.Card, Size = new(400, 268) }
+                .Around(new Column(12)
             {
-                new Picture(Tintable) { Color = shelf.Color.Lighter(0.7f), Padding = new(48, 12) }.Around(new Picture(ShelfIcons[number], 96)),
+                new Picture(Tintable) { Color = shelf.Color.Lighter(0.7f), Padding = new(48, 12) }
+                    .Around(new Picture(ShelfIcons[number], 96)),
                 Text($"{shelf.Title} shelf", 32),
                 card.BuyNow,
                 card.PurchaseText,

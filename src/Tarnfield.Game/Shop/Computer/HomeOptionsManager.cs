@@ -93,8 +93,10 @@ public sealed class HomeOptionsManager : Singleton<HomeOptionsManager>
     }
 
     private void DelayActivation() =>
-        SetInteractable(!SnacksLesson.IsRunning, homeButton, productBtn, closeButtonComp, fuelSupplyBtn, marketBtn, loanButtonComp, hireBtn);
+        SetInteractable(!SnacksLesson.IsRunning, homeButton, productBtn, closeButtonComp, fuelSupplyBtn, marketBtn, loanButtonComp,
+            hireBtn);
 
     private void ScrollTabs(float to, float seconds) =>
-        leftScrollRect.TweenValue(leftScrollRect.Progress, to, seconds, progress => leftScrollRect.Progress = progress).Delayed(ScrollPause);
+        leftScrollRect.TweenValue(leftScrollRect.Progress, to, seconds, progress => leftScrollRect.Progress = progress)
+            .Delayed(ScrollPause);
 }

@@ -68,7 +68,8 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         product.Require<BoxCollider>().Enabled = loose;
     }
 
-    private void FaceShelfOf(int id) => Owner.MoveTo(shelfManager.Instance.allShelf[(int)StoreManager.Instance.productsBoxes[id].shelfName]);
+    private void FaceShelfOf(int id) =>
+        Owner.MoveTo(shelfManager.Instance.allShelf[(int)StoreManager.Instance.productsBoxes[id].shelfName]);
 
     private void Begin()
     {
@@ -100,7 +101,10 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         }
 
         bool cashierBusy = CounterKeeperPosition.Optional is { isServing: true };
-        if (!cashierBusy && ShopModule.Instance.Shopper is { productIDs.Count: > 0 } shopper) shopper.GenerateOrder(true, shopper.productIDs);
+        if (!cashierBusy && ShopModule.Instance.Shopper is { productIDs.Count: > 0 } shopper)
+        {
+            shopper.GenerateOrder(true, shopper.productIDs);
+        }
         StoreManager.Instance.CutSceneShelf.Hide();
     }
 
