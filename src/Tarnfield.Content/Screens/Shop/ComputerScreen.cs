@@ -130,7 +130,9 @@ public static class ComputerScreen
                 ComputerManager.Instance.OpenFuelMenu();
                 RefuelingTutorial.Instance.TutorialStepOne();
             });
-        Pointer(button).Anchored(Anchor.Left).Add(duringShift);
+
+        // It points from the side, so that the key cap stays in sight.
+        Pointer(button).Anchored(Anchor.Left).With(duringShift).LocalRotation = Turn.Euler(0, 0, -90);
         scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
     }
 }
