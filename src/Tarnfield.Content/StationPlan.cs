@@ -108,8 +108,8 @@ public static class StationPlan
 
         public const float CanopyHeight = 16;
 
-        public static readonly Spot PlayerStart = new(38, 0, 1.5f, West);
-        public static readonly Spot PumpCheckpoint = new(9, 0, 1.5f, West);
+        public static readonly Spot PlayerStart = new(38, 0, 3, West);
+        public static readonly Spot PumpCheckpoint = new(9, 0, 3, West);
         public static readonly Spot PricePylon = new(10, 0, -52, East);
         public static readonly Spot PhoneBooth = new(33, 0, 35, South);
         public static readonly Area Walkway = new(-150, 27, 118, 34);

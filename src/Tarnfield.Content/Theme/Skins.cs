@@ -51,7 +51,7 @@ public static class Skins
     private static Sprite Disc(Color color)
     {
         Color rim = color == Color.White || color == Palette.Cream ? Trim.Darker(0.12f) : color.Darker(0.32f);
-        return Raised(color, rim, radius: 64, lip: 9, shadow: 6, gloss: 0.18f, corner: 64);
+        return Raised(color, rim, radius: 96, lip: 13, shadow: 9, gloss: 0.18f, corner: 96);
     }
 
     private static Sprite Raised(Color face, Color rim, float radius, float lip, float shadow, float gloss, float? corner = null) =>

@@ -8,7 +8,8 @@ public sealed partial class RaycastModule
 
     private void Guide(string tag)
     {
-        if (TutorialHandler.Optional is not { } guide) return;
+        // The ray reaches the pump before the player reaches its checkpoint, where the lesson in looking begins.
+        if (TutorialHandler.Optional is not { pumpCheckpoint.Shown: false } guide) return;
         switch (tag)
         {
             case Tags.Computer:
