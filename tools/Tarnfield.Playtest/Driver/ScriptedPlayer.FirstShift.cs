@@ -41,6 +41,7 @@ public sealed partial class ScriptedPlayer
         PourUpTo(share: 1);
         read("Collect");
         Click("Collect");
+        if (Await(() => Sees("Advert break"), seconds: 3, TicksBetweenGlances)) Click("Close");
     }
 
     private void OrderGuidedFuel(Action<string> read)
@@ -63,8 +64,8 @@ public sealed partial class ScriptedPlayer
         Walk(StationPlan.Shop.ComputerCheckpoint.Position);
         read("Tap on your Computer to login");
         SceneObject computer = TutorialHandler.Instance.computer;
-        Walk(computer, within: NearEnough);
-        if (!MyInputCtrl.Instance.StopInput) Glance(computer);
+        Walk(StationPlan.Shop.Desk.Offset(NearEnough, 0, ArmsLength + 1));
+        Glance(computer);
         UseWhatIsAimedAt();
 
         read("Now open ‘Market’ tab");

@@ -5,6 +5,7 @@ public sealed partial class RaycastModule
 {
     private bool firstPumpHintDue = true, secondPumpHintDue = true;
     private int capHighlightsLeft = 2;
+    private bool holdsPlayerAtComputer;
 
     private void Guide(string tag)
     {
@@ -12,7 +13,8 @@ public sealed partial class RaycastModule
         if (TutorialHandler.Optional is not { pumpCheckpoint.Shown: false } guide) return;
         switch (tag)
         {
-            case Tags.Computer:
+            case Tags.Computer when RefuelingTutorial.Optional is { tutorialIndexer: 0 }:
+                holdsPlayerAtComputer = true;
                 guide.touchInputImage.Hide();
                 MyInputCtrl.Instance.StopPlayer();
                 break;
@@ -32,6 +34,14 @@ public sealed partial class RaycastModule
                 if (capHighlightsLeft-- > 0) guide.actionBtnClickHighlight.Show();
                 break;
         }
+    }
+
+    /// <summary>A player who is stopped in mid-stride can come to rest looking past the computer, and couldn't look back.</summary>
+    private void ReleaseIfPastComputer()
+    {
+        if (!holdsPlayerAtComputer || Target?.Tag == Tags.Computer) return;
+        holdsPlayerAtComputer = false;
+        if (RefuelingTutorial.Instance.tutorialIndexer == 0) MyInputCtrl.Instance.StopInput = false;
     }
 
     private bool TakePumpHint()

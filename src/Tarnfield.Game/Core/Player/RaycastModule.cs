@@ -47,6 +47,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
             : null;
         Target?.Get<Outline>()?.Enabled = true;
         ShowName(Target?.Get<ObjectNameScript>()?.objectName);
+        ReleaseIfPastComputer();
 
         bool usable = Target is not null && IsUsable(Target.Tag);
         actionButton.Shown = actioBtnCenter.Shown = usable;
@@ -109,9 +110,9 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
 
     private static void TapFuelCap(FuelCorkInteraction? cap)
     {
-        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst(FillHint);
         if (cap is not null && HoldsNozzle)
         {
+            if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst("Tap and hold to start fueling the customer's vehicle");
             cap._corkEvent.Invoke();
             return;
         }
