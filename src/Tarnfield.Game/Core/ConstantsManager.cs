@@ -65,6 +65,7 @@ public sealed partial class ConstantsManager : Singleton<ConstantsManager>
 
         Prefs.SetInt("TotalWaitIncreasedCars", 0);
         Prefs.SetInt("TotalWaitIncreasedToWash", 0);
+        Prefs.SetInt(totalGold, 0);
         EconomyManager.Optional?.UpdateGold(StartingGold, false);
         Prefs.SetInt(currentRPs, 0);
         Prefs.SetFloat(totalCash, StartingCash);

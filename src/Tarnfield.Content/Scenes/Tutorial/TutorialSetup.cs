@@ -28,6 +28,13 @@ public static class TutorialSetup
             new BoxCollider(new Vector3(StationPlan.Shop.DoorWidth, 8, 0.5f), new Vector3(0, 4, 0)),
         }.At(door).Tagged("", Layers.Interactive).Hidden());
 
+        // The hint there speaks only of the computer, so the door doesn't wait to be asked.
+        DoorScript shopDoor = scene.Root.Named("Shop Door").GetInChildren<DoorScript>()!;
+        guide.computerCheckpoint.Require<CheckPointScript>().checkEvent.Wire(() =>
+        {
+            if (!shopDoor.doorOpen) shopDoor.DoorInteracted();
+        });
+
         Vector3 inside = door.Position + new Vector3(0, 0, 6);
         guide.footStepsToPump = scene.Add(GuideMarks.Trail("Footsteps to the pump", start.Position, pump.Position));
         guide.footStepsToComputer = scene.Add(GuideMarks.Trail("Footsteps to the computer", pump.Position, porch.Position, inside));
