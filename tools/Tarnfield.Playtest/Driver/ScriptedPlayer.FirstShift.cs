@@ -31,7 +31,6 @@ public sealed partial class ScriptedPlayer
     private void FuelGuidedCar(Action<string> read)
     {
         read("Drag on screen to grab the Gas Nozzle");
-        AwaitFuelCustomer();
         Aim(GasPumpScript.Instance.Owner);
         read("Click Action button to grab gas nozzle");
         TakeNozzle();

@@ -112,7 +112,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
     {
         if (cap is not null && HoldsNozzle)
         {
-            if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst("Tap and hold to start fueling the customer's vehicle");
+            if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst(FillHint);
             cap._corkEvent.Invoke();
             return;
         }
