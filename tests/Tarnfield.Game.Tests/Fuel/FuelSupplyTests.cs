@@ -131,6 +131,15 @@ public class FuelSupplyTests
         game.Player.Until(() => FuelStore.Stock == 150, 1);
     }
 
+    [Fact]
+    public void An_unfinished_first_shift_drops_its_order()
+    {
+        using PlayedGame game = Play.Fresh();
+        FuelStore.Owed = 100;
+        game.Player.Enter();
+        Assert.Equal((50, 0), (FuelStore.Stock, FuelStore.Owed));
+    }
+
     private static PlayedGame AtComputer(float stock)
     {
         PlayedGame game = Play.AtStation(cash: 1000, prefs: saved => saved.Set(ConstantsManager.fuelAvailable, stock));

@@ -104,7 +104,9 @@ public sealed partial class ScriptedPlayer
         return WaitingAtPump()!;
 
         static CarAndSpotManager? WaitingAtPump() =>
-            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork } car ? car : null;
+            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork } car
+                ? car
+                : null;
     }
 
     /// <summary>Waits until something is so, closing any advert or announcement that turns up meanwhile.</summary>

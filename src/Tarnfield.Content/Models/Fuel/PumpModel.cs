@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnfield.Content;
 
-/// <summary>The fuel pump. It stands on the origin, shows its display to +Z and −Z, and feeds its hose from +X.</summary>
+/// <summary>The fuel pump. It stands on the origin, shows its display to +Z, and feeds its hose from +X.</summary>
 public static class PumpModel
 {
     public static readonly Vector3 Size = new(3.8f, 8, 2.4f);
@@ -36,6 +36,13 @@ public static class PumpModel
         canvas.DrawText("95", 64, 85, SKTextAlign.Center, Typefaces.Font(bold: true, 60), ink);
     });
 
+    private static readonly Decal Welcome = Decal.Painted("Pump welcome", 256, 160, canvas =>
+    {
+        using SKPaint ink = new() { Color = Palette.Fuel, IsAntialias = true };
+        canvas.DrawText("FULL", 128, 70, SKTextAlign.Center, Typefaces.Font(bold: true, 52), ink);
+        canvas.DrawText("SERVICE", 128, 128, SKTextAlign.Center, Typefaces.Font(bold: true, 52), ink);
+    });
+
     public static Model Model { get; } = Build();
 
     private static Model Build()
@@ -56,6 +63,7 @@ public static class PumpModel
             pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, new(-0.65f, 3, Front + 0.02f), new(1.4f, 1.4f));
         }
 
+        pump.Paint(Color.White, glow: 0.8f).Sign(Welcome, Display with { Z = -Display.Z }, new(2.4f, 1.5f), 180);
         pump.Paint(Palette.Rubber).Box(Holster with { Y = 3.15f, Z = Front }, new(0.85f, 1.9f, 0.24f), 0.1f);
         pump.Paint(Palette.Steel, gloss: 0.8f)
             .Box(Holster + new Vector3(0, 0.2f, 0), new(0.75f, 0.4f, 0.5f), 0.1f)

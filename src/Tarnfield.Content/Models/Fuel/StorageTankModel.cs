@@ -35,7 +35,10 @@ public static class StorageTankModel
         using (tank.At(new Vector3(0, AxisHeight, 0), roll: 90))
         {
             tank.Paint(Palette.Cream, gloss: 0.55f).Lathe(Vector3.Zero, Drum(Radius, Length), 24);
-            foreach (float along in new[] { -8.2f, 6.6f }) tank.Paint(Palette.Teal, gloss: 0.55f).Cylinder(new(0, along, 0), Radius + 0.08f, 1.6f, 24);
+            foreach (float along in new[] { -8.2f, 6.6f })
+            {
+                tank.Paint(Palette.Teal, gloss: 0.55f).Cylinder(new(0, along, 0), Radius + 0.08f, 1.6f, 24);
+            }
         }
 
         tank.Mirrored(() => tank.Paint(Palette.Concrete.Darker(0.1f), grain: 0.5f).Block(new(7.4f, 0.4f, 0), new(2, 3.2f, 8), 0.2f));
@@ -44,11 +47,12 @@ public static class StorageTankModel
         tank.Paint(Color.White).Sign(Warning, new(-1, AxisHeight, -Radius - 0.12f), new(6.8f, 1.7f), 180);
 
         float top = AxisHeight + Radius;
+        Vector3[] feed = [Inlet.Position, new(5, 2.8f, -5.5f), new(5, 8, -5.2f), new(5, top + 0.6f, -2.5f), new(5, top - 0.3f, 0)];
         tank.Paint(Palette.Steel, gloss: 0.7f)
             .Cylinder(new(-2, top - 0.3f, 0), 1.3f, 0.9f, 14, 0.12f)
             .Rod(new(-5, top - 0.3f, 0), new(-5, top + 2.4f, 0), 0.16f)
             .Cone(new(-5, top + 2.3f, 0), 0.5f, 0.45f)
-            .Tube(Curves.Through([Inlet.Position, new(5, 2.8f, -5.5f), new(5, 8, -5.2f), new(5, top + 0.6f, -2.5f), new(5, top - 0.3f, 0)]), 0.36f);
+            .Tube(Curves.Through(feed), 0.36f);
         tank.Paint(Palette.Red, gloss: 0.5f).Sphere(Inlet.Position, 0.6f);
         return tank.Build();
     }

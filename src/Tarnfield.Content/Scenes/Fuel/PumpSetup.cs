@@ -20,7 +20,8 @@ internal static class PumpSetup
             Display(scene.The<RefuelingManager>()),
         }.At(StationPlan.Forecourt.Pump).Tagged(Tags.Pump, Layers.Interactive));
 
-        SceneObject holster = pump.Add(new SceneObject("Holster") { LocalPosition = PumpModel.Holster, LocalRotation = Turn.Euler(-62, 180, 0) });
+        SceneObject holster =
+            pump.Add(new SceneObject("Holster") { LocalPosition = PumpModel.Holster, LocalRotation = Turn.Euler(-62, 180, 0) });
         SceneObject tail = new SceneObject("Tail").At(NozzleModel.Tail);
         MeshRenderer look = new(NozzleModel.Model);
         SceneObject model = new("Nozzle model") { look, new GlowingMaterial_Setting { all_Renders = [look] }, tail };
@@ -57,10 +58,10 @@ internal static class PumpSetup
     private static void HangHose(ScenePlan scene, SceneObject pump, SceneObject nozzleTail)
     {
         SceneObject joint = pump.Add(new SceneObject("Hose joint") { LocalRotation = Turn.Euler(90, 0, 0) });
-        Vector3 rest = PumpModel.HoseOutlet + new Vector3(0, 0.15f, 0);
+        Vector3 rest = PumpModel.HoseOutlet + new Vector3(0, 0.15f, 0), tug = new(0, 0.05f, 0);
         scene.Add(new SceneObject("Hose")
         {
-            new PipeReset { fixJoint = joint, pos = rest, HandPos = rest - new Vector3(0, 0.05f, 0), fueling = rest - new Vector3(0, 0.1f, 0) },
+            new PipeReset { fixJoint = joint, pos = rest, HandPos = rest - tug, fueling = rest - 2 * tug },
             new HangingHose(joint, nozzleTail, 0.12f, Palette.Rubber) { Length = 10 },
         });
     }
@@ -78,7 +79,8 @@ internal static class PumpSetup
 
         static Label Figure() => new("0.00", 44);
 
-        static Row Line(string caption, Label figure) => new Row(8) { new Label(caption, 26, Palette.Fuel), new Spacer(), figure }.FillWidth();
+        static Row Line(string caption, Label figure) =>
+            new Row(8) { new Label(caption, 26, Palette.Fuel), new Spacer(), figure }.FillWidth();
     }
 
     /// <summary>All the ground beyond the hose's reach. A dashed line shows where it begins.</summary>

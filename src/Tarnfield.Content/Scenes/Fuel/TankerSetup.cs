@@ -23,9 +23,11 @@ internal static class TankerSetup
 
         SceneObject outlet = flow.fuelTanker.Owner.Add(new SceneObject("Outlet").At(Vehicles.TankerOutlet, 90));
         flow.jointToAttach = scene.Add(new SceneObject("Delivery hose's end"));
-        flow.pipeActual = scene.Add(new SceneObject("Delivery hose") { new HangingHose(outlet, flow.jointToAttach, 0.34f, Palette.Fuel) }.Hidden());
+        flow.pipeActual =
+            scene.Add(new SceneObject("Delivery hose") { new HangingHose(outlet, flow.jointToAttach, 0.34f, Palette.Fuel) }.Hidden());
 
-        flow.fuelingCam = scene.Add(new SceneObject("Delivery camera") { new Camera { Priority = 5, FieldOfView = 48 }, new SoundListener() }.Hidden());
+        flow.fuelingCam =
+            scene.Add(new SceneObject("Delivery camera") { new Camera { Priority = 5, FieldOfView = 48 }, new SoundListener() }.Hidden());
         flow.fuelingCam.Position = docked.Offset(5, 12.5f, 34);
         flow.fuelingCam.LookAt(docked.Offset(7, 4, 0));
     }

@@ -12,12 +12,14 @@ internal static class FuelHud
         fuel.fuelTankFiller = level.Filler;
         fuel.fuelTankGPPercentage = Texts.Hud("", 30);
         hud.tankerDistText = Texts.Hud("", 30);
-        hud.tankerImage = new HudPanel { new Picture(Icons.Tanker, 56), hud.tankerDistText, Texts.Hud("m", 24) }.Called("Tanker marker").Hidden();
+        hud.tankerImage = new HudPanel { new Picture(Icons.Tanker, 56), hud.tankerDistText, Texts.Hud("m", 24) }.Called("Tanker marker")
+            .Hidden();
         hud.refuelingTutorial = scene.The<RefuelingTutorial>();
 
         scene.The<Hud>().LeftEdge.Add(new Column(16)
         {
-            new HudPanel { new Picture(Icons.FuelDrop, 56), new Column(4) { fuel.fuelTankGPPercentage, level }.Aligned(Align.Start) }.Called("Fuel gauge"),
+            new HudPanel { new Picture(Icons.FuelDrop, 56), new Column(4) { fuel.fuelTankGPPercentage, level }.Aligned(Align.Start) }
+                .Called("Fuel gauge"),
             LowFuelAlert(hud.refuelingTutorial, scene.The<ComputerManager>()),
             hud.tankerImage,
         }.Aligned(Align.Start));
@@ -27,7 +29,8 @@ internal static class FuelHud
 
     private static Button LowFuelAlert(RefuelingTutorial guide, ComputerManager computer)
     {
-        Button alert = new DangerButton("Low fuel", icon: Icons.EmptyTank).OnKeys(Key.F).Does(guide.ActivateSecondaryFuelTutorial, computer.OpenFuelMenu);
+        Button alert = new DangerButton("Low fuel", icon: Icons.EmptyTank).OnKeys(Key.F)
+            .Does(guide.ActivateSecondaryFuelTutorial, computer.OpenFuelMenu);
         guide.lowFuelBtn = alert.Hidden();
         guide.lowFuelHand = alert.Add(new PointingHand().Anchored(Anchor.Right).Hidden());
         return alert;

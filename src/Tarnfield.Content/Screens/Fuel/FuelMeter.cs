@@ -19,7 +19,8 @@ internal static class FuelMeter
         (run.fuelingSpeed, run.smoothTimeDelay, run.maxFuelingDelay) = (4.5f, 0.8f, 0.25f);
         run.needleColor = Palette.Gold;
 
-        DigitalMeterController scale = new() { fuelOrderedTxt = new Label("", 60, Palette.Gold), fuelAccuracy = new Label("", 60, Palette.Cash) };
+        DigitalMeterController scale =
+            new() { fuelOrderedTxt = new Label("", 60, Palette.Gold), fuelAccuracy = new Label("", 60, Palette.Cash) };
         NewFuelMeter counter = new();
         MeterZoom zoom = new() { orderAt = OrderAt };
 
@@ -57,7 +58,7 @@ internal static class FuelMeter
     {
         const float Side = 148;
         string ticks = string.Concat(Enumerable.Range(0, 24).Select(tick =>
-            $"<path d='M50 9v{(tick % 3 == 0 ? 9 : 4)}' stroke='#FFF4DC' stroke-width='2' stroke-linecap='round' transform='rotate({tick * 15} 50 50)'/>"));
+            $"<path d='M50 9v{(tick % 3 == 0 ? 9 : 4)}' stroke='#FFF4DC' stroke-width='2' transform='rotate({tick * 15} 50 50)'/>"));
         Sprite face = Sprite.Svg(100, 100, $"<circle cx='50' cy='50' r='47' fill='#0E1428' stroke='#B4BCC8' stroke-width='4'/>{ticks}");
         Sprite needle = Sprite.Svg(100, 100, "<path d='M50 14l4 44h-8z' fill='#fff'/><circle cx='50' cy='50' r='7' fill='#fff'/>");
 
@@ -87,9 +88,11 @@ internal static class FuelMeter
         FuelOrder order = new(OrderAt);
         Picture window = new Picture(Sprite.Rounded(Palette.Cash, 6))
             .Sized(order.UpperLimit - order.LowerLimit, ScaleHeight + 12).Anchored(Anchor.Left, order.LowerLimit);
-        Picture overfill = new Picture(Sprite.Rounded(Palette.Red, 8)).Sized(ScaleWidth - order.UpperLimit, ScaleHeight).Anchored(Anchor.Right);
+        Picture overfill = new Picture(Sprite.Rounded(Palette.Red, 8)).Sized(ScaleWidth - order.UpperLimit, ScaleHeight)
+            .Anchored(Anchor.Right);
 
-        Sprite arrow = Sprite.Svg(32, 32, "<path d='M4 6h24L16 28z' fill='#FFC233' stroke='#1B2440' stroke-width='2' stroke-linejoin='round'/>");
+        Sprite arrow =
+            Sprite.Svg(32, 32, "<path d='M4 6h24L16 28z' fill='#FFC233' stroke='#1B2440' stroke-width='2' stroke-linejoin='round'/>");
         Widget mark = Pin(new Picture(Palette.Gold).Sized(5, ScaleHeight + 20), OrderAt);
         scale.accuracyPointerAnimObject = mark.Add(new Picture(arrow, 34).Anchored(Anchor.Centre, 0, ScaleHeight));
 
@@ -104,7 +107,8 @@ internal static class FuelMeter
             overfill,
             window,
             zoom.poured,
-            Enumerable.Range(1, 18).Select(tick => Pin(new Picture(Color.White.WithAlpha(0.3f)).Sized(2, tick % 5 == 0 ? 28 : 12), OrderAt * tick / 20)),
+            Enumerable.Range(1, 18).Select(tick =>
+                Pin(new Picture(Color.White.WithAlpha(0.3f)).Sized(2, tick % 5 == 0 ? 28 : 12), OrderAt * tick / 20)),
             mark,
             zoom.marks,
             zoom.pointerLook,

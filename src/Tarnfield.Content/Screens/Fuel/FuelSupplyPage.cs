@@ -56,14 +56,16 @@ internal static class FuelSupplyPage
 
         fuel.fuelHandTut = HandOn(fuel.fuelOptionsButton);
         fuel.bgColor = Palette.Gold.WithAlpha(0.35f);
-        fuel.fuelTabHighlight = fuel.fuelOptionsButton.Add(new Picture(Sprite.Rounded(Color.White, 16)) { Color = Color.Clear }.Stretched());
+        fuel.fuelTabHighlight =
+            fuel.fuelOptionsButton.Add(new Picture(Sprite.Rounded(Color.White, 16)) { Color = Color.Clear }.Stretched());
 
         static Widget HandOn(Button button) => button.Add(new PointingHand().Anchored(Anchor.Centre, 40, -24).Hidden());
     }
 
     private static Button[] Packages(FuelManager fuel)
     {
-        fuel.selectionImages = [.. FuelManager.Packages.Select(_ => new Picture(Sprite.Rounded(Color.Clear, 22, 0, Palette.Fuel, 7)).Stretched())];
+        fuel.selectionImages =
+            [.. FuelManager.Packages.Select(_ => new Picture(Sprite.Rounded(Color.Clear, 22, 0, Palette.Fuel, 7)).Stretched())];
         return [.. FuelManager.Packages.Select((litres, index) => new Button(() => fuel.SelectPackage(index))
         {
             new Card
@@ -83,7 +85,12 @@ internal static class FuelSupplyPage
         Picture badge = new(Icons.Advert, 48);
         Button instant = new GoldButton("Instant Delivery") { Interactable = false };
         instant.Add(badge.Anchored(Anchor.TopRight, 14, 20));
-        instant.Add(new QuickDeliveryBehaviorManager { quickDeliveryBtn = badge, quickDeliveryAd = Icons.Advert, quickDeliveryNormal = Icons.Clock });
+        instant.Add(new QuickDeliveryBehaviorManager
+        {
+            quickDeliveryBtn = badge,
+            quickDeliveryAd = Icons.Advert,
+            quickDeliveryNormal = Icons.Clock,
+        });
         scene.The<RvSystem>().instantFuel = new RvButton { rvBtn = instant, AutoPurchase = order };
         return instant;
     }
@@ -91,7 +98,8 @@ internal static class FuelSupplyPage
     private static IEnumerable<SceneObject> Status(FuelManager fuel, TankerArrivedFlow flow)
     {
         flow.TankerDist = Texts.Heading("", Palette.Teal);
-        flow.TankerIcon = new Row { new Picture(Icons.Tanker, 64), Texts.Body("Tanker on its way"), flow.TankerDist }.Anchored(Anchor.Centre).Hidden();
+        flow.TankerIcon = new Row { new Picture(Icons.Tanker, 64), Texts.Body("Tanker on its way"), flow.TankerDist }
+            .Anchored(Anchor.Centre).Hidden();
         fuel.tankerArrivingText = Texts.Body("", Palette.Teal).Anchored(Anchor.Centre).Hidden();
         return [flow.TankerIcon, fuel.tankerArrivingText];
     }
@@ -106,11 +114,13 @@ internal static class FuelSupplyPage
         {
             fuel.dummyFiller,
             fuel.mainFiller,
-            Enumerable.Range(-3, 7).Select(tick => new Picture(Palette.Steel).Sized(tick % 2 == 0 ? 44 : 24, 4).Anchored(Anchor.Right, -12, tick * 47)),
+            Enumerable.Range(-3, 7).Select(tick =>
+                new Picture(Palette.Steel).Sized(tick % 2 == 0 ? 44 : 24, 4).Anchored(Anchor.Right, -12, tick * 47)),
             new Picture(Icons.FuelDrop, 72).Anchored(Anchor.Centre),
         }.Sized(200, 400).Backed(Sprite.Rounded(Palette.Ink, 32));
         return new Card { Texts.Body("Storage tank"), tank, fuel.tankStatusText }.Wide(320);
 
-        static Picture Level(Color color) => new Picture(Sprite.Rounded(color, 22)) { FillMode = FillMode.Upwards }.Sized(176, 376).Anchored(Anchor.Centre);
+        static Picture Level(Color color) =>
+            new Picture(Sprite.Rounded(color, 22)) { FillMode = FillMode.Upwards }.Sized(176, 376).Anchored(Anchor.Centre);
     }
 }

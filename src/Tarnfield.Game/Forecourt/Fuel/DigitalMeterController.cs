@@ -46,5 +46,6 @@ public sealed class DigitalMeterController : Component
         fuelAccuracy.Text = "";
     }
 
-    private static void Place(SceneObject mark, float litres) => mark.LocalPosition = mark.LocalPosition with { X = litres * UnitsPerLitre };
+    private static void Place(SceneObject mark, float litres) =>
+        mark.LocalPosition = mark.LocalPosition with { X = litres * UnitsPerLitre };
 }

@@ -18,7 +18,8 @@ public sealed class MeterZoom : Component
     public SceneObject pointerLook = null!;
 
     protected override void OnEnable() =>
-        marks.LocalScale = new Vector3(orderAt / (Math.Max(1, RefuelingManager.Instance.fuelOrdered) * DigitalMeterController.UnitsPerLitre), 1, 1);
+        marks.LocalScale =
+            new Vector3(orderAt / (Math.Max(1, RefuelingManager.Instance.fuelOrdered) * DigitalMeterController.UnitsPerLitre), 1, 1);
 
     protected override void OnLateFrame()
     {

@@ -34,7 +34,8 @@ public sealed partial class RefuelingManager
         yield return Wait.Seconds(PauseBeforeAttendantsPay);
 
         ShopModule.Instance.lostFromAll = 0;
-        EconomyManager.Instance.AddAmount(totalEarned, tipAmount, RPManager.Instance.gasCustRPAmount, true, false, AttendantsPayAnimationSpeed);
+        EconomyManager.Instance.AddAmount(totalEarned, tipAmount, RPManager.Instance.gasCustRPAmount, true, false,
+            AttendantsPayAnimationSpeed);
         yield return Wait.Seconds(PauseAfterAttendantsPay);
 
         SendCarAway();
