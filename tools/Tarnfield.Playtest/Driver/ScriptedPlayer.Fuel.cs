@@ -103,10 +103,10 @@ public sealed partial class ScriptedPlayer
         UntilPastBreaks(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
         return WaitingAtPump()!;
 
+        // The first shift offers the cap only to a player who holds the nozzle.
         static CarAndSpotManager? WaitingAtPump() =>
-            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork } car
-                ? car
-                : null;
+            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, isRefueling: false } car
+            && (!Progress.TutorialDone || car.fuelCork.Owner.Tag == Tags.FuelCork) ? car : null;
     }
 
     /// <summary>Waits until something is so, closing any advert or announcement that turns up meanwhile.</summary>
