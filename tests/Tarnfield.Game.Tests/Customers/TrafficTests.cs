@@ -1,0 +1,107 @@
+using Tarnfield.Content;
+
+namespace Tarnfield.Game.Tests;
+
+public class TrafficTests
+{
+    private static VehiclesManager Spawner => VehiclesManager.Instance;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void On_a_crowded_forecourt_no_vehicles_touch_and_the_road_clears_once_the_gate_is_shut(int seed)
+    {
+        using PlayedGame game = Play.AtStation(seed: seed, prefs: saved => saved.Set("WashStationUnlock", 1));
+        Spawner.timeGapLimit = [new(3, 5, 8)];
+        game.World.All<DayManager>()[0].maxCustomerInDay = 1000;
+        game.Ticked += () =>
+        {
+            List<SceneObject> cars = Spawner.activeVehicles;
+            for (int i = 0; i < cars.Count; i++)
+            {
+                for (int j = 0; j < i; j++)
+                {
+                    if (cars[i].Require<CarAI>().Body.Overlaps(cars[j].Require<CarAI>().Body)) Assert.Fail($"Vehicles touch: {Describe()}");
+                }
+            }
+        };
+
+        game.Player.Wait(600);
+        Assert.True(Prefs.GetInt(ConstantsManager.totalCustomers) >= 6, Describe());
+        Spawner.CloseNow();
+        Assert.True(game.Player.Await(() => Spawner.currentVehiclesCount == 0, 1500, 60), $"The road is jammed: {Describe()}");
+        Assert.DoesNotContain(Spawner.waypointsManagers, path => path.spotIsOccupied);
+    }
+
+    [Fact]
+    public void An_ignored_car_stops_at_the_pump_and_leaves_angry_after_a_minute()
+    {
+        using PlayedGame game = Play.AtStation();
+        CarAndSpotManager car = AwaitCarAtPump(game);
+        Assert.True(Vector3.Distance(car.Owner.Position, StationPlan.Road.CarAtPump.Position) < 0.5f);
+
+        game.Player.Wait(59);
+        Assert.False(car.missedFueling);
+        game.Player.Until(() => car.missedFueling, 3);
+        game.Player.Until(() => car.Owner.Position.X < -15);
+    }
+
+    [Theory]
+    [InlineData(GroupKind.Talkers)]
+    [InlineData(GroupKind.Aliens)]
+    [InlineData(GroupKind.PartyLadies)]
+    public void A_group_that_is_fuelled_before_its_riders_are_back_waits_for_them_and_leaves_served(GroupKind kind)
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set(ConstantsManager.fuelAvailable, 100f));
+        Spawner.allGroupCarsProperties = [CarTemplates.Groups[(int)kind]];
+        game.Player.Until(() => Spawner.carAtRefuelPoint?.Get<CarAndSpotManager>() is { isGroupCustomer: true, initTime: > 20 }, 600);
+        CarAndSpotManager car = Spawner.carAtRefuelPoint!.Require<CarAndSpotManager>();
+        Assert.All(car.allCharactersLoaded, rider => Assert.Matches("Talk|Alien|Dancing", rider.Require<Animator>().State));
+
+        game.Player.FillNextCar(1);
+        game.Player.Until(() => car.isRefueled, 60);
+        Assert.True(car is { driverInside: true, missedFueling: false, atRefuelingPoint: false });
+        game.Player.Until(() => !Spawner.activeVehicles.Contains(car.Owner), 90);
+    }
+
+    [Fact]
+    public void A_closed_gate_brings_no_cars_until_it_is_opened_again()
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Key(Key.G);
+        game.Player.Until("Close the gate");
+        game.Player.Wait(1);
+        game.Player.Click("Close the gate");
+        game.Player.Until(() => Spawner.isTarnfieldOpen);
+        int spawned = Prefs.GetInt(ConstantsManager.vehiclesCountToTrackDays);
+        game.Player.Wait(80);
+        Assert.Equal(spawned, Prefs.GetInt(ConstantsManager.vehiclesCountToTrackDays));
+
+        game.Player.Key(Key.G);
+        game.Player.Until(() => Prefs.GetInt(ConstantsManager.vehiclesCountToTrackDays) > spawned, 40);
+    }
+
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(14, 0)]
+    public void A_reload_makes_a_day_change_only_if_it_is_still_due(int storedCount, int changes)
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved =>
+        {
+            saved.Set(ConstantsManager.vehiclesCountToTrackDays, storedCount);
+            saved.Set(ConstantsManager.dayNumber, 3);
+        });
+        Assert.Equal(3 + changes, Prefs.GetInt(ConstantsManager.dayNumber));
+    }
+
+    private static CarAndSpotManager AwaitCarAtPump(PlayedGame game)
+    {
+        game.Player.Until(() => Spawner.carAtRefuelPoint is not null, 200);
+        return Spawner.carAtRefuelPoint!.Require<CarAndSpotManager>();
+    }
+
+    private static string Describe() => string.Join("; ", Spawner.activeVehicles.Select(car => car.Require<CarAndSpotManager>()).Select(car =>
+        $"{car.Owner.Name} on path {car.wayPointPathNo} at {car.Owner.Position}, waypoint {car._AIControl.currentWaypoint}, riders "
+        + string.Join(", ", car.allCharactersLoaded.Select(rider => $"{rider.Require<Animator>().State} at {rider.Position}"))));
+}
