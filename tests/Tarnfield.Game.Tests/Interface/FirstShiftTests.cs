@@ -22,12 +22,14 @@ public sealed class FirstShiftTests
     }
 
     [Fact]
-    public void Stray_keys_at_every_hint_strand_nobody()
+    public void Stray_keys_and_clicks_at_every_hint_strand_nobody()
     {
         using PlayedGame game = Play.Fresh(seed: 1);
         game.Player.FirstShift(hint =>
         {
             foreach (Key key in new[] { Key.T, Key.G, Key.B, Key.Space, Key.Shift, Key.Tab, Key.Tab }) game.Player.Key(key);
+            if (hint.StartsWith("Order 100")) Assert.False(game.Player.CanClick("Market"));
+            if (hint == "Exit the Computer") game.Player.Click("Home");
         });
         Assert.True(Progress.TutorialDone);
     }
@@ -46,7 +48,7 @@ public sealed class FirstShiftTests
         // Only the scene changes, so whatever the first attempt left in memory is still there.
         Scenes.Load(MainMenuScene.Name);
         game.Tick(2);
-        game.Player.FirstShift();
+        game.Player.FirstShift(shown => Assert.True(game.Gold <= ConstantsManager.StartingGold));
         Assert.True(Progress.TutorialDone);
     }
 }

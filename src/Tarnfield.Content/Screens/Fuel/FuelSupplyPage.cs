@@ -41,7 +41,7 @@ internal static class FuelSupplyPage
 
         fuel.objectsToDisableDuringTutorial = [.. packages, .. steps, order];
         fuel.lowCashHeading = hud.lowCashAlertBox.SelfAndDescendants().OfType<Dialog>().First().Title;
-        guide.otherBtns = [.. packages[1..], .. steps];
+        guide.otherBtns = [.. guide.otherBtns, .. packages[1..], .. steps];
         WireGuide(fuel, guide, packages[0], order);
     }
 

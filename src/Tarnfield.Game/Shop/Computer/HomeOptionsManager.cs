@@ -51,7 +51,10 @@ public sealed class HomeOptionsManager : Singleton<HomeOptionsManager>
             fuelSupplyBtn.Interactable = false;
         }
 
-        SetInteractable(Progress.TutorialDone, homeButton, loanButtonComp, closeButtonComp, hireBtn);
+        SetInteractable(Progress.TutorialDone, homeButton, loanButtonComp, hireBtn);
+
+        // After the first restock nothing would unlock Back again.
+        closeButtonComp.Interactable = Progress.TutorialDone || Progress.ShelfStageDone;
         ActivateButtonBG(homeButton);
         SeparationEnabling(0);
         Analytics_Mediator.Instance.SendEvent("Nav_C_Home_Open");
