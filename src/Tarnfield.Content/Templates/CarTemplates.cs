@@ -44,7 +44,12 @@ public static class CarTemplates
         CarAndSpotManager car = Car(group.Design);
         car.groupKind = group.Kind;
         car.group_TagCanvas = car.Owner.Add(Bubbles.Caption(group.Caption).At(car.timerCanvas.LocalPosition));
-        car.groupAudioSource = car.Owner.Add(new SceneObject("GroupCustomerSound")).Attach(new SoundSource { Clip = group.Music(), Spatial = true });
+        car.groupAudioSource = car.Owner.Add(new SceneObject("GroupCustomerSound")).Attach(new SoundSource
+        {
+            Clip =
+            group.Music(),
+            Spatial = true
+        });
         if (car.isPartyBus) car.Owner.Add(new PartyBusCombineBehavior { bus = car });
         return car;
     }
@@ -59,13 +64,15 @@ public static class CarTemplates
             skinnedRenderer = root.Attach(new Hinges(
                 [Hinge(rig.FuelLid, VehicleRig.LidOpenYaw), .. rig.Seats.Select(seat => Hinge(seat.Door, seat.DoorOpenYaw))])),
             VMDetails = [.. rig.Seats.Select((seat, index) => Seat(root, seat, door: index + 1))],
-            vehicleMaterials = [.. Enumerable.Range(0, design.PaintCount).Select<int, Action>(paint => () => rig.Renderer.Model = design.Painted(paint))],
+            vehicleMaterials = [.. Enumerable.Range(0, design.PaintCount).Select<int, Action>(paint =>
+                () => rig.Renderer.Model = design.Painted(paint))],
             carAudioSource = root.Attach(new SoundSource { Loop = true, Spatial = true, Volume = 0.4f }),
             engineSound = Sounds.EngineLoop,
             hornSound = Sounds.Horn,
             hurdleObject = root.Add(Sensor(rig.Size.Z / 2)),
         };
-        car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Vector3.UnitY * (Math.Max(rig.Size.Y, 5) + 1.8f)));
+        car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Vector3.UnitY * (Math.Max(rig.Size.Y,
+            5) + 1.8f)));
         AddFiller(car, root, rig.Cap);
         return root.Attach(car);
     }
@@ -84,7 +91,8 @@ public static class CarTemplates
 
     private static SceneObject Sensor(float nose) => new SceneObject("Sensor")
     {
-        new BoxCollider(new Vector3(SensorWidth, SensorHeight, SensorReach), new Vector3(0, SensorHeight / 2, nose - SensorAhead + SensorReach / 2))
+        new BoxCollider(new Vector3(SensorWidth, SensorHeight, SensorReach), new Vector3(0, SensorHeight / 2,
+            nose - SensorAhead + SensorReach / 2))
         {
             IsTrigger = true,
         },
@@ -112,7 +120,8 @@ public static class CarTemplates
     private static Model BuildCapRim()
     {
         const float Radius = 0.42f;
-        Vector3[] ring = [.. Enumerable.Range(0, 17).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16), 0.1f) * Radius)];
+        Vector3[] ring = [.. Enumerable.Range(0, 17).Select(i =>
+            new Vector3(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16), 0.1f) * Radius)];
         return new ModelBuilder().Paint(Palette.Steel, gloss: 0.8f).Tube(ring, 0.04f, 6).Build();
     }
 

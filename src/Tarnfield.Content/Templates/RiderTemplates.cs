@@ -37,7 +37,14 @@ public static class RiderTemplates
         PersonRig rig = person.Build();
         Walker walker = rig.Root.Attach(new Walker { Speed = speed, Enabled = false });
         rig.Root.Scaled(Person.WorldScale).Tagged(Tags.Npc, Layers.People)
-            .With(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = Vector3.UnitY * 0.9f, IsTrigger = true }, new MindsTraffic { walker = walker });
+            .With(new CapsuleCollider
+            {
+                Radius =
+                0.3f,
+                Height = 1.8f,
+                Center = Vector3.UnitY * 0.9f,
+                IsTrigger = true
+            }, new MindsTraffic { walker = walker });
         return rig;
     }
 

@@ -10,7 +10,7 @@ public class TrafficTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void On_a_crowded_forecourt_no_vehicles_touch_and_the_road_clears_once_the_gate_is_shut(int seed)
+    public void On_a_crowded_forecourt_no_vehicle_hits_anything_and_the_road_clears_once_the_gate_is_shut(int seed)
     {
         using PlayedGame game = Play.AtStation(seed: seed, prefs: saved => saved.Set("WashStationUnlock", 1));
         Spawner.timeGapLimit = [new(3, 5, 8)];
@@ -20,6 +20,7 @@ public class TrafficTests
             List<SceneObject> cars = Spawner.activeVehicles;
             for (int i = 0; i < cars.Count; i++)
             {
+                if (Obstruction(cars[i]) is { } hit) Assert.Fail($"{cars[i]} drives through {hit.Owner}: {Describe()}");
                 for (int j = 0; j < i; j++)
                 {
                     if (cars[i].Require<CarAI>().Body.Overlaps(cars[j].Require<CarAI>().Body)) Assert.Fail($"Vehicles touch: {Describe()}");
@@ -95,13 +96,25 @@ public class TrafficTests
         Assert.Equal(3 + changes, Prefs.GetInt(ConstantsManager.dayNumber));
     }
 
+    /// <summary>The scenery or the person that a moving car's body reaches into, above the height of a kerb.</summary>
+    private static Collider? Obstruction(SceneObject car)
+    {
+        CarAI driver = car.Require<CarAI>();
+        List<Collider> found = [];
+        LayerMask solid = LayerMask.Of(Layers.Scenery, Layers.People, Layers.Player);
+        Spot middle = new(car.Position + Vector3.UnitY * 3, car.Yaw);
+        if (driver.currentSpeed > 0)
+            Physics.OverlapBox(middle, new Vector3(driver.width, 3, driver.length), solid, found, hitTriggers: true);
+        return found.FirstOrDefault();
+    }
+
     private static CarAndSpotManager AwaitCarAtPump(PlayedGame game)
     {
         game.Player.Until(() => Spawner.carAtRefuelPoint is not null, 200);
         return Spawner.carAtRefuelPoint!.Require<CarAndSpotManager>();
     }
 
-    private static string Describe() => string.Join("; ", Spawner.activeVehicles.Select(car => car.Require<CarAndSpotManager>()).Select(car =>
+    private static string Describe() => string.Join("; ", World.Current.All<CarAndSpotManager>().Where(car => car.IsLive).Select(car =>
         $"{car.Owner.Name} on path {car.wayPointPathNo} at {car.Owner.Position}, waypoint {car._AIControl.currentWaypoint}, riders "
         + string.Join(", ", car.allCharactersLoaded.Select(rider => $"{rider.Require<Animator>().State} at {rider.Position}"))));
 }

@@ -49,15 +49,58 @@ public class VisitorTests
     {
         using PlayedGame game = Play.AtStation();
         SceneObject piece = game.World.Find<TrashHandlerParent>()!.Owner.Children[1];
-        game.Player.Walk(piece, within: 5);
-        game.Player.Aim(piece);
-        game.Player.Wait(0.2f);
-        game.Player.Key(Key.E);
+        Grab(game, piece);
         game.Player.Until(() => !piece.Shown, 2);
         Assert.Equal(0, Prefs.GetInt(ConstantsManager.trashCountPref));
 
         game.Relaunch();
         game.Player.Enter();
         Assert.Equal([true, false], game.World.Find<TrashHandlerParent>()!.Owner.Children.Take(2).Select(child => child.Shown));
+    }
+
+    [Fact]
+    public void A_shopper_who_is_only_browsing_leaves_a_running_checkout_alone()
+    {
+        using PlayedGame game = Play.AtStation();
+        ShopModule.Instance.earnedFromAll = 12;
+        StoreManager.Instance.ordersPlaced = 7;
+        game.World.Find<NPCBehaviour>()!.GenerateOrder(false, null);
+        Assert.Equal((12f, 7f), (ShopModule.Instance.earnedFromAll, StoreManager.Instance.ordersPlaced));
+    }
+
+    [Fact]
+    public void A_bought_apartment_opens_its_door()
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set(ConstantsManager.IsAppartmentUnlock, 1));
+        game.Player.Walk(Tags.Apartment);
+        game.Player.Aim(Tags.Apartment);
+        game.Player.Key(Key.E);
+        game.Player.Until(() => AppartmentManager.Instance.DoorOfAppartment[0] == 1, 2);
+    }
+
+    [Fact]
+    public void A_full_bag_is_set_down_and_can_be_carried_and_thrown()
+    {
+        using PlayedGame game = Play.AtStation();
+        TrashCollectorManager litter = TrashCollectorManager.Instance;
+        litter.maxCapacity = 1;
+        Grab(game, game.World.Find<TrashHandlerParent>()!.Owner.Children[1]);
+        game.Player.Wait(3);
+
+        Grab(game, game.Player.Find(Tags.TrashBag));
+        game.Player.Wait(1);
+        Assert.True(litter.trashBagPickedBool);
+        game.Player.Key(Key.E);
+        game.Player.Wait(3);
+        Assert.False(litter.trashBagPickedBool);
+        Assert.InRange(game.Player.Find(Tags.TrashBag).Position.Y, 0, 2);
+    }
+
+    private static void Grab(PlayedGame game, SceneObject litter)
+    {
+        game.Player.Walk(litter, within: 5);
+        game.Player.Aim(litter);
+        game.Player.Wait(0.2f);
+        game.Player.Key(Key.E);
     }
 }

@@ -9,7 +9,8 @@ public static class AmenitySetup
     private const float OpenDegrees = 100;
 
     private static readonly Model Leaf = new ModelBuilder()
-        .Paint(Palette.Teal, gloss: 0.4f).Block(new(Forecourt.DoorWidth / 2, 0, 0), new(Forecourt.DoorWidth, Forecourt.DoorHeight, 0.4f), 0.08f)
+        .Paint(Palette.Teal, gloss: 0.4f)
+        .Block(new(Forecourt.DoorWidth / 2, 0, 0), new(Forecourt.DoorWidth, Forecourt.DoorHeight, 0.4f), 0.08f)
         .Paint(Palette.Cream).Block(new(Forecourt.DoorWidth / 2, 4.6f, 0), new(2.8f, 2.4f, 0.5f), 0.08f)
         .Paint(Palette.Gold, gloss: 0.9f).Sphere(new(Forecourt.DoorWidth - 0.6f, 3.7f, -0.4f), 0.25f)
         .Build();
@@ -56,5 +57,6 @@ public static class AmenitySetup
 
     /// <summary>They start hidden until the first shift is over, under a holder that the purchase hides.</summary>
     private static SceneObject AddSparkles(SceneObject door) => door.Add(new SceneObject("For sale").At(new Vector3(0, 0, -3)))
-        .Add(new SceneObject("Sparkles") { new ParticleEmitter { Rate = 8, Shape = ParticleShape.Sparkle, Tints = [Palette.Gold] } }.Hidden());
+        .Add(new SceneObject("Sparkles") { new ParticleEmitter { Rate =
+            8, Shape = ParticleShape.Sparkle, Tints = [Palette.Gold] } }.Hidden());
 }

@@ -36,7 +36,8 @@ public static class LitterSetup
         SceneObject hands = camera.Add(new SceneObject("Litter hands").Scaled(1 / camera.Scale.X));
         collector.Main_Camera = camera;
         collector.trashTop = new SceneObject("Heap") { new MeshRenderer(LitterModels.Heap) { CastsShadow = false } }.Hidden();
-        collector.trashLerpObj = new SceneObject("Mouth") { new SphereCollider { Radius = 0.1f, IsTrigger = true }, new DetectingTrashObject() }
+        collector.trashLerpObj =
+            new SceneObject("Mouth") { new SphereCollider { Radius = 0.1f, IsTrigger = true }, new DetectingTrashObject() }
             .Tagged("", Layers.Zones);
         collector.trashBagHand = hands.Add(new SceneObject("Hand bag")
         {

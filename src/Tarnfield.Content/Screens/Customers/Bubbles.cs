@@ -18,7 +18,8 @@ public static class Bubbles
 
     public static WorldCanvas Patience(out Picture patience) => Floating(new WorldCanvas(220, 40, worldWidth: 2.4f) { Bar(out patience) });
 
-    public static WorldCanvas Mood(out Picture face) => Floating(new WorldCanvas(100, 100, worldWidth: 1.6f) { (face = new Picture(null, 100)) });
+    public static WorldCanvas Mood(out Picture face) =>
+        Floating(new WorldCanvas(100, 100, worldWidth: 1.6f) { (face = new Picture(null, 100)) });
 
     /// <summary>Tells who is in a group's car.</summary>
     public static WorldCanvas Caption(string text) =>

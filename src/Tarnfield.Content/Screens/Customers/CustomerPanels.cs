@@ -61,7 +61,8 @@ public static class CustomerPanels
     {
         gangster.Mafiatext = Texts.Body(Threat).Sized(Alerts.TextWidth, 140);
         gangster.messageButton = new DangerButton("Understood", gangster.MoveDoneAway);
-        Dialog message = new Dialog("The collector") { new Picture(Icons.Gangster, 160), gangster.Mafiatext, gangster.messageButton }.Hidden();
+        Dialog message = new Dialog("The collector") { new Picture(Icons.Gangster, 160), gangster.Mafiatext,
+            gangster.messageButton }.Hidden();
         gangster.messageButton.Does(message.Hide);
         gangster.mafiaMessage = panels.Add(message);
     }

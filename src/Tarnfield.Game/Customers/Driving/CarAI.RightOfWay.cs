@@ -61,7 +61,8 @@ public sealed partial class CarAI
 
     /// <summary>Of two vehicles that were put down on top of each other, the one in front drives off.</summary>
     private bool IsPullingClearOf(CarAI other) =>
-        Vector3.Dot(other.Owner.Position - Owner.Position, Owner.Forward) <= 0 && !reversing && GroundAt(Here).Overlaps(other.GroundAt(other.Here));
+        Vector3.Dot(other.Owner.Position - Owner.Position,
+            Owner.Forward) <= 0 && !reversing && GroundAt(Here).Overlaps(other.GroundAt(other.Here));
 
     private bool HasClaimedWayOf(CarAI other)
     {

@@ -79,7 +79,8 @@ public sealed partial class TrashCollectorManager
     /// <summary>Lights and names what is under the crosshair, and returns it if the player has a hand free for it.</summary>
     private Collectable? Aim()
     {
-        if (!Physics.Raycast(new Ray(Main_Camera.Position, Main_Camera.Forward), Ray_length, _layerMask, out RayHit hit, hitTriggers: true)) return null;
+        if (!Physics.Raycast(new Ray(Main_Camera.Position, Main_Camera.Forward), Ray_length, _layerMask, out RayHit hit,
+            hitTriggers: true)) return null;
 
         SceneObject seen = hit.Collider.Owner;
         seen.Get<Outline>()?.Enabled = true;

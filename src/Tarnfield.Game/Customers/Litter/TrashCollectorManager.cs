@@ -41,7 +41,10 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
 
     protected override void OnStart()
     {
+        // The first shift has no button to put the bag away with.
+        if (!Progress.TutorialDone) SimpleTurnOffBag();
         if (!useTrashModul) return;
+
         for (int i = 0; i < currentTrashCount; i++) InstantiatingObjectProperties();
         UpdatingCleaningUI();
         Run(DropLitter());

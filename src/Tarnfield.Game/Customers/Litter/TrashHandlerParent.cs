@@ -62,13 +62,15 @@ public sealed class TrashHandlerParent : Component
     /// <summary>Pieces that the file has no record for stay as the scene placed them.</summary>
     private void ReadFile()
     {
-        foreach ((SceneObject piece, TrashObjectStatusClass saved) in trashObjectsList.Zip(FileHandler.ReadListFromJSON<TrashObjectStatusClass>(FileName)))
+        foreach ((SceneObject piece, TrashObjectStatusClass saved) in
+            trashObjectsList.Zip(FileHandler.ReadListFromJSON<TrashObjectStatusClass>(FileName)))
         {
             piece.Shown = saved.status;
         }
     }
 
-    private void WriteFile() => FileHandler.SaveToJSON(trashObjectsList.Select(piece => new TrashObjectStatusClass { status = piece.Shown }), FileName);
+    private void WriteFile() => FileHandler.SaveToJSON(trashObjectsList.Select(piece =>
+        new TrashObjectStatusClass { status = piece.Shown }), FileName);
 
     /// <summary>Whether one piece lies out.</summary>
     public sealed class TrashObjectStatusClass

@@ -29,7 +29,8 @@ public sealed class CharacterManager : Singleton<CharacterManager>
 
     private SceneObject Seat(string name, SceneObject sitPos, SceneObject car)
     {
-        Template template = Template.Load(characterFolderPath + name) ?? throw new InvalidOperationException($"There is no rider \"{name}\".");
+        Template template = Template.Load(characterFolderPath + name)
+            ?? throw new InvalidOperationException($"There is no rider \"{name}\".");
         SceneObject rider = template.Instantiate(sitPos.Position, sitPos.Rotation, car);
         rider.Require<NPCBehaviour>().npcCharecterId = characterToInstantiateNo;
         characterToInstantiateNo = (characterToInstantiateNo + 1) % characterNames.Count;

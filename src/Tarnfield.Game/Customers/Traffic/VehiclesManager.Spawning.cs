@@ -40,7 +40,8 @@ public sealed partial class VehiclesManager
     private SceneObject SpawnPoint =>
         JustReturned ? afterCarWashVehicleSpawnPoint : Progress.TutorialDone ? vehicleTransformPointActual : vehicleSpawnTut;
 
-    private static bool IsClear(SceneObject point) => CarAI.IsFree(new Footprint(point.Position, point.Forward, SpawnRoomLength, SpawnRoomWidth));
+    private static bool IsClear(SceneObject point) =>
+        CarAI.IsFree(new Footprint(point.Position, point.Forward, SpawnRoomLength, SpawnRoomWidth));
 
     private void TrySpawn()
     {
@@ -82,7 +83,8 @@ public sealed partial class VehiclesManager
     {
         int count = allGroupCarsProperties.Count;
         int index = Math.Abs(Prefs.GetInt(GroupIndexKey) % count);
-        if (allGroupCarsProperties[index].IsBus && FreePaths(PathNumber.FirstBusBay, PathNumber.LastBusBay).Count == 0) index = (index + 1) % count;
+        if (allGroupCarsProperties[index].IsBus && FreePaths(PathNumber.FirstBusBay, PathNumber.LastBusBay).Count == 0)
+            index = (index + 1) % count;
         Prefs.SetInt(GroupIndexKey, (index + 1) % count);
         return allGroupCarsProperties[index];
     }
@@ -143,7 +145,8 @@ public sealed partial class VehiclesManager
         return Rng.Rules.Range(0, ParkingOdds) == 0 ? AnyFreePath(PathNumber.FirstBay, waypointsManagers.Count - 2) : PathNumber.PumpLane;
     }
 
-    private int AnyFreePath(int first, int last) => FreePaths(first, last) is { Count: > 0 } free ? Rng.Rules.Pick(free) : PathNumber.PumpLane;
+    private int AnyFreePath(int first, int last) =>
+        FreePaths(first, last) is { Count: > 0 } free ? Rng.Rules.Pick(free) : PathNumber.PumpLane;
 
     private List<int> FreePaths(int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Where(path => !waypointsManagers[path].spotIsOccupied)];
