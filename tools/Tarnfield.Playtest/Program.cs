@@ -11,6 +11,7 @@ internal static class Program
         {
             PlayCommand.Create(),
             ShotsCommand.Create(),
+            SoakCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }

@@ -1,0 +1,56 @@
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Game.Tests;
+
+public sealed class SoakTests : IDisposable
+{
+    private const float Minutes = 4;
+
+    private readonly List<string> folders = [];
+
+    public void Dispose() => folders.ForEach(folder => Directory.Delete(folder, recursive: true));
+
+    [Fact]
+    public void A_soak_plays_clean_and_the_same_seed_gives_the_same_save()
+    {
+        Dictionary<string, string> first = Soak(seed: 3), second = Soak(seed: 3);
+
+        Assert.Equal(first.Keys.Order(), second.Keys.Order());
+        foreach ((string name, string text) in first) Assert.True(text == second[name], $"{name} differs between two runs of one seed.");
+        Assert.Contains(Storage.PrefsFile, first.Keys);
+    }
+
+    [Theory]
+    [InlineData("time", "no panel open")]
+    [InlineData("cash", "\"totalCash\" is -1")]
+    [InlineData("stock", "in stock")]
+    public void The_watchdog_names_what_went_wrong(string fault, string message)
+    {
+        using PlayedGame game = Play.AtStation();
+        using Watchdog watchdog = new(game);
+        Action spoil = fault switch
+        {
+            "time" => () => Time.Scale = 0,
+            "cash" => () => game.Saved.Set(ConstantsManager.totalCash, -1f),
+            _ => () => StoreManager.Instance.StoreItems[0].quantity = -2,
+        };
+
+        spoil();
+        Assert.Contains(message, Assert.Throws<WatchdogException>(() => game.Player.Wait(Watchdog.FrozenSeconds + 1)).Message);
+    }
+
+    /// <summary>Plays from a fresh folder, and gives the files that it saved.</summary>
+    private Dictionary<string, string> Soak(int seed)
+    {
+        string folder = Directory.CreateTempSubdirectory("tarnfield-soak-").FullName;
+        folders.Add(folder);
+        using (PlayedGame game = new(new HostOptions { DataFolder = folder, Seed = seed }))
+        {
+            new Soak(game, seed, TextWriter.Null).Run(Minutes);
+        }
+
+        return Directory.EnumerateFiles(folder)
+            .Where(file => Path.GetFileName(file) is not ("log.txt" or "lock") && !file.EndsWith(".bak", StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+    }
+}

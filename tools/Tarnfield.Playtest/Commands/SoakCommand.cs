@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Playtest;
+
+/// <summary>The command that plays for a long time from a fresh install and fails on the first thing that should never happen.</summary>
+internal static class SoakCommand
+{
+    public static Command Create()
+    {
+        Option<float> minutes = new("--minutes") { Description = "Minutes of game time to play.", HelpName = "N", DefaultValueFactory = _ => 10 };
+        Option<int> seed = new("--seed") { Description = "The same seed gives the same game and the same save.", HelpName = "S" };
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "An empty or new folder for the saves, kept afterwards. Without it, a new one is made in the temporary folder.",
+            HelpName = "DIR",
+        };
+
+        Command command = new("soak", "Plays from a fresh install by keys and pointer, and exits 1 on a fault.") { minutes, seed, dataFolder };
+        command.SetAction(given => Outcome.Of(() =>
+        {
+            string folder = given.GetValue(dataFolder) ?? Directory.CreateTempSubdirectory("tarnfield-soak-").FullName;
+            if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any()) throw new PlaytestException($"{folder} is not empty.");
+
+            int chosen = given.GetValue(seed);
+            Console.WriteLine($"seed {chosen}, saves in {folder}");
+            using PlayedGame game = new(new HostOptions { DataFolder = folder, Seed = chosen, Logged = Outcome.ShowTrouble });
+            try
+            {
+                new Soak(game, chosen, Console.Out).Run(given.GetValue(minutes));
+            }
+            catch (WatchdogException fault)
+            {
+                throw new PlaytestException($"seed {chosen}: {fault.Message}");
+            }
+
+            Console.WriteLine($"{Time.Now:0} s of game time and {Time.RealNow:0} s of real time played, with no fault.");
+        }));
+        return command;
+    }
+}

@@ -1,0 +1,196 @@
+namespace Tarnfield.Playtest;
+
+/// <summary>
+/// Plays for a long time by keys and pointer: the first shift, then a seeded mix of the station's jobs, breaks, trips to the
+/// menu, idling and stray keys and clicks, with a <see cref="Watchdog"/> looking on.
+/// </summary>
+public sealed class Soak
+{
+    /// <summary>Keys that a restless player might hit anywhere.</summary>
+    private static readonly Key[] StrayKeys =
+    [
+        Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.E, Key.Escape, Key.Tab, Key.C, Key.B, Key.T, Key.G, Key.MouseLeft,
+    ];
+
+    /// <summary>Real seconds that it tries to get back to walking about before calling the player helpless.</summary>
+    private const float SettlePatience = 90;
+
+    private readonly PlayedGame game;
+    private readonly Random dice;
+    private readonly TextWriter output;
+    private readonly (int Weight, string Name, Action Act)[] jobs;
+
+    public Soak(PlayedGame game, int seed, TextWriter output)
+    {
+        this.game = game;
+        this.output = output;
+        dice = new Random(seed);
+        jobs =
+        [
+            (6, "fuel", ServeFuel),
+            (3, "checkout", () => Player.Checkout(1)),
+            (2, "order fuel", OrderFuel),
+            (2, "order stock", OrderStock),
+            (2, "litter", PickUpLitter),
+            (1, "booster", () => Player.Key(Key.B)),
+            (1, "pause", Pause),
+            (1, "menu", TripToMenu),
+            (2, "idle", () => Player.Wait(dice.Next(5, 120))),
+            (2, "stray keys", StrayInput),
+            (2, "stray clicks", StrayClicks),
+        ];
+    }
+
+    private ScriptedPlayer Player => game.Player;
+
+    /// <summary>Plays until so many minutes of game time have passed.</summary>
+    /// <exception cref="WatchdogException">What went wrong, with the time and the screen.</exception>
+    public void Run(float minutes)
+    {
+        using Watchdog watchdog = new(game);
+        try
+        {
+            Player.FirstShift();
+            while (Time.Now < minutes * 60)
+            {
+                var (_, name, act) = Pick();
+                output.WriteLine($"{Time.Now:0} s: {name}");
+                Attempt(name, act);
+                Settle();
+            }
+        }
+        catch (Exception fault) when (fault is WatchdogException or PlaytestException { IsGameFault: true })
+        {
+            throw new WatchdogException($"{fault.Message}\nat {Time.Now:0} s of game time, {Time.RealNow:0} s of real time\n{Player.See()}");
+        }
+    }
+
+    private (int, string, Action) Pick()
+    {
+        int roll = dice.Next(jobs.Sum(job => job.Weight));
+        foreach (var job in jobs)
+        {
+            if ((roll -= job.Weight) < 0) return job;
+        }
+
+        return jobs[^1];
+    }
+
+    /// <summary>A job that the player can't finish is no fault of the game's: a customer may leave, or money run short.</summary>
+    private void Attempt(string name, Action act)
+    {
+        try
+        {
+            act();
+        }
+        catch (PlaytestException failure) when (!failure.IsGameFault)
+        {
+            output.WriteLine($"{Time.Now:0} s: {name} given up: {failure.Message.Split('\n')[0]}");
+        }
+    }
+
+    /// <summary>Answers and closes whatever is open until the player walks the station again.</summary>
+    private void Settle()
+    {
+        bool free = Player.Await(() =>
+        {
+            if (Scenes.CurrentName != BusinessScene.Name)
+            {
+                Attempt("enter", Player.Enter);
+                return false;
+            }
+
+            if (Player.CanClick("Joystick") && Time.Scale > 0) return true;
+            if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
+            else if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
+            else if (FirstOf("Close", "Continue", "Collect", "Resume", "Back", "Refuse") is { } way) Attempt("close", () => Player.Click(way));
+            else Player.Key(Key.Escape);
+            return false;
+        }, SettlePatience, ticksBetweenChecks: 30);
+        if (!free) throw new WatchdogException($"The player couldn't get back to the station within {SettlePatience} s.");
+    }
+
+    private string? FirstOf(params string[] labels) => Array.Find(labels, Player.CanClick);
+
+    private void ServeFuel()
+    {
+        if (FuelStore.Stock < ConstantsManager.StartingFuel / 2) OrderFuel();
+        Player.FillNextCar(share: dice.Next(2) == 0 ? 1 : 0.5f + dice.NextSingle() / 2);
+        if (dice.Next(4) == 0 && Player.CanClick("Double cash"))
+        {
+            Player.Click("Double cash");
+            Player.WatchAdvert();
+        }
+        else
+        {
+            Player.CollectFuelPay();
+        }
+    }
+
+    /// <summary>Orders fuel unless the tank is nearly full. An order that the cash won't cover is refused, and given up.</summary>
+    private void OrderFuel()
+    {
+        if (FuelStore.Stock < ConstantsManager.StartingFuel * 2) Player.OrderFuel();
+    }
+
+    /// <summary>Orders a few units of one or two of the products that the market offers.</summary>
+    private void OrderStock()
+    {
+        Player.OpenMarket();
+        Player.Wait(0.5f);
+        string[] offered = [.. Catalogue.Products.Select(product => product.Name).Where(Player.CanClick)];
+        if (offered.Length == 0) return;
+        Player.FillBasket(dice.Next(1, 4), [.. dice.GetItems(offered, Math.Min(2, offered.Length)).Distinct()]);
+        Player.Click("Pay");
+        Player.CloseComputer();
+    }
+
+    private void PickUpLitter()
+    {
+        SceneObject? piece = game.World.All<CollectableTrashObj>().Select(litter => litter.Owner).FirstOrDefault();
+        if (piece is null) return;
+        Player.Walk(piece, within: 5);
+        Player.Aim(piece);
+        Player.Wait(0.2f);
+        Player.Key(Key.E);
+    }
+
+    private void Pause()
+    {
+        Player.Key(Key.Escape);
+        Player.Wait(dice.NextSingle() * 5);
+        if (dice.Next(3) == 0 && Player.CanClick("Settings"))
+        {
+            Player.Click("Settings");
+            Player.Wait(1);
+            Player.Key(Key.Escape);
+        }
+
+        Player.Key(Key.Escape);
+    }
+
+    private void TripToMenu()
+    {
+        Player.Key(Key.Escape);
+        Player.Click("Home");
+        Player.Until(() => Scenes.CurrentName != BusinessScene.Name);
+        Player.Wait(dice.Next(1, 10));
+        Player.Enter();
+    }
+
+    private void StrayInput()
+    {
+        for (int i = dice.Next(3, 20); i > 0; i--) Player.Key(dice.GetItems(StrayKeys, 1)[0], dice.NextSingle());
+    }
+
+    private void StrayClicks()
+    {
+        for (int i = dice.Next(1, 6); i > 0; i--)
+        {
+            List<ReachableControl> controls = game.World.Ui.ReachableControls();
+            if (controls.Count == 0) return;
+            Player.Click(controls[dice.Next(controls.Count)].Control);
+            Player.Wait(dice.NextSingle() * 2);
+        }
+    }
+}
