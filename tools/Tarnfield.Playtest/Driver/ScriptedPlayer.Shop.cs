@@ -48,6 +48,14 @@ public sealed partial class ScriptedPlayer
         return shop.itemsNotAvailable ? [] : [.. shop.Shopper!.products3DTemp];
     }
 
+    /// <summary>Scans up to so many of the products that still lie on the counter into the basket.</summary>
+    public void ScanOrder(int products)
+    {
+        IEnumerable<SceneObject> left = ShopModule.Instance.Shopper?.products3DTemp
+            .Where(product => product.IsAlive() && !product.Require<ItemPurchasedScript>().charged) ?? [];
+        foreach (SceneObject product in left.Take(products).ToList()) ScanIntoBasket(product);
+    }
+
     /// <summary>Drags a product across the scanner, and lets go of it over the basket.</summary>
     public void ScanIntoBasket(SceneObject product)
     {

@@ -25,6 +25,8 @@ internal static class Steps
         ("first-shift", step => step.Player.FirstShift()),
         ("fuel N", step => step.Player.Fuel(step.Whole(0))),
         ("checkout N", step => step.Player.Checkout(step.Whole(0))),
+        ("till", step => step.Player.OpenCheckout()),
+        ("scan [N]", step => step.Player.ScanOrder((int)step.Amount(0, int.MaxValue))),
         ("buy-shelf NAME", step => step.Player.BuyShelf(step.Text(0))),
         ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
         ("kill", _ => Process.GetCurrentProcess().Kill()),

@@ -28,10 +28,12 @@ internal static partial class MarketPage
             tutorial.ShowHand(productsHand);
         });
 
+        Label footer = Text("Tick what you want to order.", 26, Muted);
         void Choose(bool showProducts)
         {
             products.Shown = productsTab.Selected = showProducts;
             shelves.Shown = shelfTab.Selected = !showProducts;
+            footer.Text = showProducts ? "Tick what you want to order." : "A shelf is paid for in gold, and its products can then be ordered.";
         }
 
         DummyTimer countdown = BuildCountdown();
@@ -48,7 +50,7 @@ internal static partial class MarketPage
         store.productSelectionMenu = new Column(16) { FillsHeight = true }.Around(
             new Row { Size = new(ListSize.X, 72) }.Around(productsTab, shelfTab, new Spacer()),
             new Widget { Size = ListSize }.Around(products, shelves.Hidden()),
-            new Row { Size = new(ListSize.X, 72) }.Around(Text("Tick what you want to order.", 26, Muted), new Spacer(), store.nextButton));
+            new Row { Size = new(ListSize.X, 72) }.Around(footer, new Spacer(), store.nextButton));
 
         // It lies in the header's gap, so that it never stands between the player and a step of the tutorial.
         home.ProductsOverlay =
@@ -149,7 +151,8 @@ internal static partial class MarketPage
                 card.BuyNow,
                 card.PurchaseText,
             });
-            card.HandTut = Pointer(card.SelectionButton);
+            // In the corner beside the picture, so that it leaves the name and the price readable.
+            card.HandTut = Pointer(card.SelectionButton).Anchored(Anchor.TopRight, -24, -24);
             return card.SelectionButton.With(card);
         }),
     };

@@ -10,6 +10,7 @@ public sealed partial class RvSystem
     /// <summary>Offers instant delivery while the order on the screen could be placed.</summary>
     public void SomeFuelOrder()
     {
+        if (TarnfieldAdsManager.Optional is null) return;
         FuelManager fuel = FuelManager.Instance;
         float litres = fuel.currentVal + fuel.currentFromPackage;
         bool affordable = (int)Progress.Cash >= (int)(litres * fuel.pricePerLitre);

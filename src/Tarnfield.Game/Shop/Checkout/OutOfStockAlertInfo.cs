@@ -59,6 +59,12 @@ public sealed class OutOfStockAlertInfo : Component
         if (!VehiclesManager.Instance.isLowEndDevice && RewardedOffer.IsReady) SendShopEvent("GetItem_AdShown");
     }
 
+    protected override void OnFrame()
+    {
+        SoundSource belt = ShopModule.Instance.itemconveyer;
+        if (belt.IsPlaying) belt.Stop();
+    }
+
     protected override void OnDisable()
     {
         if (GameManager.Optional is not { } game) return;

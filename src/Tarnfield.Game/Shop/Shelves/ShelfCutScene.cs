@@ -28,13 +28,18 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
     public void StartCutScene()
     {
         List<int> ids = [.. StoreManager.Instance.addItemsTemp.Select(line => line.id)];
-        Run(Deliver(ids, ids.Count < LinesOfALongDelivery ? ShortDeliverySeconds : LongDeliverySeconds));
+        float secondsForAll = ids.Count < LinesOfALongDelivery ? ShortDeliverySeconds : LongDeliverySeconds;
+        Run(Deliver(ids, secondsForAll / ids.Count));
     }
 
-    public void StartCutSceneWithAd(List<int> addItemsTemp) =>
-        Run(Deliver(addItemsTemp, Math.Min(PackSeconds, addItemsTemp.Count * PackSecondsPerProduct)));
+    /// <summary>Shows a pack. A small one takes its time over each product; a large one shares a second and a half.</summary>
+    public void StartCutSceneWithAd(List<int> addItemsTemp)
+    {
+        float packSeconds = addItemsTemp.Count * PackSecondsPerProduct;
+        Run(Deliver(addItemsTemp, packSeconds > PackSeconds ? PackSeconds / addItemsTemp.Count : packSeconds));
+    }
 
-    private IEnumerable<Wait> Deliver(List<int> ids, float secondsForAll)
+    private IEnumerable<Wait> Deliver(List<int> ids, float cutsceneTime)
     {
         Begin();
         List<int> shown = [.. ids.Take(maxObjectSpwan)];
@@ -43,7 +48,6 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
 
         foreach (int id in shown)
         {
-            float cutsceneTime = secondsForAll / ids.Count;
             FaceShelfOf(id);
             addingProgress.TweenFill(addingProgress.Fill + 1f / shown.Count, cutsceneTime);
             if (Template.Load(StoreManager.Instance.StoreItems[id]._3DObjectsPath) is not { } template) continue;
