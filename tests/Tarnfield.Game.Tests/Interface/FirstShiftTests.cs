@@ -4,12 +4,26 @@ namespace Tarnfield.Game.Tests;
 
 public sealed class FirstShiftTests
 {
+    /// <summary>The hints that the shift shows before its closing one, which comes once it is over.</summary>
+    private const int HintsBeforeTheEnd = 26;
+
+    /// <summary>Keys that no hint of the shift asks for, on top of those that do something elsewhere.</summary>
+    private static readonly Key[] StrayKeys = [Key.T, Key.G, Key.B, Key.F, Key.Space, Key.Shift, Key.Tab, Key.Tab];
+
+    public static TheoryData<int> Hints => [.. Enumerable.Range(0, HintsBeforeTheEnd)];
+
     [Fact]
     public void A_new_player_gets_to_the_open_game_which_a_restart_resumes()
     {
         using PlayedGame game = Play.Fresh();
         float? usualReach = null;
-        game.Player.FirstShift(_ => usualReach ??= RaycastModule.Instance.Ray_length);
+        int hints = 0;
+        game.Player.FirstShift(_ =>
+        {
+            usualReach ??= RaycastModule.Instance.Ray_length;
+            hints++;
+        });
+        Assert.Equal(HintsBeforeTheEnd + 1, hints);
         Assert.Equal(usualReach, RaycastModule.Instance.Ray_length);
 
         game.Player.Until("Gas Customer", seconds: 300);
@@ -27,7 +41,16 @@ public sealed class FirstShiftTests
         using PlayedGame game = Play.Fresh(seed: 1);
         game.Player.FirstShift(hint =>
         {
-            foreach (Key key in new[] { Key.T, Key.G, Key.B, Key.Space, Key.Shift, Key.Tab, Key.Tab }) game.Player.Key(key);
+            foreach (Key key in StrayKeys) game.Player.Key(key);
+            if (!hint.StartsWith("Tap on computer button")) game.Player.Key(Key.C);
+
+            // Esc either does what the hint asks, or it pauses, and then it resumes.
+            if (!hint.StartsWith("Tap on 'Back") && hint != "Exit the Computer")
+            {
+                game.Player.Key(Key.Escape);
+                game.Player.Key(Key.Escape);
+            }
+
             if (hint.StartsWith("Order 100")) Assert.False(game.Player.CanClick("Market"));
             if (hint == "Exit the Computer") game.Player.Click("Home");
         });
@@ -35,20 +58,54 @@ public sealed class FirstShiftTests
     }
 
     [Theory]
-    [InlineData("Tap on 'Back Button'")]
-    [InlineData("Pay now")]
-    public void Going_home_half_way_starts_a_shift_that_can_be_finished(string hint)
+    [MemberData(nameof(Hints))]
+    public void Quitting_or_going_home_at_any_hint_starts_a_shift_afresh_that_can_be_finished(int hint)
     {
-        using PlayedGame game = Play.Fresh();
-        Assert.Throws<OperationCanceledException>(() => game.Player.FirstShift(shown =>
+        using PlayedGame game = Play.Fresh(seed: hint);
+        Assert.True(LeaveAt(hint, game, leave: () =>
         {
-            if (shown == hint) throw new OperationCanceledException();
+            game.Relaunch();
+            return true;
         }));
 
-        // Only the scene changes, so whatever the first attempt left in memory is still there.
-        Scenes.Load(MainMenuScene.Name);
-        game.Tick(2);
-        game.Player.FirstShift(shown => Assert.True(game.Gold <= ConstantsManager.StartingGold));
+        // Where a screen holds the controls, there is no way home but to quit.
+        bool wentHome = LeaveAt(hint, game, leave: () =>
+        {
+            if (!game.Player.CanClick("Pause")) return false;
+            game.Player.Key(Key.Escape);
+            game.Player.Click("Home");
+            return true;
+        });
+
+        if (wentHome) game.Player.FirstShift(_ => { });
         Assert.True(Progress.TutorialDone);
+    }
+
+    /// <summary>Plays the shift from its start, checking that it is a fresh one, and leaves at a hint if it can.</summary>
+    /// <returns>Whether it left; if not, it played the shift to the end.</returns>
+    private static bool LeaveAt(int hint, PlayedGame game, Func<bool> leave)
+    {
+        int shown = 0;
+        try
+        {
+            game.Player.FirstShift(text =>
+            {
+                if (shown == 0) AssertFresh(game);
+                if (shown++ == hint && leave()) throw new OperationCanceledException(text);
+            });
+            return false;
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
+        }
+    }
+
+    private static void AssertFresh(PlayedGame game)
+    {
+        Assert.Equal(ConstantsManager.StartingCash, game.Cash);
+        Assert.Equal(ConstantsManager.StartingGold, game.Gold);
+        Assert.Equal(ConstantsManager.StartingFuel, game.Saved.Floats[ConstantsManager.fuelAvailable]);
+        Assert.False(ShelfCategory.Beverages.IsBought());
     }
 }

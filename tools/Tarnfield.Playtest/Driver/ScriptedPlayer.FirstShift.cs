@@ -24,8 +24,19 @@ public sealed partial class ScriptedPlayer
         OrderGuidedFuel(Read);
         FuelGuidedCar(Read);
         StockTheShop(Read);
-        Checkout(1);
-        Until(() => Progress.TutorialDone);
+        ServeFirstShopper(Read);
+    }
+
+    private void ServeFirstShopper(Action<string> read)
+    {
+        read("Wait for your first shop customer");
+        List<SceneObject> products = OpenCheckout();
+        read("Grab and drag item to scan it");
+        foreach (SceneObject product in products) ScanIntoBasket(product);
+        read("Awesome!");
+        Until(() => CanClick("Collect"));
+        Click("Collect");
+        LeaveCheckout();
     }
 
     private void FuelGuidedCar(Action<string> read)

@@ -22,7 +22,7 @@ internal static class Steps
         ("size W H", step => step.Game.Resize(step.Whole(0), step.Whole(1))),
         ("shot FILE", step => step.Game.Shot(step.Text(0))),
         ("enter", step => step.Player.Enter()),
-        ("first-shift", step => step.Player.FirstShift()),
+        ("first-shift [DIR]", step => step.Player.FirstShift(step.Count == 0 ? null : ShotAtEachHint(step))),
         ("fuel N", step => step.Player.Fuel(step.Whole(0))),
         ("checkout N", step => step.Player.Checkout(step.Whole(0))),
         ("till", step => step.Player.OpenCheckout()),
@@ -31,6 +31,17 @@ internal static class Steps
         ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
         ("kill", _ => Process.GetCurrentProcess().Kill()),
     ];
+
+    /// <summary>Names each picture by its place in the shift and the hint's first words.</summary>
+    private static Action<string> ShotAtEachHint(Step step)
+    {
+        int taken = 0;
+        return hint =>
+        {
+            string words = string.Concat(hint.Where(char.IsAsciiLetterOrDigit).Take(24));
+            step.Game.Shot(Path.Combine(step.Text(0), $"{++taken:00}-{words}.png"));
+        };
+    }
 
     public static string Usage => string.Join(", ", All.Select(step => step.Form));
 

@@ -11,8 +11,8 @@ internal sealed class HintKeys(Label hint, IReadOnlyList<(string Start, Widget K
         (string Start, Widget Keys)[] rules =
         [
             ("Drag joystick", Caps(Key.W)),
-            ("Drag on screen", Mouse()),
-            ("Move Left", Mouse()),
+            ("Drag on screen", Mouse(left: true, right: true)),
+            ("Move Left", Mouse(left: true, right: false)),
             ("Go inside", Caps(Key.W, Key.A, Key.S, Key.D)),
             ("Click Action", Caps(Key.E, Key.MouseLeft)),
             ("Tap and hold", Caps(Key.E, Key.MouseLeft)),
@@ -41,5 +41,11 @@ internal sealed class HintKeys(Label hint, IReadOnlyList<(string Start, Widget K
 
     private static Row Caps(params Key[] keys) => new(6) { keys.Select(key => new KeyCap(key)) };
 
-    private static Row Mouse() => new(0) { new Picture(Icons.Back, 24), new Picture(Icons.Mouse, 48), new Picture(Icons.Next, 24) };
+    /// <summary>The mouse, with arrows for the ways in which to move it.</summary>
+    private static Row Mouse(bool left, bool right) => new(0)
+    {
+        new Picture(Icons.Back, 24) { Shown = left },
+        new Picture(Icons.Mouse, 48),
+        new Picture(Icons.Next, 24) { Shown = right },
+    };
 }

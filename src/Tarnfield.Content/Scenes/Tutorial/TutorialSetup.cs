@@ -53,7 +53,11 @@ public static class TutorialSetup
         guide.alwaysOnScreenBtns = scene.The<Hud>().RightEdge.Require<Group>();
         guide.FpsUIGroup = scene.The<Hud>().Controls.Require<Group>();
         guide.joystickHighlight = hud.joyStick.Add(new HighlightRing().Hidden());
-        guide.actionBtnClickHighlight = scene.The<Hud>().ActionButton.Add(new HighlightRing { new PointingHand() }.Hidden());
+        // The hand points in from the left, and the ring lies behind the button, so that its key cap stays in sight.
+        PointingHand actionHand = new();
+        actionHand.Anchored(Anchor.Left).LocalRotation = Turn.Euler(0, 0, -90);
+        guide.actionBtnClickHighlight = scene.The<Hud>().ActionButton.Add(new HighlightRing { actionHand }.Hidden());
+        guide.actionBtnClickHighlight.SetSiblingIndex(0);
         guide.tapAndHoldHand = hud.refillMeterPopUp.Named("Fill").Add(new PointingHand().Hidden());
         hud.instructionText.Parent!.Add(HintKeys.Build(hud.instructionText));
 

@@ -41,7 +41,8 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
     protected override void OnFrame()
     {
         if (!simple) return;
-        joyStick.Shown = !StopInput;
+        // A player rooted to a spot keeps the view but has nothing to walk or jump with.
+        joyStick.Shown = fb.Shown = !StopInput && fpC.Enabled && fpC.walkAble;
         Vector2 walk = StopInput ? Vector2.Zero : ForwardRunning ? Vector2.UnitY : joyStick.Direction;
         if (walk.Y > 0 && IsCarAhead()) walk.Y = 0;
         if (MoveForwardOnly) walk = new Vector2(0, Math.Max(0, walk.Y));

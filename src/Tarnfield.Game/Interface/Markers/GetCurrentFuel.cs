@@ -9,6 +9,7 @@ public sealed class GetCurrentFuel : Component
     {
         float litres = Prefs.GetFloat(ConstantsManager.fuelAvailable);
         ((Label)Owner).Text = $"{litres:0} L";
-        filler.Fill = litres / Prefs.GetFloat(ConstantsManager.fuelCapacity, FuelManager.DefaultCapacity);
+        float capacity = Prefs.GetFloat(ConstantsManager.fuelCapacity);
+        filler.Fill = litres / (capacity > 0 ? capacity : FuelManager.DefaultCapacity);
     }
 }
