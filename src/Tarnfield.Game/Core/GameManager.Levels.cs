@@ -45,6 +45,12 @@ public sealed partial class GameManager
         if (IsPromotionDue() && !isLowEnd) HouseAdServerData.Optional?.ShowInHouseAd();
 
         int level = LevelLadder.LevelAt(rpLimits, Progress.Reputation);
+        if (Progress.Level >= rpLimits.Count)
+        {
+            World.Current.Options.Storage.ReportDamage(
+                Storage.PrefsFile, $"\"{ConstantsManager.levelNumber}\" was {Progress.Level}, above the top level, and is worked out again from the reputation");
+        }
+
         Prefs.SetInt(ConstantsManager.levelNumber, level);
         Prefs.SetInt(ConstantsManager.maxOrderItems, maxOrderItemsList[level]);
         int productsSoFar = Prefs.GetInt(ConstantsManager.productsUnlocked);

@@ -42,7 +42,12 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         }
     }
 
-    private static List<StoreItem> ReadStoreFile() => FileHandler.ReadListFromJSON<StoreItem>(StockFile);
+    private List<StoreItem> ReadStoreFile()
+    {
+        List<StoreItem> stored = FileHandler.ReadListFromJSON<StoreItem>(StockFile);
+        SaveRepair.RepairStock(stored, StoreItems, StockFile);
+        return stored;
+    }
 
     private void MergeById() => Merge((listed, stored) => listed.id == stored.id);
 
