@@ -4,12 +4,12 @@ namespace Tarnfield.Content;
 public static class LevelTables
 {
     /// <summary>
-    /// The reputation at which each level ends. The first shift leaves the player with 25, and a fuel customer brings 10, so the
-    /// first level ends about five minutes into the open game.
+    /// The reputation at which each level ends. The first shift leaves the player with 30 and a fuel customer brings 10, so a
+    /// player who serves the pump and the till reaches the second level about five minutes into the open game.
     /// </summary>
     public static readonly IReadOnlyList<int> RpLimits =
     [
-        100, 280, 500, 780, 1120, 1520, 1980, 2500, 3080, 3720,
+        90, 280, 500, 780, 1120, 1520, 1980, 2500, 3080, 3720,
         4420, 5180, 6000, 6880, 7820, 8820, 9880, 11000, 12180, 13420,
         14720, 16080, 17500, 18980, 20520, 22120, 23780, 25500, 27280, 30000,
     ];

@@ -17,13 +17,14 @@ public class LevelTests
     public void A_level_pays_its_gold_at_once_and_only_once_and_a_fall_keeps_the_products()
     {
         using PlayedGame game = Quiet(prefs: saved => saved.Set("oneTime", 1));
-        Earn(LevelTables.RpLimits[0]);
+        IReadOnlyList<int> limits = LevelTables.RpLimits;
+        Earn(limits[0]);
         Assert.Equal((1, 2), (Progress.Level, game.Gold));
-        game.Player.Until("Serve at least 18 customers");
+        game.Player.Until($"Serve at least {(limits[1] - limits[0]) / 10} customers");
         game.Player.Click("Continue");
 
         Earn(-10);
-        game.Player.Until("You are down to 90 RP");
+        game.Player.Until($"You are down to {limits[0] - 10} RP");
         Assert.Equal(LevelTables.ProductsUnlocked[1], Prefs.GetInt(ConstantsManager.productsUnlocked));
 
         Earn(10);

@@ -9,11 +9,14 @@ public class LoanTests
     private static CallMessage Next => (CallMessage)Prefs.GetInt(CallsManager.callNumberStr);
 
     [Fact]
-    public void Paying_keeps_what_was_earned_meanwhile_and_takes_no_more_than_is_owed()
+    public void The_loan_opens_with_the_first_ring_and_paying_keeps_what_was_earned_meanwhile_up_to_what_is_owed()
     {
         using PlayedGame game = Quiet(cash: 200, owed: 30);
-        Prefs.SetFlag(ConstantsManager.phoneRingOnce, true);
         game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Market"));
+        Assert.False(game.Player.CanClick("Loan"));
+
+        Prefs.SetFlag(ConstantsManager.phoneRingOnce, true);
         game.Player.Until(() => game.Player.CanClick("Loan"));
         game.Player.Click("Loan");
         game.Player.Click("+$50");

@@ -86,7 +86,11 @@ public class MarketTests
     [Fact]
     public void An_advert_pays_one_instalment_of_the_loan()
     {
-        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set("remLoan", 5000f));
+        using PlayedGame game = Play.AtStation(prefs: saved =>
+        {
+            saved.Set("remLoan", 5000f);
+            saved.Set(ConstantsManager.phoneRingOnce, 1);
+        });
         game.Player.OpenMarket();
         game.Player.Click("Loan");
         game.Player.Click("Free repayment");

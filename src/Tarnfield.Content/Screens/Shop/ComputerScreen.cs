@@ -69,6 +69,9 @@ public static class ComputerScreen
         home.fuelSupplyBtn = Tab("Fuel Supply", Icons.FuelDrop, () => FuelManager.Instance.FuelManagerClicked());
         home.marketBtn = store.marketButton = Tab("Market", Icons.Basket, store.StoreOptionClicked, tutorial.OpenMarket, tutorial.OpenTab);
         home.loanButtonComp = Tab("Loan", Icons.Bank, () => LoanManager.Instance.LoanManagerClicked());
+
+        // The creditor introduces the loan with the first ring; before it the tab stays shut.
+        home.loanButtonComp.Attach(new loanBtnEnable { ExplinationMark = home.loanButtonComp.Add(new Badge()).Hidden() });
         home.DeactiveDuringTut = [home.homeButton, home.loanButtonComp];
         home.FuelSupplieOption = (Picture)home.fuelSupplyBtn.Parent!;
         home.leftScrollRect = new ScrollView(tabs) { Size = new(TabWidth, 520) };

@@ -1,6 +1,9 @@
 namespace Tarnfield.Game;
 
-/// <summary>Unlocks the loan button once the phone has rung, and marks it while the creditor is chasing a first payment.</summary>
+/// <summary>
+/// Unlocks the loan button once the phone has rung, and marks it while the creditor is chasing a first payment. It has the last
+/// word on the button in every tick, after the computer's own menus have set their tabs.
+/// </summary>
 public sealed class loanBtnEnable : Component
 {
     private const int FirstReminderCall = 3;
@@ -8,7 +11,7 @@ public sealed class loanBtnEnable : Component
 
     public SceneObject ExplinationMark = null!;
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         ((Button)Owner).Interactable = Prefs.GetFlag(ConstantsManager.phoneRingOnce) && !Prefs.GetFlag(ConstantsManager.shelfUnlock);
         if (Progress.GuideShown && Prefs.GetInt(CallsManager.callNumberStr) is FirstReminderCall or LastReminderCall)
