@@ -44,7 +44,7 @@ public sealed class LocalAdverts(HostSettings settings) : IAdvertService
         {
             if (format == AdvertFormat.Rewarded && ticksLeft-- % Time.TicksPerSecond == 0)
             {
-                card.Status = $"Your reward comes in {ticksLeft / Time.TicksPerSecond + 1}";
+                card.Status = $"Your reward comes in {ticksLeft / Time.TicksPerSecond + 1} s. Closing early gives nothing.";
             }
 
             yield return Wait.Frame;

@@ -71,7 +71,7 @@ public static class ComputerScreen
         home.loanButtonComp = Tab("Loan", Icons.Bank, () => LoanManager.Instance.LoanManagerClicked());
 
         // The creditor introduces the loan with the first ring; before it the tab stays shut.
-        home.loanButtonComp.Attach(new loanBtnEnable { ExplinationMark = home.loanButtonComp.Add(new Badge()).Hidden() });
+        home.loanButtonComp.Attach(new loanBtnEnable { ExplinationMark = home.loanButtonComp.Add(new Badge().Anchored(Anchor.Right, -76, 0)).Hidden() });
         home.DeactiveDuringTut = [home.homeButton, home.loanButtonComp];
         home.FuelSupplieOption = (Picture)home.fuelSupplyBtn.Parent!;
         home.leftScrollRect = new ScrollView(tabs) { Size = new(TabWidth, 520) };
