@@ -47,6 +47,16 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_shopper_opens_the_shop_door_and_it_shuts_again_behind_them()
+    {
+        using PlayedGame game = Play.AtStation();
+        DoorScript door = game.Player.Find("Shop Door").Require<DoorScript>();
+        game.Player.Until(() => door.doorOpen, 900);
+        game.Player.Until(() => !door.doorOpen, 60);
+        game.Player.Until(() => door.Owner.LocalRotation == Quaternion.Identity, 5);
+    }
+
+    [Fact]
     public void A_press_at_a_door_that_the_first_shift_keeps_shut_does_not_go_off_at_the_next_thing()
     {
         using PlayedGame game = Play.AtStation();
