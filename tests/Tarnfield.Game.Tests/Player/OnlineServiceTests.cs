@@ -22,7 +22,11 @@ public sealed class OnlineServiceTests
 
         using PlayedGame game = Play.AtStation(options: new HostOptions { Settings = new HostSettings { RemoteConfig = address + "tuning" } });
         RemoteConfigManager tuning = RemoteConfigManager.Instance;
-        game.Player.Await(() => tuning.dataFetched, 12);
+
+        // The answer comes in real time, and a busy machine can play many game seconds meanwhile.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        bool Answered() => tuning.dataFetched || game.Log.Any(line => line.Contains("remote configuration can't be read"));
+        game.Player.Await(() => Answered() || watch.Elapsed.TotalSeconds > 10, float.MaxValue);
         game.Player.Wait(1.5f);
 
         Assert.Equal(served, tuning.dataFetched);
