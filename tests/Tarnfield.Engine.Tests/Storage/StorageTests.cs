@@ -25,6 +25,20 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("backup is used", Assert.Single(log));
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("{}", true)]
+    [InlineData("{\"Items\":[]}", false)]
+    public void A_list_that_was_never_written_reads_as_empty_and_says_so(string? text, bool said)
+    {
+        if (text is not null) File.WriteAllText(PathOf("List"), text);
+
+        Play(() => Assert.Empty(FileHandler.ReadListFromJSON<Piece>("List")));
+
+        Assert.Equal(said, log.Contains("Jason isEmpty"));
+        Assert.False(File.Exists(PathOf("List.damaged")));
+    }
+
     [Fact]
     public void A_preference_of_the_wrong_kind_costs_only_itself()
     {
@@ -65,7 +79,7 @@ public sealed class StorageTests : IDisposable
     private void Play(Action action)
     {
         using Storage storage = Open();
-        using World world = new(new WorldOptions { Storage = storage });
+        using World world = new(new WorldOptions { Storage = storage, Log = (_, line) => log.Add(line) });
         action();
     }
 
