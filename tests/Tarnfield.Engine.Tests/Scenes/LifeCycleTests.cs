@@ -99,6 +99,22 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(world.Input.WasReleased(Key.MouseLeft));
     }
 
+    [Fact]
+    public void Losing_focus_releases_held_keys_and_minimising_is_heard_even_by_a_disabled_component()
+    {
+        Put(new Witness("w", calls) { Enabled = false });
+        world.Input.PostKey(Key.W, down: true);
+        Tick(1);
+        calls.Clear();
+
+        world.SetFocus(false);
+        world.SetPaused(true);
+        Tick(1);
+
+        Assert.True(world.Input.WasReleased(Key.W));
+        Assert.Equal(["w focus False", "w paused True"], calls);
+    }
+
     private T Put<T>(T component) where T : Component => world.Stage.Scene.Add(new SceneObject()).Attach(component);
 
     private void Tick(int times)
@@ -121,6 +137,10 @@ public sealed class LifeCycleTests : IDisposable
         protected override void OnDisable() => calls.Add($"{name} disable");
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+        protected override void OnAppFocus(bool focused) => calls.Add($"{name} focus {focused}");
+
+        protected override void OnAppPause(bool paused) => calls.Add($"{name} paused {paused}");
     }
 
     private sealed class EarlyWitness(List<string> calls) : Witness("first", calls);

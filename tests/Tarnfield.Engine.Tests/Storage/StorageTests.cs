@@ -65,6 +65,36 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("text", File.ReadAllText(PathOf("List")));
     }
 
+    [Theory]
+    [InlineData("in time")]
+    [InlineData("focus lost")]
+    [InlineData("minimised")]
+    [InlineData("scene change")]
+    [InlineData("closed")]
+    public void A_change_reaches_the_disk_within_a_second_and_at_once_when_the_game_may_stop(string moment)
+    {
+        using Storage storage = Open();
+        World world = new(new WorldOptions { Storage = storage, Scenes = [new("Next", () => new Empty())] });
+        Prefs.SetInt("gold", 7);
+        world.Tick();
+        Assert.False(Saved());
+
+        switch (moment)
+        {
+            case "in time": for (int tick = 0; tick < Time.TicksPerSecond / 2; tick++) world.Tick(); break;
+            case "focus lost": world.SetFocus(false); break;
+            case "minimised": world.SetPaused(true); break;
+            case "scene change": Scenes.Load("Next"); world.Tick(); break;
+            default: world.Dispose(); break;
+        }
+
+        if (moment == "in time") Assert.True(SpinWait.SpinUntil(Saved, TimeSpan.FromSeconds(5)));
+        else Assert.True(Saved());
+        world.Dispose();
+
+        bool Saved() => File.Exists(PathOf("prefs.json")) && File.ReadAllText(PathOf("prefs.json")).Contains("\"gold\": 7");
+    }
+
     [Fact]
     public void A_second_copy_is_refused()
     {
@@ -81,6 +111,11 @@ public sealed class StorageTests : IDisposable
         using Storage storage = Open();
         using World world = new(new WorldOptions { Storage = storage, Log = (_, line) => log.Add(line) });
         action();
+    }
+
+    private sealed class Empty : ScenePlan
+    {
+        public override IEnumerable<Action> Steps() => [];
     }
 
     private sealed class Piece
