@@ -31,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using PosixSignalRegistration terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
         using PosixSignalRegistration interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
         using Speaker speaker = new();
+        window.Show();
         while (true)
         {
             if (minimised) SDL_WaitEvent(null);

@@ -44,7 +44,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal GL Gl { get; }
 
-    /// <summary>Opens a resizable window on the screen.</summary>
+    /// <summary>Opens a resizable window on the screen, unseen until <see cref="Show"/>, so that a game that can't start shows nothing.</summary>
     /// <exception cref="GraphicsException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow Open(string title, int width, int height)
     {
@@ -57,7 +57,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw new GraphicsException("The game needs a display to open its window on, and found none.");
         }
 
-        return new GlWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return new GlWindow(title, width, height, Flags);
     }
 
     /// <summary>Opens a window that is never shown. On Linux it needs no display.</summary>
@@ -69,6 +70,9 @@ public sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new GraphicsException($"Nothing here can draw ({SDL_GetError()}).");
         return new GlWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    /// <summary>Puts the window on the screen.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Shows the back buffer.</summary>
     public void Swap() => SDL_GL_SwapWindow(Handle);
