@@ -37,7 +37,8 @@ public sealed record HostSettings : IHostSettings
             foreach ((string name, JsonElement value) in entries ?? [])
             {
                 if (settings.With(name, value) is { } changed) settings = changed;
-                else log(LogLevel.Warning, $"{FileName}: \"{name}\" is unknown or has a bad value. The default is used.");
+                else if (DefaultOf(name) is { } fallback) log(LogLevel.Warning, $"{FileName}: \"{name}\" can't be {value.GetRawText()}, so it is {fallback}.");
+                else log(LogLevel.Warning, $"{FileName}: there is no setting called \"{name}\".");
             }
 
             return settings;
@@ -56,10 +57,20 @@ public sealed record HostSettings : IHostSettings
         _ => AppOpenAdverts,
     };
 
+    /// <summary>What a setting is when the file doesn't say, as the file would say it; null if there is no such setting.</summary>
+    private static string? DefaultOf(string name) => name switch
+    {
+        "lookSensitivity" => "1",
+        "remoteConfig" => "unset",
+        "developerTools" or "requireNetwork" => "false",
+        "rewardedAdverts" or "interstitialAdverts" or "appOpenAdverts" => "true",
+        _ => null,
+    };
+
     private HostSettings? With(string name, JsonElement value) => (name, value.ValueKind) switch
     {
-        ("lookSensitivity", JsonValueKind.Number) when value.GetSingle() is > 0 and <= 20 =>
-            this with { LookSensitivity = value.GetSingle() },
+        ("lookSensitivity", JsonValueKind.Number) when value.TryGetSingle(out float sensitivity) && sensitivity is > 0 and <= 20 =>
+            this with { LookSensitivity = sensitivity },
         ("remoteConfig", JsonValueKind.String) => this with { RemoteConfig = value.GetString() },
         (_, not (JsonValueKind.True or JsonValueKind.False)) => null,
         ("developerTools", _) => this with { DeveloperTools = value.GetBoolean() },
