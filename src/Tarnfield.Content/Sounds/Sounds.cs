@@ -19,7 +19,6 @@ public static partial class Sounds
     public static SoundClip GoldChime { get; } = Once(1.1f, 0.45f, s => s.Bell(0, 0.8f, Pitch(84)).Bell(0.1f, 0.8f, Pitch(91)).Bell(0.2f, 0.88f, Pitch(100)));
     public static SoundClip LevelUp { get; } = Once(1.6f, 0.6f, s => s.Run(0.11f, 0.9f, 0.5f, 60, 64, 67, 72, 76, 79).Bell(0.66f, 0.9f, Pitch(84)));
     public static SoundClip RpLoss { get; } = Once(0.9f, 0.45f, s => s.Run(0.18f, 0.5f, 0.45f, 63, 62, 58));
-    public static SoundClip Achievement { get; } = Once(0.9f, 0.5f, s => s.Run(0.09f, 0.6f, 0.35f, 74, 78, 81, 86));
     public static SoundClip ComputerStart { get; } = Once(1.6f, 0.4f, s => s.Run(0.16f, 1.1f, 0.15f, 65, 72, 77, 79));
     public static SoundClip TypingLoop { get; } = Loop(1, 0.3f, s => s.Repeat(11, (at, i) => s.Hiss(at + i % 3 * 0.012f, 0.035f, 1800 + i % 4 * 450)));
     public static SoundClip BoosterStart { get; } = Once(0.8f, 0.5f, s => s.Tone(0, 0.75f, 180, 1, 0.5f, 1100, decay: 1).Hiss(0, 0.75f, 500, 1, 5000, decay: 1));

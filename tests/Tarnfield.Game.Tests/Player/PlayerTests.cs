@@ -16,6 +16,41 @@ public sealed class PlayerTests
         Assert.InRange(Vector3.Distance(start, game.Player.Feet), 8.4f, 9.6f);
     }
 
+    [Theory]
+    [InlineData(38, 3)]
+    [InlineData(-120, -10)]
+    [InlineData(90, 30)]
+    [InlineData(-12, 55)]
+    public void Running_and_jumping_straight_out_from_anywhere_never_leaves_the_site_or_the_ground(float x, float z)
+    {
+        using PlayedGame game = Play.AtStation(seed: 1);
+        game.Player.Wait(1);
+        float standing = game.Player.Eyes.Position.Y;
+        Vector3 start = new(x, 0, z), last = game.Player.Eyes.Position;
+        Area shop = StationPlan.Shop.Floor;
+        game.Ticked += () =>
+        {
+            Vector3 eyes = game.Player.Eyes.Position;
+            Assert.True(StationPlan.Site.Contains(eyes), $"The player is off the site at {eyes}.");
+            Assert.True(eyes.Y > standing - 0.5f, $"The player fell through the ground at {eyes}.");
+            bool throughTheDoor = MathF.Abs(eyes.X - StationPlan.Shop.Door.Position.X) < StationPlan.Shop.DoorWidth / 2;
+            Assert.True(shop.Contains(eyes) == shop.Contains(last) || throughTheDoor, $"The player went through the shop's wall at {eyes}.");
+            last = eyes;
+        };
+
+        for (int heading = 0; heading < 360; heading += 30)
+        {
+            game.Player.Walk(start, within: 8);
+            Vector3 away = Vector3.Transform(Vector3.UnitZ, Turn.Yaw(heading));
+            game.Player.Aim(game.Player.Eyes.Position + away * 100);
+            game.Player.Press(Key.W);
+            game.Player.Press(Key.Shift);
+            for (int jump = 0; jump < 20; jump++) game.Player.Key(Key.Space, 0.5f);
+            game.Player.Release(Key.Shift);
+            game.Player.Release(Key.W);
+        }
+    }
+
     [Fact]
     public void A_jump_rises_and_lands()
     {

@@ -2,11 +2,18 @@ using System.CommandLine;
 
 namespace Tarnfield.Playtest;
 
-/// <summary>The command that photographs the game.</summary>
+/// <summary>The command that photographs the game: every screen, the station's main views, each group's act and the cast.</summary>
 internal static class ShotsCommand
 {
-    private const float SecondsForTraffic = 45;
+    private const float SecondsForTraffic = 45, GroupPatience = 900;
     private const float EyeHeight = 5.4f;
+    private const int QueueLevel = 6;
+
+    /// <summary>The clips that the groups play once they are at their spots.</summary>
+    private static readonly string[] ActStates = ["Talk", "Alien", "LookAround", "Danc"];
+
+    /// <summary>The usual window, a tall one, a very wide one and an old square one.</summary>
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1200), (2560, 1080), (1024, 768)];
 
     private static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
@@ -15,36 +22,201 @@ internal static class ShotsCommand
         ("shop-front", StationPlan.Shop.Door.Offset(24, EyeHeight, -26), StationPlan.Shop.Door.Offset(0, 7, 0)),
         ("shop-inside", StationPlan.Shop.Door.Offset(-2, EyeHeight, 3), StationPlan.Shop.Door.Offset(2, 4, 30)),
         ("tank", StationPlan.Tanker.Tank.Offset(30, EyeHeight, 30), StationPlan.Tanker.Tank.Offset(0, 4, 0)),
+        ("road", new Vector3(150, 9, -60), new Vector3(-60, 4, -84)),
+        ("back-of-site", new Vector3(-60, 30, 120), new Vector3(10, 0, 40)),
+    ];
+
+    /// <summary>Above and behind the pump, looking up the lane that the cars queue in.</summary>
+    private static readonly (Vector3 From, Vector3 Towards) QueueView = (new Vector3(-34, 24, -24), new Vector3(44, 0, -8));
+
+    /// <summary>Each series of pictures, played in a game of its own.</summary>
+    private static readonly (string Name, Action<Album> Shoot)[] Series =
+    [
+        ("launch", Launch), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
+        .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
+            .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
+        ("gangster", Gangster), ("line-ups", LineUps.Shoot),
     ];
 
     public static Command Create()
     {
         Argument<string> folder = new("DIR") { Description = "Where the PNG files go." };
-        Command command = new("shots", "Photographs the launch, the station's main views and the pause menu.") { folder };
-        command.SetAction(given => Outcome.Of(() => Shoot(given.GetRequiredValue(folder))));
+        Option<string[]> only = new("--only") { Description = $"Takes only these series: {string.Join(", ", Series.Select(series => series.Name))}.", AllowMultipleArgumentsPerToken = true };
+        Command command = new("shots", "Photographs every screen, the station's main views, each group's act and line-ups of the cast.") { folder, only };
+        command.SetAction(given => Outcome.Of(() => Shoot(new Album(given.GetRequiredValue(folder)), given.GetValue(only) ?? [])));
         return command;
     }
 
-    private static void Shoot(string folder)
+    private static void Shoot(Album album, string[] only)
     {
-        using (PlayedGame launch = Play.Fresh())
+        string[] unknown = [.. only.Except(Series.Select(series => series.Name))];
+        if (unknown.Length > 0) throw new PlaytestException($"There is no series called {string.Join(", ", unknown)}.");
+        foreach ((string name, Action<Album> shoot) in Series)
         {
-            launch.Player.Wait(1);
-            launch.Shot(FileOf("launch"));
-            launch.Player.Enter();
-            launch.Player.Wait(2);
-            launch.Shot(FileOf("first-shift"));
+            if (only.Length == 0 || only.Contains(name)) shoot(album);
+        }
+    }
+
+    private static void Launch(Album album)
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.Wait(1);
+        album.Save(game, "launch");
+        game.Player.Until(() => game.Player.CanClick("Earlier"));
+        game.Player.Wait(0.5f);
+        album.Save(game, "age-gate");
+        game.Player.Click("Earlier");
+        game.Player.Click("Confirm");
+        game.Player.Until(() => game.Player.CanClick("Play"));
+        game.Player.Wait(1);
+        album.Save(game, "menu");
+        int hints = 0;
+        game.Player.FirstShift(_ => album.Save(game, $"first-shift-{++hints:00}"));
+    }
+
+    /// <summary>The HUD and the computer at each window size, then the other screens, then the views with the traffic running.</summary>
+    private static void Station(Album album)
+    {
+        using PlayedGame game = Play.AtStation();
+        game.Player.Wait(2);
+        foreach ((int width, int height) in WindowSizes)
+        {
+            game.Resize(width, height);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"hud-{width}x{height}");
+            game.Player.Key(Key.C);
+            game.Player.Until(() => game.Player.CanClick("Fuel Supply"));
+            game.Player.Wait(1);
+            album.Save(game, $"computer-{width}x{height}");
+            game.Player.Click("Market");
+            game.Player.Wait(0.5f);
+            album.Save(game, $"market-{width}x{height}");
+            game.Player.CloseComputer();
         }
 
-        using PlayedGame game = Play.AtStation();
+        game.Resize(WindowSizes[0].Width, WindowSizes[0].Height);
+        Computer(game, album);
+
         game.Player.Wait(SecondsForTraffic);
-        game.Shot(FileOf("station"));
-        foreach ((string name, Vector3 from, Vector3 towards) in Views) game.Photographer.Save(game.World, FileOf(name), from, towards);
+        album.Save(game, "station");
+        foreach ((string name, Vector3 from, Vector3 towards) in Views) album.Save(game, name, from, towards);
 
         game.Player.Key(Key.Escape);
         game.Player.Wait(1);
-        game.Shot(FileOf("pause"));
+        album.Save(game, "pause");
+        game.Player.Click("Settings");
+        game.Player.Wait(1);
+        album.Save(game, "settings");
+    }
 
-        string FileOf(string name) => Path.Combine(folder, $"{name}.png");
+    private static void Computer(PlayedGame game, Album album)
+    {
+        game.Player.OpenFuelSupply();
+        game.Player.Wait(0.5f);
+        album.Save(game, "fuel-supply");
+        game.Player.Click("Loan");
+        game.Player.Wait(0.5f);
+        album.Save(game, "loan");
+        game.Player.FillBasket(2, Catalogue.On(ShelfCategory.Beverages).Take(3).Select(product => product.Name).ToArray());
+        game.Player.Wait(0.5f);
+        album.Save(game, "market-receipt");
+        for (int level = 0; level < 3 && game.Player.CanClick("Back"); level++)
+        {
+            game.Player.Click("Back");
+            game.Player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>A queue of cars, a car being filled, its receipt and a tanker unloading.</summary>
+    private static void Forecourt(Album album)
+    {
+        // From this level on, four cars may be on the forecourt at once.
+        using PlayedGame game = Play.AtStation(level: QueueLevel, seed: 3);
+        VehiclesManager spawner = VehiclesManager.Instance;
+        spawner.timeGapLimit = [new(3, 5, 8)];
+        DayManager.Instance.maxCustomerInDay = 1000;
+
+        // However many have come by then, a queue is what it shows.
+        game.Player.Await(() => spawner.activeVehicles.Count(InThePumpLane) >= 3 && GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true }, 300, 30);
+        game.Player.Wait(2);
+        album.Save(game, "forecourt-queue", QueueView.From, QueueView.Towards);
+
+        game.Player.StartNextCar();
+        game.Player.PourUpTo(0.5f);
+        album.Save(game, "fuelling");
+        game.Player.PourUpTo(1);
+        game.Player.Until("Collect");
+        game.Player.Wait(0.5f);
+        album.Save(game, "fuel-receipt");
+        game.Player.CollectFuelPay();
+
+        game.Player.OpenFuelSupply();
+        game.Player.Click("100 Litres");
+        game.Player.Click("Quick Delivery");
+        game.Player.Key(Key.Escape);
+        game.Player.Until(() => TankerArrivedFlow.Instance.TankerArriveFlow, 180);
+        game.Player.Wait(4);
+        album.Save(game, "tanker");
+    }
+
+    private static bool InThePumpLane(SceneObject car) =>
+        MathF.Abs(car.Position.Z - StationPlan.Road.PumpLaneZ) < 4 && car.Position.X > -10 && car.Position.X < StationPlan.Road.EntryX;
+
+    /// <summary>The shop stocked, and a checkout from the scanner to the pay.</summary>
+    private static void Shop(Album album)
+    {
+        using PlayedGame game = Play.AtStation(cash: 5000, gold: 100);
+        game.Player.BuyShelf(Catalogue.Shelves[1].Title);
+        game.Player.BuyStock(4, [.. Catalogue.On(ShelfCategory.Beverages).Take(6).Select(product => product.Name)]);
+        game.Player.Wait(10);
+        album.Save(game, "shelves", StationPlan.Shop.Door.Offset(-6, EyeHeight + 1, 12), StationPlan.Shop.Shelves[0].Offset(-6, 3, 0));
+
+        List<SceneObject> products = game.Player.OpenCheckout();
+        album.Save(game, "checkout");
+        foreach (SceneObject product in products) game.Player.ScanIntoBasket(product);
+        game.Player.Until(() => game.Player.CanClick("Collect"));
+        game.Player.Wait(0.5f);
+        album.Save(game, "checkout-pay");
+        game.Player.Click("Collect");
+        game.Player.LeaveCheckout();
+    }
+
+    /// <summary>Brings only this group to the station, and photographs its riders at their act.</summary>
+    private static void GroupAct(Album album, GroupKind kind)
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set(ConstantsManager.fuelAvailable, 100f));
+        VehiclesManager spawner = VehiclesManager.Instance;
+        spawner.allGroupCarsProperties = [CarTemplates.Groups[(int)kind]];
+        spawner.timeGapLimit = [new(3, 5, 8)];
+
+        CarAndSpotManager? group = null;
+        game.Player.Until(
+            () => (group = spawner.activeVehicles.Select(car => car.Require<CarAndSpotManager>()).FirstOrDefault(car => car.isGroupCustomer))
+                is { allCharactersLoaded.Count: > 0 } found && found.allCharactersLoaded.TrueForAll(rider => IsActing(rider.Require<Animator>().State)),
+            GroupPatience);
+        game.Player.Wait(2);
+
+        // From beside the group, on the south side, so that the sun is behind the camera.
+        List<SceneObject> riders = group!.allCharactersLoaded;
+        Vector3 middle = riders.Aggregate(Vector3.Zero, (sum, rider) => sum + rider.Position) / riders.Count;
+        float spread = riders.Max(rider => Vector3.Distance(rider.Position, middle));
+        Vector3 side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, (group.Owner.Position - middle).Flat() + new Vector3(0.01f, 0, 0)));
+        if (side.Z > 0) side = -side;
+        float distance = 11 + spread * 1.6f;
+        album.Save(game, $"act-{kind.ToString().ToLowerInvariant()}", middle + side * distance + new Vector3(0, 3 + distance * 0.25f, 0), middle + new Vector3(0, 3, 0));
+    }
+
+    private static bool IsActing(string state) => ActStates.Any(act => state.StartsWith(act, StringComparison.Ordinal));
+
+    private static void Gangster(Album album)
+    {
+        using PlayedGame game = Play.AtStation(cash: 300);
+        SceneObject gangster = ReferenceManager.Instance.mafiaDon;
+        gangster.Show();
+        game.Player.Wait(6);
+        album.Save(game, "gangster-arrives", gangster.Position + gangster.Forward * 18 + new Vector3(6, 6, 0), gangster.Position + new Vector3(0, 4, 0));
+        game.Player.Until(() => game.Player.CanClick("Understood"), 60);
+        game.Player.Wait(0.5f);
+        album.Save(game, "gangster");
     }
 }
