@@ -7,6 +7,7 @@ internal static partial class MarketPage
 {
     private const float ListHeight = 584;
     private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 248);
+    private static readonly Sprite NeedsShelf = Sprite.Rounded(Palette.Fuel.Darker(0.1f), 16);
     private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
     public static void Build(ScenePlan scene, Canvas panels)
@@ -92,6 +93,8 @@ internal static partial class MarketPage
             quantityBox = Text("", 22),
             availableObj = new Picture(Skins.Round(Palette.Cash), 60) { Anchor = Anchor.TopRight, Margin = 8 }
                 .Around(new Picture(Icons.Tick, 40)).Hidden(),
+            unavailableObj = new Row(6) { Background = NeedsShelf, Padding = new(10, 4), Anchor = Anchor.TopLeft, Margin = 8 }
+                .Around(new Picture(Icons.Shelf, 28), Text("Needs shelf", 18, Color.White)),
         };
         card.selectionBtn =
             new Button(card.ItemSelection) { Name = product.Name, Sprite = Skins.Card, Size = CardSize, Padding = new(16, 8) }.Around(
@@ -102,7 +105,8 @@ internal static partial class MarketPage
                 new Row(6) { FillsWidth = true, Height = 36 }
                     .Around(card.priceBox, new Spacer(), Text("In stock", 20, Muted), card.quantityBox),
             },
-            card.availableObj);
+            card.availableObj,
+            card.unavailableObj);
         card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }
             .Around(new Picture(Icons.Lock, 72));
         card.productHandTut = Pointer(card.selectionBtn);

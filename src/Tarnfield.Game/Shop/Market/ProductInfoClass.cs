@@ -14,6 +14,9 @@ public sealed class ProductInfoClass : Component
 
     /// <summary>The tick mark.</summary>
     public SceneObject availableObj = null!;
+
+    /// <summary>Marks a product whose shelf isn't bought yet, so that the player knows before tapping it.</summary>
+    public SceneObject unavailableObj = null!;
     public SceneObject? productHandTut;
     public int productID;
     public ShelfCategory shelfName;
@@ -37,6 +40,7 @@ public sealed class ProductInfoClass : Component
         quantityBox.Text = item.quantity.ToString();
         priceBox.Text = $"${price}";
         Untick();
+        unavailableObj.Shown = !isShelfUnlock;
         if (isUnlocked) lockedBtn.Hide();
         Owner.Show();
     }
@@ -62,6 +66,7 @@ public sealed class ProductInfoClass : Component
     protected override void OnEnable()
     {
         if (Progress.TutorialDone) productHandTut?.Hide();
+        unavailableObj.Shown = !isShelfUnlock;
         selectionBtn.Interactable = true;
     }
 
