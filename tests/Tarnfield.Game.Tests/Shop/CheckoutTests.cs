@@ -109,6 +109,39 @@ public class CheckoutTests
         Assert.False(ComputerManager.Instance.iscomputerIntrected);
     }
 
+    [Fact]
+    public void A_cashiers_checkout_pays_at_once_and_leaves_the_players_view_alone()
+    {
+        using PlayedGame game = Open(unitsOfEach: 5);
+        SceneObject shopper = game.Player.AwaitShopper().Owner;
+        Vector3 eyes = ReferenceManager.Instance.playerCam.Position;
+        Shop.byAssistant = true;
+        Shop.ActivateScanner(byAssistant: true, onlyInteraction: false);
+        Assert.False(Shop.counterCollider.Shown);
+        game.Player.Wait(1.2f);
+
+        foreach (ItemPurchasedScript item in shopper.Require<NPCBehaviour>().products3DTemp.Select(p => p.Require<ItemPurchasedScript>()))
+        {
+            item.StartedScanning();
+            Shop.scanningByAssistantStart = true;
+            item.Owner.Position = Shop.scannerBeam.Owner.Position;
+            game.Player.Wait(0.1f);
+            item.ScanningDoneByAssistant();
+            Assert.False(item.charged);
+
+            Shop.scanningByAssistantStart = false;
+            item.ScanningDoneByAssistant();
+            Assert.True(item.charged);
+        }
+
+        game.Player.Wait(4);
+        Assert.True(game.Cash > 0);
+        Assert.False(Shop.isActiveScanner || Shop.byAssistant || Shop.scanningByAssistant);
+        Assert.NotSame(shopper, Shop.currentShopper);
+        Assert.True(Shop.counterCollider.Shown);
+        Assert.Equal(eyes, ReferenceManager.Instance.playerCam.Position);
+    }
+
     private static PlayedGame Open(int unitsOfEach)
     {
         PlayedGame game = Play.AtStation(cash: 0, gold: 0, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
