@@ -98,7 +98,9 @@ internal static class CounterSetup
         SceneObject Pose(string name, Vector3 at, float pitch = 0, float yaw = 0) =>
             counter.Add(new SceneObject(name) { LocalPosition = at, LocalRotation = Turn.Euler(pitch, yaw, 0) });
 
-        shop.scannerCamPosRot = shop.scannerCamPosRotForIpad = Pose("Counter view", new(0, 8.4f, -5.8f), pitch: 33);
+        // A narrower screen sees the same counter from a step further back.
+        shop.scannerCamPosRot = Pose("Counter view", new(0, 8.4f, -5.8f), pitch: 33);
+        shop.scannerCamPosRotForIpad = Pose("Narrow counter view", new(0, 9.3f, -7.2f), pitch: 35);
         shop.camNoProductPos = Pose("Shopper view", new(3, EyeHeight, -2.6f), pitch: 6, yaw: 24);
         shop.PlayerCounterPosition = Pose("Till", new(0, PlayerCentre, -5));
         shop.campos = Pose("Till eyes", new(0, EyeHeight, -5));

@@ -12,12 +12,13 @@ public sealed partial class RvSystem
 
     public void showLoanAd()
     {
+        // The amount stays on the offer, greyed, so that a closed one still says what it would be worth.
+        RewardLoan.DiscountText?.Text = $"${GameManager.Instance.RewardAmount()}";
         SetLoanOffer(open: false);
         if (Prefs.GetInt(ConstantsManager.AllpaymentDone) != 0) return;
 
         RewardLoan.Bind(RewardLOanAdShow);
         if (TarnfieldAdsManager.Optional is null) return;
-        RewardLoan.DiscountText?.Text = $"${GameManager.Instance.RewardAmount()}";
         SetLoanOffer(open: true);
     }
 
