@@ -2,8 +2,14 @@ namespace Tarnfield.Playtest;
 
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>How long the next customer may take to reach the pump, and a tanker to come and go.</summary>
-    private const float CustomerPatience = 400, DeliveryPatience = 180;
+    /// <summary>
+    /// How long the next customer may take to reach the pump, and a tanker to come and go. Shoppers whom nobody serves hold the
+    /// queue's two places for minutes, so a run of them keeps fuel customers away for long.
+    /// </summary>
+    private const float CustomerPatience = 1500, DeliveryPatience = 180;
+
+    /// <summary>How long a rider getting out or in may stand between the player and the pump or the cap.</summary>
+    private const float InViewPatience = 10;
 
     /// <summary>An advert or a new level may follow a payment within this time.</summary>
     private const float AfterPaySeconds = 2.5f;
@@ -51,18 +57,24 @@ public sealed partial class ScriptedPlayer
     {
         CarAndSpotManager car = AwaitFuelCustomer();
         TakeNozzle();
-        Aim(car.fuelCork.Owner);
-        game.Tick();
+        AimPastPassers(car.fuelCork.Owner);
     }
 
     public void TakeNozzle()
     {
         GasPumpScript pump = GasPumpScript.Instance;
         if (pump.grabbed) return;
-        Aim(pump.Owner);
+        AimPastPassers(pump.Owner);
         UseWhatIsAimedAt();
         Until(() => pump.grabbed && !pump.pumpPickingDelay, 5);
     }
+
+    /// <summary>Turns the crosshair onto something, and waits until nobody stands in the way of it.</summary>
+    private void AimPastPassers(SceneObject target) => Until(() =>
+    {
+        Aim(target);
+        return RaycastModule.Instance.Target == target;
+    }, InViewPatience, $"{target.Name} to be under the crosshair, with nobody in the way");
 
     /// <summary>Holds the fill button until the meter shows a share of the order, or the pump cuts out.</summary>
     public void PourUpTo(float share)

@@ -39,6 +39,15 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
         if (groups < DirtyBelow) trashBoxPoppingAnim = hud.trashBoxUI.TweenScale(PopScale, PopSeconds).BackAndForth();
     }
 
+    /// <summary>Tells the player that the place is untidy, though not in the middle of a fill, where the notice would cover the fill button.</summary>
+    public void AlertUntidy() => Run(AlertWhenFree());
+
+    private static IEnumerable<Wait> AlertWhenFree()
+    {
+        yield return Wait.Until(() => RefuelingManager.Optional is not { refuelingMode: true });
+        UIManager.Instance.cleanlinessAlert.Show();
+    }
+
     protected override void OnStart()
     {
         // The first shift has no button to put the bag away with.
@@ -77,7 +86,7 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     private void UpdatingCleaningUI()
     {
         bool dirty = LooseCleanliness <= DirtyBelow;
-        if (dirty && cleanAlertBool) UIManager.Instance.cleanlinessAlert.Show();
+        if (dirty && cleanAlertBool) AlertUntidy();
         cleanAlertBool = !dirty;
         RefreshCleanliness();
     }

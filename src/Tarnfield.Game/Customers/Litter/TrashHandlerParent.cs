@@ -54,7 +54,7 @@ public sealed class TrashHandlerParent : Component
     private void UpdateObjectStatus()
     {
         bool dirty = Cleanliness < TrashCollectorManager.DirtyBelow;
-        if (dirty && showCleanlinessAlert) UIManager.Instance.cleanlinessAlert.Show();
+        if (dirty && showCleanlinessAlert) TrashCollectorManager.Instance.AlertUntidy();
         showCleanlinessAlert = !dirty;
         TrashCollectorManager.Instance.RefreshCleanliness();
     }
