@@ -78,6 +78,49 @@ public class RefuelingTests
         game.Player.FillNextCar(share: 1);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(45)]
+    public void The_smallest_and_largest_ordinary_orders_take_four_to_twelve_seconds_of_holding(float litres)
+    {
+        using PlayedGame game = AtStation();
+        game.Player.AimNozzleAtNextCar();
+        GasPumpScript.Instance.carAndSpotManager!.vehicleFuelRequired = litres;
+        game.Player.Key(Key.E);
+        game.Player.Until(() => game.Player.CanClick("Fill"), 5);
+
+        float pressed = Time.RealNow;
+        game.Player.PourUpTo(1);
+        Assert.InRange(Time.RealNow - pressed, 3.6f, 12.4f);
+    }
+
+    [Fact]
+    public void The_nozzle_and_the_camera_arrive_within_a_second()
+    {
+        using PlayedGame game = AtStation();
+        GasPumpScript pump = GasPumpScript.Instance;
+        game.Player.AimNozzleAtNextCar();
+        CarAndSpotManager car = pump.carAndSpotManager!;
+        SceneObject camera = ReferenceManager.Instance.playerCam;
+
+        game.Player.Aim(pump.Owner);
+        Assert.InRange(SecondsAfterTap(game, () => pump.pumpHandle.Parent == pump.actualTransform[0]), 0, 1);
+        game.Player.Aim(pump.Owner);
+        Assert.InRange(SecondsAfterTap(game, () => pump.pumpHandle.Parent == pump.handTransform), 0, 1);
+
+        game.Player.Aim(car.fuelCork.Owner);
+        Assert.InRange(SecondsAfterTap(game, () => pump.isfueling && pump.pumpHandle.Parent == pump.currentCarPumpTransform
+            && Vector3.Distance(camera.Position, car.refillCamPos.Position) < 0.01f), 0, 1);
+    }
+
+    private static float SecondsAfterTap(PlayedGame game, Func<bool> arrived)
+    {
+        float tapped = Time.RealNow;
+        game.Player.Key(Key.E);
+        game.Player.Until(arrived, 2);
+        return Time.RealNow - tapped;
+    }
+
     private static PlayedGame AtStation(float stock = 200) =>
         Play.AtStation(cash: 100, prefs: saved => saved.Set(ConstantsManager.fuelAvailable, stock));
 }

@@ -16,11 +16,16 @@ internal static class FuelMeter
     public static void Build(ScenePlan scene)
     {
         RefuelingManager run = scene.The<RefuelingManager>();
-        (run.fuelingSpeed, run.smoothTimeDelay, run.maxFuelingDelay) = (4.5f, 0.8f, 0.25f);
+        // Full flow is 4.1 litres a second, reached 1.2 s after the pump cuts in: from the press, a 12-litre order fills in
+        // about 4 seconds and a 45-litre one in 12, and even the smallest window stays open for almost half a second.
+        (run.fuelingSpeed, run.smoothTimeDelay, run.maxFuelingDelay) = (3.44f, 1.2f, 0.5f);
         run.needleColor = Palette.Gold;
 
-        DigitalMeterController scale =
-            new() { fuelOrderedTxt = new Label("", 60, Palette.Gold), fuelAccuracy = new Label("", 60, Palette.Cash) };
+        DigitalMeterController scale = new()
+        {
+            fuelOrderedTxt = new Label("", 60, Palette.Gold), fuelAccuracy = new Label("", 60),
+            fineColor = Palette.Cash, fairColor = Palette.Gold, poorColor = Palette.Red,
+        };
         NewFuelMeter counter = new();
         MeterZoom zoom = new() { orderAt = OrderAt };
 

@@ -7,6 +7,8 @@ public sealed class DigitalMeterController : Component
     public const float UnitsPerLitre = 12.825f;
 
     private const float ShakeSeconds = 0.3f, Shakes = 3, ShakeStrength = 0.6f;
+    private const float FineRating = 8, FairRating = 5;
+    private const float PopScale = 1.6f, PopSeconds = 0.5f;
 
     public Label fuelOrderedTxt = null!;
     public Label fuelAccuracy = null!;
@@ -16,6 +18,9 @@ public sealed class DigitalMeterController : Component
 
     /// <summary>Draws the eye to the mark until the fill has been rated.</summary>
     public SceneObject accuracyPointerAnimObject = null!;
+
+    /// <summary>The rating's colour for a fine, a fair and a poor fill.</summary>
+    public Color fineColor = Color.White, fairColor = Color.White, poorColor = Color.White;
 
     public void UpdateFuelOrdered(float value)
     {
@@ -30,6 +35,7 @@ public sealed class DigitalMeterController : Component
     {
         fuelAccuracy.Text = (value * 10).ToText() + "%";
         accuracyPointerAnimObject.Hide();
+        PopRating(value);
         pointerImg.TweenValue(1, 0, ShakeSeconds, left =>
             pointerImg.LocalScale = new Vector3(1 + MathF.Sin(left * Shakes * MathF.Tau) * ShakeStrength * left));
     }
@@ -44,6 +50,17 @@ public sealed class DigitalMeterController : Component
         UpdatePointer(0);
         accuracyPointerAnimObject.Show();
         fuelAccuracy.Text = "";
+    }
+
+    /// <summary>The rating springs out in its colour, with a chime for a fine fill and a buzz for a poor one.</summary>
+    private void PopRating(float value)
+    {
+        bool fine = value >= FineRating, fair = value >= FairRating;
+        fuelAccuracy.Color = fine ? fineColor : fair ? fairColor : poorColor;
+        fuelAccuracy.LocalScale = new Vector3(PopScale);
+        fuelAccuracy.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        if (fine) AudioManager.Instance.TickSoundPlay();
+        else if (!fair) AudioManager.Instance.CrossSoundPlay();
     }
 
     private static void Place(SceneObject mark, float litres) =>

@@ -35,6 +35,7 @@ public sealed partial class GasPumpScript
         foreach (Wait wait in Fly(to, speed, to.Scale)) yield return wait;
 
         pumpPickingDelay = false;
+        if (to == RestPoint) AudioManager.Instance.NozzleSetBackSoundPlay();
         if (!isfueling) walking.Enabled = true;
         if (resetCamera) FixCamera.Instance.RestPosition();
     }
