@@ -23,8 +23,11 @@ internal static class FuelMeter
 
         DigitalMeterController scale = new()
         {
-            fuelOrderedTxt = new Label("", 60, Palette.Gold), fuelAccuracy = new Label("", 60),
-            fineColor = Palette.Cash, fairColor = Palette.Gold, poorColor = Palette.Red,
+            fuelOrderedTxt = new Label("", 60, Palette.Gold),
+            fuelAccuracy = new Label("", 60),
+            fineColor = Palette.Cash,
+            fairColor = Palette.Gold,
+            poorColor = Palette.Red,
         };
         NewFuelMeter counter = new();
         MeterZoom zoom = new() { orderAt = OrderAt };
