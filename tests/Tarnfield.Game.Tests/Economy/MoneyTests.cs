@@ -1,3 +1,4 @@
+using Tarnfield.Desktop;
 using static Tarnfield.Game.Tests.EconomyPlay;
 
 namespace Tarnfield.Game.Tests;
@@ -15,6 +16,28 @@ public class MoneyTests
         game.Player.Click("Collect");
         Assert.Equal((235, 10, "50"), (game.Cash, Progress.Reputation, game.Pref(ConstantsManager.totalFp)));
         game.Player.Until("235");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_developer_setting_shows_the_tools_that_hand_out_currency_while_rewards_pay_without_them(bool tools)
+    {
+        using PlayedGame game = Play.AtStation(gold: 0, options: new HostOptions { Settings = new HostSettings { DeveloperTools = tools } });
+        game.Player.Key(Key.Escape);
+        Assert.Equal(tools, game.Player.CanClick("Add gold"));
+        if (tools)
+        {
+            game.Player.Click("Amount");
+            game.Player.Type("7");
+            game.Player.Click("Add gold");
+            Assert.Equal(7, game.Gold);
+        }
+
+        int boosters = Prefs.GetInt(ConstantsManager.boostersAmount);
+        GameManager.Instance.AddFamePoints();
+        GameManager.Instance.AddBoosters(1);
+        Assert.Equal((300f, boosters + 1), (Prefs.GetFloat("totalFp"), Prefs.GetInt(ConstantsManager.boostersAmount)));
     }
 
     [Fact]
