@@ -15,6 +15,7 @@ public class ContentTests
             Engine.Scenes.Load(scene.Name);
             game.Tick();
             faults.AddRange(FaultsIn(game.World.Stage.Scene).Concat(FaultsIn(game.World.Stage.Kept)));
+            faults.AddRange(PathsBuiltIn(game.World).Where(path => Template.Load(path) is null).Select(path => $"{scene.Name}: \"{path}\" leads nowhere"));
         }
 
         faults.AddRange(GameContent.Templates.Values.SelectMany(template => FaultsIn(template.Build())));
@@ -27,6 +28,28 @@ public class ContentTests
         Assert.Equal(
             ["Pump: Careless.lamp is unset", "Pump: Careless.stops has a gap", "Pump: Careless.productPath leads nowhere (\"Gone\")"],
             FaultsIn(new SceneObject("Pump") { new Careless() }));
+    }
+
+    /// <summary>The resource paths that the managers put together from a folder and a name.</summary>
+    private static IEnumerable<string> PathsBuiltIn(World world)
+    {
+        const string Cars = VehiclesManager.loadFromResourceString, Riders = CharacterManager.characterFolderPath, Groups = VehiclesManager.GroupFolder;
+        foreach (VehiclesManager traffic in world.All<VehiclesManager>())
+        {
+            foreach (CarProperties car in traffic.allCarsProperties.Concat(traffic.allWashCarsProperties)) yield return Cars + car.name;
+            foreach (CarProperties car in traffic.allGroupCarsProperties) yield return Cars + Groups + car.name;
+        }
+
+        foreach (CharacterManager people in world.All<CharacterManager>())
+        {
+            foreach (string name in people.characterNames) yield return Riders + name;
+            foreach (string name in people.customerNames.Values.SelectMany(names => names)) yield return Riders + Groups + name;
+        }
+
+        foreach (TrashCollectorManager litter in world.All<TrashCollectorManager>())
+        {
+            foreach (string name in litter.trashObjectsPaths) yield return TrashCollectorManager.LitterFolder + name;
+        }
     }
 
     private static IEnumerable<string> FaultsIn(SceneObject root) =>
