@@ -115,6 +115,19 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(["w focus False", "w paused True"], calls);
     }
 
+    [Fact]
+    public void Closing_the_game_says_so_and_then_ends_every_object_kept_or_not()
+    {
+        Put(new Witness("scene", calls));
+        Put(new Witness("kept", calls)).Owner.KeepAcrossScenes();
+        Tick(1);
+        calls.Clear();
+
+        world.Dispose();
+
+        Assert.Equal(["scene quit", "kept quit", "scene disable", "scene destroy", "kept disable", "kept destroy"], calls);
+    }
+
     private T Put<T>(T component) where T : Component => world.Stage.Scene.Add(new SceneObject()).Attach(component);
 
     private void Tick(int times)
@@ -141,6 +154,8 @@ public sealed class LifeCycleTests : IDisposable
         protected override void OnAppFocus(bool focused) => calls.Add($"{name} focus {focused}");
 
         protected override void OnAppPause(bool paused) => calls.Add($"{name} paused {paused}");
+
+        protected override void OnAppQuit() => calls.Add($"{name} quit");
     }
 
     private sealed class EarlyWitness(List<string> calls) : Witness("first", calls);
