@@ -40,6 +40,7 @@ public sealed class PlaytestTests : IDisposable
 
         Assert.Contains(first, message);
         Assert.Contains(second, message);
+        Assert.Contains("\ncontrols: ", message);
     }
 
     private string Run(string script)

@@ -5,4 +5,7 @@ public sealed class PlaytestException(string message) : Exception(message)
 {
     /// <summary>The game itself threw, as opposed to the player being unable to do something.</summary>
     public bool IsGameFault { get; init; }
+
+    /// <summary>Whether the message already tells what was on screen.</summary>
+    public bool ShowsScreen { get; init; }
 }

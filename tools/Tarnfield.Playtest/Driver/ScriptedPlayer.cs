@@ -92,7 +92,7 @@ public sealed partial class ScriptedPlayer(PlayedGame game)
     }
 
     /// <summary>The failure of a step, with what was on screen.</summary>
-    public PlaytestException Failure(string reason) => new($"{reason}\n{See()}");
+    public PlaytestException Failure(string reason) => new($"{reason}\n{See()}") { ShowsScreen = true };
 
     private static int Ticks(float seconds) => (int)MathF.Round(seconds * Time.TicksPerSecond);
 
