@@ -14,25 +14,35 @@ public class TrafficTests
     {
         using PlayedGame game = Play.AtStation(seed: seed, prefs: saved => saved.Set("WashStationUnlock", 1));
         Spawner.timeGapLimit = [new(3, 5, 8)];
-        game.World.All<DayManager>()[0].maxCustomerInDay = 1000;
-        game.Ticked += () =>
-        {
-            List<SceneObject> cars = Spawner.activeVehicles;
-            for (int i = 0; i < cars.Count; i++)
-            {
-                if (Obstruction(cars[i]) is { } hit) Assert.Fail($"{cars[i]} drives through {hit.Owner}: {Describe()}");
-                for (int j = 0; j < i; j++)
-                {
-                    if (cars[i].Require<CarAI>().Body.Overlaps(cars[j].Require<CarAI>().Body)) Assert.Fail($"Vehicles touch: {Describe()}");
-                }
-            }
-        };
+        WatchForCollisions(game);
 
         game.Player.Wait(600);
         Assert.True(Prefs.GetInt(ConstantsManager.totalCustomers) >= 6, Describe());
-        Spawner.CloseNow();
-        Assert.True(game.Player.Await(() => Spawner.currentVehiclesCount == 0, 1500, 60), $"The road is jammed: {Describe()}");
-        Assert.DoesNotContain(Spawner.waypointsManagers, path => path.spotIsOccupied);
+        AssertRoadClears(game);
+    }
+
+    /// <summary>Cars from the pump, the bays and the bus bays merge with the tanker on the way out.</summary>
+    [Theory]
+    [InlineData(14)]
+    [InlineData(16)]
+    public void An_hour_of_traffic_and_fuel_deliveries_never_jams_the_road(int seed)
+    {
+        using PlayedGame game = Play.AtStation(seed: seed, cash: 5000, prefs: saved =>
+        {
+            saved.Set("WashStationUnlock", 1);
+            saved.Set(ConstantsManager.currentRPs, LevelTables.RpLimits[4]);
+        });
+        WatchForCollisions(game);
+
+        float end = Time.Now + 3600;
+        while (Time.Now < end)
+        {
+            TankerArrivedFlow.Instance.OrderPlaced();
+            game.Player.Wait(240);
+        }
+
+        Assert.True(Prefs.GetInt(ConstantsManager.totalCustomers) >= 60, Describe());
+        AssertRoadClears(game);
     }
 
     [Fact]
@@ -94,6 +104,31 @@ public class TrafficTests
             saved.Set(ConstantsManager.dayNumber, 3);
         });
         Assert.Equal(3 + changes, Prefs.GetInt(ConstantsManager.dayNumber));
+    }
+
+    /// <summary>Fails the test as soon as a vehicle touches another, or a moving one reaches into scenery or a person.</summary>
+    private static void WatchForCollisions(PlayedGame game)
+    {
+        game.World.All<DayManager>()[0].maxCustomerInDay = 1000;
+        game.Ticked += () =>
+        {
+            List<SceneObject> cars = Spawner.activeVehicles;
+            for (int i = 0; i < cars.Count; i++)
+            {
+                if (Obstruction(cars[i]) is { } hit) Assert.Fail($"{cars[i]} drives through {hit.Owner}: {Describe()}");
+                for (int j = 0; j < i; j++)
+                {
+                    if (cars[i].Require<CarAI>().Body.Overlaps(cars[j].Require<CarAI>().Body)) Assert.Fail($"Vehicles touch: {Describe()}");
+                }
+            }
+        };
+    }
+
+    private static void AssertRoadClears(PlayedGame game)
+    {
+        Spawner.CloseNow();
+        Assert.True(game.Player.Await(() => Spawner.currentVehiclesCount == 0, 1500, 60), $"The road is jammed: {Describe()}");
+        Assert.DoesNotContain(Spawner.waypointsManagers, path => path.spotIsOccupied);
     }
 
     /// <summary>The scenery or the person that a moving car's body reaches into, above the height of a kerb.</summary>

@@ -1,7 +1,8 @@
 namespace Tarnfield.Game;
 
 // A vehicle drives only over ground that it has claimed, and claims never overlap, so vehicles can't collide. Nor does it
-// claim ground in the way of one that is already in its own way, so two that merge or cross can't lock each other in.
+// claim ground in the way of one that is already in its own way, so two that merge or cross can't lock each other in. Should
+// two still come to stand each with its claim across the other's next ground, the one behind gives up its claim.
 public sealed partial class CarAI
 {
     /// <summary>Kept free on every side of a vehicle.</summary>
@@ -36,6 +37,17 @@ public sealed partial class CarAI
         return true;
     }
 
+    /// <summary>Whether a moving vehicle is about to drive over some ground. A walker waits at its edge.</summary>
+    public static bool IsDrivenOver(in Footprint ground)
+    {
+        foreach (CarAI vehicle in World.Current.All<CarAI>())
+        {
+            if (vehicle is { Enabled: true, frozen: false, speed: > 0 } && vehicle.Owner.IsActive && vehicle.Covers(ground, vehicle.claimed)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether another vehicle stands where this one is going, rather than merely before its nose in a bend.</summary>
     public bool IsInWay(CarAI other) => !IsPullingClearOf(other) && Covers(other.Body, Here + Horizon);
 
@@ -44,6 +56,32 @@ public sealed partial class CarAI
         float top = topSpeed / SpeedScale;
         int wanted = Math.Min(ahead.Last, Here + (int)(top * top / (2 * Braking) + CrawlGap) + Stride);
         while (claimed < wanted && MayClaim(GroundAt(claimed + 1))) claimed++;
+    }
+
+    /// <summary>Gives up all ground ahead to a standing vehicle that waits for it while this one waits for that one's.</summary>
+    private void GiveWay(Track ahead)
+    {
+        if (speed > 0 || claimed <= Here || claimed >= ahead.Last) return;
+        Footprint next = GroundAt(claimed + 1);
+        foreach (CarAI other in World.Current.All<CarAI>())
+        {
+            if (other == this || !other.Owner.IsActive || !other.Enabled || other.frozen || other.speed > 0 || other.track is null) continue;
+            if (!other.Covers(next, other.claimed) || !Covers(other.GroundAt(other.claimed + 1), claimed)) continue;
+            if (!GoesFirst(other))
+            {
+                claimed = Here;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Of two that wait for each other, the one in the other's way drives on; else the one further west, then south.</summary>
+    private bool GoesFirst(CarAI other)
+    {
+        bool inTheirWay = other.Covers(Body, other.Here + Horizon), theyInMine = Covers(other.Body, Here + Horizon);
+        if (inTheirWay != theyInMine) return inTheirWay;
+        Vector3 mine = Owner.Position, theirs = other.Owner.Position;
+        return mine.X != theirs.X ? mine.X < theirs.X : mine.Z < theirs.Z;
     }
 
     private bool MayClaim(in Footprint ground)

@@ -75,6 +75,7 @@ public sealed partial class CarAI : Component
 
         if (track is null || Here >= track.Last) (track, progress, claimed) = (LayTrack(path), 0, 0);
         ExtendClaim(track);
+        GiveWay(track);
         float limit = SpeedLimit(track);
         speed = Math.Min(limit, speed + Acceleration * Time.StepDelta);
         if (speed > 0) Advance(track, path);
