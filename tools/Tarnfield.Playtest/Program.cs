@@ -12,6 +12,7 @@ internal static class Program
             PlayCommand.Create(),
             ShotsCommand.Create(),
             SoakCommand.Create(),
+            BenchCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }

@@ -14,35 +14,48 @@ public sealed class Photographer : IDisposable
     /// <summary>Gets ready, which takes a moment: keep it for a series of pictures.</summary>
     /// <exception cref="GraphicsException">There is no OpenGL 3.3.</exception>
     public Photographer(Quality? quality = null)
+        : this(() => GlWindow.OpenUnseen(), quality ?? Quality.Fine)
+    {
+    }
+
+    private Photographer(Func<GlWindow> open, Quality? quality)
     {
         lock (Turn)
         {
-            window = GlWindow.OpenUnseen();
-            renderer = new Renderer(window, quality ?? Quality.Fine);
+            window = open();
+            renderer = new Renderer(window, quality);
             window.Release();
         }
     }
+
+    /// <summary>Draws as the game's window would, at the quality that the game picks for this machine.</summary>
+    /// <exception cref="GraphicsException">There is no OpenGL 3.3.</exception>
+    public static Photographer LikeTheGame(int width, int height) => new(() => GlWindow.OpenUnseen(width, height), quality: null);
 
     /// <summary>The 3D draw calls of the last picture, shadows included.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
     /// <summary>A picture of what the player would see now, at the world's screen size.</summary>
-    public SKBitmap Take(World world)
+    public SKBitmap Take(World world) => WithWindow(() =>
     {
-        lock (Turn)
-        {
-            window.Claim();
-            try
-            {
-                renderer.Draw(world);
-                return renderer.Read();
-            }
-            finally
-            {
-                window.Release();
-            }
-        }
-    }
+        renderer.Draw(world);
+        return renderer.Read();
+    });
+
+    /// <summary>Draws and shows a frame as the game's window does, and waits until it is done.</summary>
+    public void ShowFrame(World world) => WithWindow(() =>
+    {
+        renderer.Draw(world);
+        renderer.CopyToWindow();
+        return Show();
+    });
+
+    /// <summary>Clears and shows a frame, which is the least that any frame costs.</summary>
+    public void ShowEmptyFrame() => WithWindow(() =>
+    {
+        window.Clear();
+        return Show();
+    });
 
     /// <summary>Saves what the player would see now as a PNG file.</summary>
     public void Save(World world, string path)
@@ -62,6 +75,29 @@ public sealed class Photographer : IDisposable
         Save(world, path);
         tripod.Hide();
         tripod.Destroy();
+    }
+
+    private bool Show()
+    {
+        window.Swap();
+        window.Finish();
+        return true;
+    }
+
+    private T WithWindow<T>(Func<T> work)
+    {
+        lock (Turn)
+        {
+            window.Claim();
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                window.Release();
+            }
+        }
     }
 
     /// <inheritdoc />

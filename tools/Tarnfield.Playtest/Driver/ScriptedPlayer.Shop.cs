@@ -9,21 +9,27 @@ public sealed partial class ScriptedPlayer
     {
         while (shoppers > 0)
         {
-            List<SceneObject> products = OpenCheckout();
-            if (products.Count == 0)
-            {
-                Click("Refuse");
-            }
-            else
-            {
-                foreach (SceneObject product in products) ScanIntoBasket(product);
-                Until(() => CanClick("Collect"));
-                Click("Collect");
-                shoppers--;
-            }
-
-            LeaveCheckout();
+            if (ServeShopper()) shoppers--;
         }
+    }
+
+    /// <summary>Serves the next shopper, or turns them away if their order is out of stock, and says which.</summary>
+    public bool ServeShopper()
+    {
+        List<SceneObject> products = OpenCheckout();
+        if (products.Count == 0)
+        {
+            Click("Refuse");
+        }
+        else
+        {
+            foreach (SceneObject product in products) ScanIntoBasket(product);
+            Until(() => CanClick("Collect"));
+            Click("Collect");
+        }
+
+        LeaveCheckout();
+        return products.Count > 0;
     }
 
     /// <summary>Goes to the till and waits until a shopper has laid out an order.</summary>

@@ -28,7 +28,7 @@ public sealed class Soak
         jobs =
         [
             (6, "fuel", ServeFuel),
-            (3, "checkout", () => Player.Checkout(1)),
+            (3, "checkout", () => Player.ServeShopper()),
             (2, "order fuel", OrderFuel),
             (2, "order stock", OrderStock),
             (2, "litter", PickUpLitter),

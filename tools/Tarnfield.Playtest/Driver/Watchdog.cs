@@ -6,8 +6,11 @@ namespace Tarnfield.Playtest;
 /// </summary>
 public sealed class Watchdog : IDisposable
 {
-    /// <summary>Game seconds that a car or person may stand still. A queue of impatient customers clears well within this.</summary>
-    public const float StuckSeconds = 300;
+    /// <summary>
+    /// Game seconds that a car or person may stand still. A parked car waits for all its riders, and a shopper at the back of
+    /// a queue that nobody serves waits out the patience of each one ahead; both are over well within this.
+    /// </summary>
+    public const float StuckSeconds = 600;
 
     /// <summary>Real seconds with nothing on screen to press. The longest scene the player only watches is a tanker's arrival.</summary>
     public const float HelplessSeconds = 60;

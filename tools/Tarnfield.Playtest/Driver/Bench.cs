@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Playtest;
+
+/// <summary>
+/// Measures the game at its busiest: the top level, a full queue, a group at its act, shoppers and every shelf stocked. Each
+/// figure is a name and a value.
+/// </summary>
+public static class Bench
+{
+    public const int Width = 1280, Height = 720;
+
+    /// <summary>Units of each product on the shelves, which is more than any shelf shows.</summary>
+    private const int FullStock = 50;
+
+    private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120;
+    private const int Frames = 30, Trips = 20;
+    private const double Megabyte = 1024 * 1024;
+
+    /// <summary>Plays the busiest forecourt and measures it.</summary>
+    /// <param name="shot">Where to save a picture of what was drawn, if anywhere.</param>
+    public static IEnumerable<(string Name, double Value)> Run(Action<string> progress, string? shot = null)
+    {
+        yield return ("scene_load_ms", ColdSceneLoad());
+        using PlayedGame game = new(new HostOptions(), Busiest);
+        game.Player.Enter();
+        FillShelves();
+
+        progress("waiting for a full queue and a group");
+        game.Player.Until(IsBusiest, BusySeconds, "the queue is full and a group is out");
+
+        progress($"{VehiclesManager.Instance.vehiclesPresent.Count} vehicles at {Time.Now:0} s; measuring the headless speed");
+        game.Player.Wait(WarmUpSeconds);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        double before = Time.Now;
+        Stopwatch played = Stopwatch.StartNew();
+        long ticks = Time.Tick;
+        game.Player.Wait(SteadySeconds);
+        yield return ("realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
+        yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
+
+        progress("drawing");
+        game.Resize(Width, Height);
+        using (Photographer photographer = Photographer.LikeTheGame(Width, Height))
+        {
+            double full = TimeFrames(() => photographer.ShowFrame(game.World), game);
+            yield return ("draw_calls", photographer.DrawCalls);
+            yield return ("frame_ms", full);
+            yield return ("empty_frame_ms", TimeFrames(photographer.ShowEmptyFrame, game));
+            if (shot is not null) photographer.Save(game.World, shot);
+            yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        }
+
+        progress("going between the menu and the station");
+        TripToMenu(game);
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        for (int trip = 1; trip < Trips; trip++) TripToMenu(game);
+        yield return ("growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
+    }
+
+    /// <summary>The milliseconds that the first station of the process takes to build, straight after launch.</summary>
+    private static double ColdSceneLoad()
+    {
+        using PlayedGame game = new(new HostOptions(), Busiest);
+        Scenes.Load(BusinessScene.Name);
+        long start = Stopwatch.GetTimestamp();
+        game.Tick();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>A player well into the game: every shelf bought, the top level, a full tank and cash to spare.</summary>
+    private static void Busiest(PrefStore saved)
+    {
+        saved.Set(ConstantsManager.guideShown, 1);
+        saved.Set(ConstantsManager.tutorial, 1);
+        saved.Set(ConstantsManager.tutorial1, 1);
+        saved.Set(ConstantsManager.boostersTutorial, 1);
+        saved.Set(ConstantsManager.currentRPs, LevelTables.RpLimits[^1]);
+        saved.Set(ConstantsManager.totalCash, 100_000f);
+        saved.Set(ConstantsManager.totalGold, 1_000);
+        saved.Set(ConstantsManager.fuelAvailable, 10_000f);
+        saved.Set(ConstantsManager.StationName, "Dusty's");
+        saved.Set(ConstantsManager.productsUnlocked, Catalogue.Products.Count);
+        foreach (ShelfCategory shelf in Enum.GetValues<ShelfCategory>()) saved.Set(shelf.Key(), 1);
+    }
+
+    private static void FillShelves()
+    {
+        foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = FullStock;
+    }
+
+    private static bool IsBusiest()
+    {
+        VehiclesManager traffic = VehiclesManager.Instance;
+        bool groupOut = World.Current.All<CarAndSpotManager>().Any(car => car.Owner.IsActive && car.isGroupCustomer && !car.driverInside);
+        return traffic.vehiclesPresent.Count >= GameManager.Instance.maxCarsInQueue && groupOut;
+    }
+
+    /// <summary>The mean of several frames, in milliseconds, with the game going on between them.</summary>
+    private static double TimeFrames(Action frame, PlayedGame game)
+    {
+        frame();
+        double total = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            game.Tick();
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return total / Frames;
+    }
+
+    private static void TripToMenu(PlayedGame game)
+    {
+        game.Player.Key(Key.Escape);
+        game.Player.Click("Home");
+        game.Player.Until(() => Scenes.CurrentName != BusinessScene.Name);
+        game.Player.Enter();
+    }
+}
