@@ -60,7 +60,8 @@ public sealed class RendererTests : IDisposable
         world.Stage.Scene.Add(new SceneObject { joint, new MeshRenderer(Square(Green)) { Joints = [joint], CastsShadow = false } });
 
         using SKBitmap picture = Take();
-        Assert.Equal(3, photographer!.DrawCalls);
+        // The copies and the figure are drawn for depth and then lit, and the sky once.
+        Assert.Equal(2 * 2 + 1, photographer!.DrawCalls);
         Assert.True(Shows(picture, new Vector3(14, 8, 0), Red) && Shows(picture, joint.Position, Green));
 
         joint.Hide();
