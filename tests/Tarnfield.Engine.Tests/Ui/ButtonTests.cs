@@ -112,6 +112,24 @@ public sealed class ButtonTests : UiBench
         Assert.NotNull(World.Ui.TapPixel((Button)items.Children[^1]));
     }
 
+    [Fact]
+    public void A_slider_follows_a_drag_beyond_its_ends_and_says_only_when_it_changes()
+    {
+        int changes = 0;
+        Slider slider = Root.Add(new Slider(0, 10) { WholeNumbers = true });
+        slider.OnChanged.AddListener(() => changes++);
+
+        PointAt(slider.PixelCentre + new Vector2(1, 0));
+        Set(Key.MouseLeft, down: true);
+        Assert.Equal(5, slider.Value);
+
+        PointAt(slider.PixelCentre + new Vector2(2000, 0));
+        PointAt(slider.PixelCentre + new Vector2(3000, 90));
+        Set(Key.MouseLeft, down: false);
+
+        Assert.Equal((10, 2, 0), (slider.Value, changes, clicks));
+    }
+
     private static Picture Backdrop() => new Picture(Color.Black).Stretched().Blocking();
 
     private void Arrange(string state)
