@@ -11,6 +11,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const int StartWidth = 1280, StartHeight = 720, LeastWidth = 640, LeastHeight = 360;
 
+    /// <summary>A window that grows to suit a high-density screen still leaves a margin around it.</summary>
+    private const float MostOfTheRoom = 0.9f;
+
     private readonly GlWindow window = GlWindow.Open(Title, StartWidth, StartHeight);
     private readonly Renderer renderer;
     private readonly TickPacer pacer = new();
@@ -18,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        SDL_SetWindowMinimumSize(window.Handle, LeastWidth, LeastHeight);
+        FitToScreen();
         SDL_GL_SetSwapInterval(1);
         WindowIcon.PutOn(window.Handle);
         renderer = new Renderer(window);
@@ -73,6 +76,23 @@ internal sealed unsafe class GameWindow : IDisposable
     private static bool TogglesFullScreen(in SDL_KeyboardEvent key) =>
         key.scancode == SDL_Scancode.SDL_SCANCODE_F11
         || (key.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    /// <summary>
+    /// Where a window is measured in pixels rather than in the screen's own units, a high-density screen would show it
+    /// small. It grows by the screen's scale then, within the room that the screen has.
+    /// </summary>
+    private void FitToScreen()
+    {
+        float scale = Math.Max(1, SDL_GetWindowDisplayScale(window.Handle) / SDL_GetWindowPixelDensity(window.Handle));
+        SDL_SetWindowMinimumSize(window.Handle, (int)(LeastWidth * scale), (int)(LeastHeight * scale));
+        if (scale == 1) return;
+
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &room)) return;
+        float fit = Math.Min(scale, MostOfTheRoom * Math.Min(room.w / (float)StartWidth, room.h / (float)StartHeight));
+        SDL_SetWindowSize(window.Handle, (int)(StartWidth * fit), (int)(StartHeight * fit));
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
 
     private Vector2 PixelSize()
     {
