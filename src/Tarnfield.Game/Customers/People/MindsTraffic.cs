@@ -2,7 +2,8 @@ namespace Tarnfield.Game;
 
 /// <summary>
 /// Keeps a walker from stepping in front of a moving vehicle, or into one that wasn't there when the way was planned. One who
-/// is already on a vehicle's way goes on: the vehicle waits for people ahead of it.
+/// is already on a vehicle's way goes on: the vehicle waits for people ahead of it. Nor does it walk into someone who goes
+/// the same way ahead of it.
 /// </summary>
 public sealed class MindsTraffic : Component
 {
@@ -11,6 +12,16 @@ public sealed class MindsTraffic : Component
 
     /// <summary>A person's width on the ground, at world scale.</summary>
     private const float BodyWidth = 1.8f;
+
+    /// <summary>How close, middle to middle, it follows someone who walks the same way.</summary>
+    private const float FollowGap = 2.4f;
+
+    /// <summary>Someone who is less far ahead than this walks beside it, not in front.</summary>
+    private const float AbreastWithin = 0.5f;
+
+    private const float SameWay = 0.5f;
+
+    private static readonly LayerMask People = LayerMask.Of(Layers.People);
 
     private static readonly LayerMask Vehicles = LayerMask.Of(Layers.Cars);
 
@@ -23,7 +34,7 @@ public sealed class MindsTraffic : Component
     {
         walker.IsStopped = false;
         if (!walker.HasPath) return;
-        if (StepsInFrontOfTraffic())
+        if (StepsInFrontOfTraffic() || FollowsSomeone())
         {
             walker.IsStopped = true;
             return;
@@ -38,6 +49,23 @@ public sealed class MindsTraffic : Component
         nextReplan = Time.Now + ReplanSeconds;
         walker.ResetPath();
         walker.SetDestination(walker.Destination);
+    }
+
+    private bool FollowsSomeone()
+    {
+        if (walker.RemainingDistance < FollowGap) return false;
+        Vector3 forward = Owner.Forward.Flat().Unit();
+        Physics.OverlapSphere(Owner.Position + forward * FollowGap / 2 + Vector3.UnitY * WaistHeight, FollowGap / 2, People, found,
+            hitTriggers: true);
+        foreach (Collider other in found)
+        {
+            float ahead = Vector3.Dot((other.Owner.Position - Owner.Position).Flat(), forward);
+            if (other.Owner == Owner || ahead < AbreastWithin || ahead > FollowGap) continue;
+            if (Vector3.Dot(other.Owner.Forward.Flat().Unit(), forward) < SameWay) continue;
+            if (other.Owner.Get<Walker>() is { Enabled: true, HasPath: true, IsStopped: false }) return true;
+        }
+
+        return false;
     }
 
     private bool StepsInFrontOfTraffic()
