@@ -5,9 +5,10 @@ namespace Tarnfield.Playtest;
 /// <summary>The command that photographs the game: every screen, the station's main views, each group's act and the cast.</summary>
 internal static class ShotsCommand
 {
-    private const float SecondsForTraffic = 45, GroupPatience = 900;
+    private const float SecondsForTraffic = 45, GroupPatience = 900, CallPatience = 600;
     private const float EyeHeight = 5.4f;
     private const int QueueLevel = 6;
+    private const float FirstLoan = 5000;
 
     /// <summary>The clips that the groups play once they are at their spots.</summary>
     private static readonly string[] ActStates = ["Talk", "Alien", "LookAround", "Danc"];
@@ -23,11 +24,11 @@ internal static class ShotsCommand
         ("shop-inside", StationPlan.Shop.Door.Offset(-2, EyeHeight, 3), StationPlan.Shop.Door.Offset(2, 4, 30)),
         ("tank", StationPlan.Tanker.Tank.Offset(30, EyeHeight, 30), StationPlan.Tanker.Tank.Offset(0, 4, 0)),
         ("road", new Vector3(150, 9, -60), new Vector3(-60, 4, -84)),
-        ("back-of-site", new Vector3(-60, 30, 120), new Vector3(10, 0, 40)),
+        ("back-of-site", new Vector3(-95, 58, 135), new Vector3(0, 0, 30)),
     ];
 
-    /// <summary>Above and behind the pump, looking up the lane that the cars queue in.</summary>
-    private static readonly (Vector3 From, Vector3 Towards) QueueView = (new Vector3(-34, 24, -24), new Vector3(44, 0, -8));
+    /// <summary>From above the lane in, over the pump to the bays, where the cars wait their turn.</summary>
+    private static readonly (Vector3 From, Vector3 Towards) QueueView = (new Vector3(52, 34, -12), new Vector3(-44, 0, 8));
 
     /// <summary>Each series of pictures, played in a game of its own.</summary>
     private static readonly (string Name, Action<Album> Shoot)[] Series =
@@ -35,7 +36,7 @@ internal static class ShotsCommand
         ("launch", Launch), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
-        ("gangster", Gangster), ("line-ups", LineUps.Shoot),
+        ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
     ];
 
     public static Command Create()
@@ -77,7 +78,12 @@ internal static class ShotsCommand
     /// <summary>The HUD and the computer at each window size, then the other screens, then the views with the traffic running.</summary>
     private static void Station(Album album)
     {
-        using PlayedGame game = Play.AtStation();
+        // The uncle has rung once, which opens the loan page.
+        using PlayedGame game = Play.AtStation(prefs: saved =>
+        {
+            OweTheLoan(saved);
+            saved.Set(ConstantsManager.phoneRingOnce, 1);
+        });
         game.Player.Wait(2);
         foreach ((int width, int height) in WindowSizes)
         {
@@ -137,7 +143,7 @@ internal static class ShotsCommand
         DayManager.Instance.maxCustomerInDay = 1000;
 
         // However many have come by then, a queue is what it shows.
-        game.Player.Await(() => spawner.activeVehicles.Count(InThePumpLane) >= 3 && GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true }, 300, 30);
+        game.Player.Await(() => spawner.activeVehicles.Count >= 3 && GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true }, 300, 30);
         game.Player.Wait(2);
         album.Save(game, "forecourt-queue", QueueView.From, QueueView.Towards);
 
@@ -158,9 +164,6 @@ internal static class ShotsCommand
         game.Player.Wait(4);
         album.Save(game, "tanker");
     }
-
-    private static bool InThePumpLane(SceneObject car) =>
-        MathF.Abs(car.Position.Z - StationPlan.Road.PumpLaneZ) < 4 && car.Position.X > -10 && car.Position.X < StationPlan.Road.EntryX;
 
     /// <summary>The shop stocked, and a checkout from the scanner to the pay.</summary>
     private static void Shop(Album album)
@@ -207,6 +210,27 @@ internal static class ShotsCommand
     }
 
     private static bool IsActing(string state) => ActStates.Any(act => state.StartsWith(act, StringComparison.Ordinal));
+
+    /// <summary>The uncle's call, answered at the booth.</summary>
+    private static void PhoneCall(Album album)
+    {
+        using PlayedGame game = Play.AtStation(prefs: OweTheLoan);
+        CallsManager calls = CallsManager.Instance;
+        game.Player.Until(() => calls.isUncleCalling, CallPatience);
+        game.Player.Walk("Phone booth");
+        game.Player.Aim("Phone booth");
+        game.Player.Key(Key.E);
+        game.Player.Until(() => game.Player.CanClick("OK"));
+        game.Player.Wait(0.5f);
+        album.Save(game, "phone-call");
+    }
+
+    /// <summary>What a new owner owes, as after the first shift, which the quick start leaves out.</summary>
+    private static void OweTheLoan(PrefStore saved)
+    {
+        saved.Set(ConstantsManager.remLoan, FirstLoan);
+        saved.Set(ConstantsManager.totalLoanAmount, FirstLoan);
+    }
 
     private static void Gangster(Album album)
     {

@@ -14,7 +14,7 @@ public static class PauseMenu
             new SecondaryButton("Settings", hub.OpenSettings, Icons.Settings).Wide(ButtonWidth),
             new SecondaryButton("Home", hub.GoToHome, Icons.Home).Wide(ButtonWidth),
         };
-        Widget menu = new Widget("Pause menu") { dialog }.Stretched().Hidden();
+        Widget menu = new Widget("Pause menu") { dialog, new MakesWayForSettings(dialog.Body) }.Stretched().Hidden();
         if (World.Current.Service<IHostSettings>().DeveloperTools) menu.Add(DeveloperTools(hub).Anchored(Anchor.Left, 32));
         scene.The<UIManager>().pausePanel = menu;
         return menu;
@@ -37,5 +37,11 @@ public static class PauseMenu
                 Tool("Fill speed", hub.AddRefuelSpeed), Tool("Fill delay", hub.AddRefuelSpeedDelay),
             },
         }.Padded(24).Backed(Sprite.Rounded(Palette.Ink, 32));
+    }
+
+    /// <summary>The settings open over the pause menu and are smaller, so its panel steps aside while they are up.</summary>
+    private sealed class MakesWayForSettings(Panel panel) : Component
+    {
+        protected override void OnFrame() => panel.Shown = !PersistentCanvas.Instance.SettingsMenu.Shown;
     }
 }
