@@ -7,6 +7,9 @@ public sealed class FirstShiftTests
     /// <summary>The hints that the shift shows before its closing one, which comes once it is over.</summary>
     private const int HintsBeforeTheEnd = 26;
 
+    /// <summary>The tanker of the first shift docks within 5 s of the order, which comes a moment after its hint.</summary>
+    private const float TankerPatience = 5 + 1;
+
     /// <summary>Keys that no hint of the shift asks for, on top of those that do something elsewhere.</summary>
     private static readonly Key[] StrayKeys = [Key.T, Key.G, Key.B, Key.F, Key.Space, Key.Shift, Key.Tab, Key.Tab];
 
@@ -16,15 +19,22 @@ public sealed class FirstShiftTests
     public void A_new_player_gets_to_the_open_game_which_a_restart_resumes()
     {
         using PlayedGame game = Play.Fresh();
-        float? usualReach = null;
+        float? usualReach = null, ordered = null, docked = null;
+        game.Ticked += () =>
+        {
+            if (ordered is not null && docked is null && ConstantsManager.tutorialSecondFuel) docked = Time.RealNow;
+        };
+
         int hints = 0;
-        game.Player.FirstShift(_ =>
+        game.Player.FirstShift(hint =>
         {
             usualReach ??= RaycastModule.Instance.Ray_length;
+            if (hint.StartsWith("Tap on 'Quick Delivery'")) ordered = Time.RealNow;
             hints++;
         });
         Assert.Equal(HintsBeforeTheEnd + 1, hints);
         Assert.Equal(usualReach, RaycastModule.Instance.Ray_length);
+        Assert.InRange(docked!.Value - ordered!.Value, 0, TankerPatience);
 
         game.Player.Until("Gas Customer", seconds: 300);
 

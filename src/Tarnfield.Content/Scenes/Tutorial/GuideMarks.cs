@@ -9,6 +9,11 @@ internal static class GuideMarks
 
     private static readonly Model Footprint = BuildFootprint(Palette.Cream, size: 1);
     private static readonly Model LitFootprint = BuildFootprint(Palette.Gold, size: 1.3f);
+    private static readonly Model ArrowModel = new ModelBuilder().Paint(Palette.Gold, gloss: 0.4f, glow: 0.5f)
+        .Lathe(Vector3.Zero, [new(0, 0), new(1.1f, 1.5f), new(0.45f, 1.5f), new(0.45f, 3.4f), new(0, 3.4f)], sides: 16)
+        .Build();
+
+    private const float ArrowBob = 1.2f;
 
     /// <summary>A hidden trail of pale footprints through some points, along which a golden light runs.</summary>
     public static SceneObject Trail(string name, params Vector3[] points)
@@ -27,6 +32,21 @@ internal static class GuideMarks
         }
 
         return trail.With(new FeetsAnimation { feets = lights, activationSpeed = 0.08f }).Hidden();
+    }
+
+    /// <summary>A hidden golden arrow that bobs up and down with its tip just above a point.</summary>
+    public static SceneObject Arrow(string name, Vector3 tip)
+    {
+        // The bob runs along the holder's z axis, which is turned to stand upright.
+        SceneObject arrow = new("Arrow")
+        {
+            new MeshRenderer(ArrowModel) { CastsShadow = false },
+            new DownArrowEffectOnObject { zPosition = ArrowBob },
+        };
+        arrow.LocalRotation = Turn.Euler(-90, 0, 0);
+        SceneObject holder = new SceneObject(name) { arrow }.At(tip).Hidden();
+        holder.LocalRotation = Turn.Euler(90, 0, 0);
+        return holder;
     }
 
     private static SceneObject Print(Model model) => new() { new MeshRenderer(model) { CastsShadow = false } };

@@ -4,6 +4,7 @@ namespace Tarnfield.Content;
 public static class TutorialSetup
 {
     private const float CongratulationSeconds = 5;
+    private const float ArrowClearance = 1.5f;
 
     public static void Build(ScenePlan scene)
     {
@@ -11,6 +12,11 @@ public static class TutorialSetup
         scene.The<EndTutorial>();
         PlaceOnTheGround(scene, guide);
         PlaceOnScreen(scene, guide);
+        GuideTheJoystick(scene, guide);
+
+        // Until the crosshair first finds the pump, an arrow over it shows where to look.
+        Vector3 overPump = StationPlan.Forecourt.Pump.Position + new Vector3(0, PumpModel.Size.Y + ArrowClearance, 0);
+        guide.touchHighlight.Attach(new FPSuiController { objectOnOff = [scene.Add(GuideMarks.Arrow("Arrow over the pump", overPump))] });
         guide.Finished.Wire(scene.The<GameManager>().SpawnFirstVehicleDelay, guide.ActivateTutorialUpForAndroid);
     }
 
@@ -64,11 +70,27 @@ public static class TutorialSetup
         Widget look = new HudPanel { new Picture(Icons.Back, 40), new Picture(Icons.Mouse, 64), new Picture(Icons.Next, 40), new Throb() };
         guide.touchHighlight = look.Anchored(Anchor.Bottom, 0, 160).Hidden();
 
+        // With the nozzle in hand the car stands to the left, out of sight.
+        Widget turnLeft = new HudPanel { new Picture(Icons.Back, 56), new Picture(Icons.Mouse, 64), new Throb() };
+        scene.The<GasPumpScript>().HandSprite = turnLeft.Anchored(Anchor.Left, 48, 0).Hidden();
+
         Toast congratulation = new Toast("First shift complete!", Icons.Trophy).Anchored(Anchor.Bottom, 0, 64).Hidden();
         EnableEvent appearing = congratulation.Attach(new EnableEvent());
         appearing.onEnable.Wire(() => appearing.After(CongratulationSeconds, congratulation.Hide));
         hud.TutorialCompleteAlert = congratulation;
-        scene.Add(new Canvas("First shift's guides", CanvasOrder.Hud) { look, congratulation });
+        scene.Add(new Canvas("First shift's guides", CanvasOrder.Hud) { look, turnLeft, congratulation });
+    }
+
+    /// <summary>A ring and a moving hand on the joystick until it is first pressed, and then a still hand until the pump.</summary>
+    private static void GuideTheJoystick(ScenePlan scene, TutorialHandler guide)
+    {
+        Joystick stick = scene.The<MyInputCtrl>().joyStick;
+        guide.JoystickBg = guide.joystickHighlight;
+        guide.JoystickTutorialHand = stick.Add(new PointingHand().Hidden());
+        PointingHand still = stick.Add(new PointingHand().Hidden());
+        still.Require<HandClickAnimation>().Enabled = false;
+        guide.OnlyHand = still;
+        stick.OnPress.Wire(guide.OnjoyStickPressed);
     }
 
     private static SceneObject Checkpoint(string name, Spot spot, Vector3 size, float ahead) =>
