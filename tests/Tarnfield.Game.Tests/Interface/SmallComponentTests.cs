@@ -20,10 +20,13 @@ public sealed class SmallComponentTests : IDisposable
         Assert.Equal((new Vector2(120, 60), target.Position), (hole.Size, hole.Position));
     }
 
-    [Fact]
-    public void The_fuel_readout_falls_back_on_the_default_capacity()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0f)]
+    public void The_fuel_readout_falls_back_on_the_default_capacity(float? stored)
     {
         Prefs.SetFloat(ConstantsManager.fuelAvailable, 50);
+        if (stored is { } capacity) Prefs.SetFloat(ConstantsManager.fuelCapacity, capacity);
         Picture bar = new();
         Label label = canvas.Add(new Label { new GetCurrentFuel { filler = bar } });
         Tick(1);

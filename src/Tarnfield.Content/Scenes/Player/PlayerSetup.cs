@@ -52,6 +52,9 @@ public static class PlayerSetup
         (references.player, references._FPC) = (body, controller);
         (references.playerCam, references.mainCamera, references.firstPersonCam) = (eyes, eyes, camera);
         scene.The<GameManager>().MainCamera = eyes;
+
+        // The slow pulse with rests, which a shopper who is asked to be noticed wears.
+        eyes.Attach(new OutlineAnimation { useCouroutien = true });
     }
 
     private static Spot Standing(Spot ground) => ground with { Position = ground.Offset(0, BodyScale, 0) };

@@ -11,6 +11,7 @@ public static class ShopSetup
 
         Canvas panels = scene.Add(new Canvas("Shop panels", CanvasOrder.Panels));
         BuildDesk(scene);
+        scene.Add(WallClock.Build()).At(WallClock.Place);
         CounterSetup.Build(scene);
         ComputerScreen.Build(scene);
         MarketPage.Build(scene, panels);

@@ -57,6 +57,10 @@ public static class TutorialSetup
         UIManager hud = scene.The<UIManager>();
         guide.touchInputImage = scene.The<MyInputCtrl>().ftf;
         guide.alwaysOnScreenBtns = scene.The<Hud>().RightEdge.Require<Group>();
+        scene.The<Hud>().RightEdge.Attach(new DuringTutorialBtnInteractions
+        {
+            uiElementNamesToCheck = ["Computer button", "Litter bag", "Gate button", "Boost"],
+        });
         guide.FpsUIGroup = scene.The<Hud>().Controls.Require<Group>();
         guide.joystickHighlight = hud.joyStick.Add(new HighlightRing().Hidden());
         // The hand points in from the left, and the ring lies behind the button, so that its key cap stays in sight.

@@ -31,6 +31,7 @@ internal static class FuelHud
     {
         Button alert = new DangerButton("Low fuel", icon: Icons.EmptyTank).OnKeys(Key.F)
             .Does(guide.ActivateSecondaryFuelTutorial, computer.OpenFuelMenu);
+        alert.Attach(new pulseAnimation { decreaseSize = 1.12f, time = 0.6f });
         guide.lowFuelBtn = alert.Hidden();
         guide.lowFuelHand = alert.Add(new PointingHand().Anchored(Anchor.Right).Hidden());
         return alert;
