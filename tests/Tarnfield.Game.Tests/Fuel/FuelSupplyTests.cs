@@ -83,6 +83,17 @@ public class FuelSupplyTests
         Assert.False(game.Player.Sees("Select Some Fuel to Purchase"));
     }
 
+    [Fact]
+    public void An_instant_delivery_for_an_order_without_room_is_not_kept_for_the_next_order()
+    {
+        using PlayedGame game = AtComputer(stock: 250);
+        for (int step = 0; step < 5; step++) game.Player.Click("+10");
+        game.Player.Click("+1");
+        game.Player.Click("Instant Delivery");
+        game.Player.WatchAdvert();
+        Assert.Equal((false, false, 1000), (RvSystem.Instance.instantfuel, Delivery.IsUnderWay, game.Cash));
+    }
+
     [Theory]
     [InlineData(5, 220)]
     [InlineData(6, 240)]

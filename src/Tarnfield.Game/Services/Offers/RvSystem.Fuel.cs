@@ -39,6 +39,9 @@ public sealed partial class RvSystem
     {
         instantfuel = true;
         instantFuel.AutoPurchase?.Click();
+
+        // An order that the tank has no room for is refused, and the next one must not arrive at once for nothing.
+        if (!TankerArrivedFlow.Instance.IsUnderWay) instantfuel = false;
         if (GasPumpScript.Instance.grabbed) GasPumpScript.Instance.AutoUngrab();
         instantFuel.rvBtn.Interactable = false;
     }

@@ -105,8 +105,10 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         yield return Load(isLoading: true);
         ComputerInteracted(homeOption: true, isTablet: false);
 
-        // The home page locks this tab during the tutorial.
-        FuelManager.Instance.fuelOptionsButton.Interactable = true;
+        // The home page locks this tab during the tutorial, whose guide then points the way to it.
+        Button fuelTab = FuelManager.Instance.fuelOptionsButton;
+        fuelTab.Interactable = true;
+        if (Progress.TutorialDone) fuelTab.Click();
     }
 
     private Wait Load(bool isLoading)
