@@ -26,6 +26,21 @@ public class LoanTests
     }
 
     [Fact]
+    public void The_first_ring_comes_135_seconds_after_the_first_shift_and_opens_the_loan()
+    {
+        using PlayedGame game = Play.Fresh();
+        float? shiftOver = null;
+        game.Ticked += () => shiftOver ??= Progress.TutorialDone ? Time.Now : null;
+        game.Player.FirstShift();
+        game.Player.Until(() => Calls.isUncleCalling, 150);
+        Assert.InRange(Time.Now - shiftOver!.Value, 134, 136);
+        Assert.Equal(CallMessage.Reminder, Next);
+
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Loan"));
+    }
+
+    [Fact]
     public void Answering_at_the_booth_ends_every_pending_ring()
     {
         using PlayedGame game = Quiet();
