@@ -46,7 +46,13 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private static UIDoorAnimation Curtain => Hud.racingCanvas.Require<UIDoorAnimation>();
 
-    private bool IsPlayerOccupied => computerOpen || isShelfCutScene || isProductCutScene;
+    /// <summary>
+    /// No cut scene has the view. The restock's flag can't tell: after the first restock it stays up until the next one, so that
+    /// the gangster keeps waiting.
+    /// </summary>
+    public bool IsPlayerViewing => MainCamera.Require<Camera>().Enabled && !isShelfCutScene;
+
+    private bool IsPlayerOccupied => computerOpen || !IsPlayerViewing;
 
     public void PauseGame()
     {

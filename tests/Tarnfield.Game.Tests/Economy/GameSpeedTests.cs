@@ -36,4 +36,17 @@ public class GameSpeedTests
         game.Player.Wait(2);
         Assert.Equal((false, 0), (GameBoosterManager.Instance.activated, Time.Scale));
     }
+
+    [Fact]
+    public void The_fourth_customer_of_an_install_brings_the_booster_tutorial_in_the_session_of_the_first_shift()
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.FirstShift();
+        Assert.False(GameBoosterManager.Instance.boosterUIPanel.Owner.Shown);
+
+        // The fourth customer's receipt is collected before the tutorial may come.
+        game.Player.Fuel(1);
+        game.Player.Until(() => Prefs.GetInt(ConstantsManager.boostersTutorial) > 0, 10);
+        Assert.True(GameBoosterManager.Instance.boosterUIPanel.Owner.Shown);
+    }
 }

@@ -35,7 +35,7 @@ public sealed class GameBoosterManager : Singleton<GameBoosterManager>
         && !boosterUIPanel.alertPanel.Shown
         && RefuelingManager.Optional is not { refuelingMode: true }
         && ShopModule.Optional is not { isActiveScanner: true }
-        && GameManager.Instance is { computerOpen: false, isAnyPopUp: false, isShelfCutScene: false, isProductCutScene: false }
+        && GameManager.Instance is { computerOpen: false, isAnyPopUp: false, IsPlayerViewing: true }
         && UIManager.Instance.FPSControl.IsActive
         && !TimeHold.IsHeld;
 
