@@ -13,6 +13,7 @@ internal static class Program
             ShotsCommand.Create(),
             SoakCommand.Create(),
             BenchCommand.Create(),
+            KillCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }

@@ -12,6 +12,9 @@ public sealed class Soak
         Key.W, Key.A, Key.S, Key.D, Key.Space, Key.Shift, Key.E, Key.Escape, Key.Tab, Key.C, Key.B, Key.T, Key.G, Key.MouseLeft,
     ];
 
+    /// <summary>What it presses, first that it can, to close whatever is in the way.</summary>
+    private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Back", "Refuse"];
+
     /// <summary>Real seconds that it tries to get back to walking about before calling the player helpless.</summary>
     private const float SettlePatience = 90;
 
@@ -44,13 +47,14 @@ public sealed class Soak
     private ScriptedPlayer Player => game.Player;
 
     /// <summary>Plays until so many minutes of game time have passed.</summary>
+    /// <param name="fromLaunch">Plays the first shift first. Without it, the game is already at the station.</param>
     /// <exception cref="WatchdogException">What went wrong, with the time and the screen.</exception>
-    public void Run(float minutes)
+    public void Run(float minutes, bool fromLaunch = true)
     {
         using Watchdog watchdog = new(game);
         try
         {
-            Player.FirstShift();
+            if (fromLaunch) Player.FirstShift();
             while (Time.Now < minutes * 60)
             {
                 var (_, name, act) = Pick();
@@ -101,16 +105,16 @@ public sealed class Soak
             }
 
             if (Player.CanClick("Joystick") && Time.Scale > 0) return true;
-            if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
-            else if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
-            else if (FirstOf("Close", "Continue", "Collect", "Resume", "Back", "Refuse") is { } way) Attempt("close", () => Player.Click(way));
+            if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
+            else if (FirstOf(Answers) is { } way) Attempt("close", () => Player.Click(way));
+            else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
             else Player.Key(Key.Escape);
             return false;
         }, SettlePatience, ticksBetweenChecks: 30);
         if (!free) throw new WatchdogException($"The player couldn't get back to the station within {SettlePatience} s.");
     }
 
-    private string? FirstOf(params string[] labels) => Array.Find(labels, Player.CanClick);
+    private string? FirstOf(string[] labels) => Array.Find(labels, Player.CanClick);
 
     private void ServeFuel()
     {

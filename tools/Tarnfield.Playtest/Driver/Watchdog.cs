@@ -84,6 +84,9 @@ public sealed class Watchdog : IDisposable
         ? $"Its path is {driving.waypointsContainer?.Owner.Name ?? "none"}, waypoint {driving.currentWaypoint}, speed {driving.currentSpeed}, "
             + $"{(driving.frozen ? "frozen" : "not frozen")}, stopping at {driving.stopPoint?.Name ?? "nothing"}. Other vehicles: "
             + string.Join(", ", game.World.All<CarAI>().Where(other => other != driving && other.Owner.IsActive).Select(other => $"{other.Owner.Name} at {other.Owner.Position}"))
+            + (mover.Get<CustomerCar>() is { driverInside: false } car
+                ? ". Waiting for riders at " + string.Join(", ", car.allCharactersLoaded.Select(rider => $"{rider.Name} {rider.Position}"))
+                : "")
         : $"It is {(mover.Get<NPCBehaviour>() is { } person ? person.ToString() : "a person")}.";
 
     private void CheckStanding()

@@ -1,0 +1,19 @@
+namespace Tarnfield.Game.Tests;
+
+public sealed class KillTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tarnfield-kill-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_copy_killed_at_random_moments_always_starts_again_with_its_last_second()
+    {
+        KillTrial trial = new(folder, seed: 4, TextWriter.Null);
+
+        trial.Run(kills: 4);
+
+        Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
+    }
+}

@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Tarnfield.Playtest;
+
+/// <summary>The command that kills a playing copy of the game at random moments and checks what each next start finds.</summary>
+internal static class KillCommand
+{
+    public static Command Create()
+    {
+        Option<int> times = new("--times") { Description = "How many times to kill it.", HelpName = "N", DefaultValueFactory = _ => 200 };
+        Option<int> seed = new("--seed") { Description = "The same seed gives the same moments and the same play.", HelpName = "S" };
+        Option<string> dataFolder = new("--data-dir")
+        {
+            Description = "An empty or new folder for the saves, kept afterwards. Without it, a new one is made in the temporary folder.",
+            HelpName = "DIR",
+        };
+
+        // The copy that is killed is this same tool, started with this.
+        Option<bool> child = new("--child") { Hidden = true };
+
+        Command command = new("kill", "Kills a playing copy of the game with no warning at random moments, and checks each next start.")
+        {
+            times, seed, dataFolder, child,
+        };
+        command.SetAction(given => Outcome.Of(() =>
+        {
+            if (given.GetValue(child))
+            {
+                KillTrial.PlayUntilKilled(given.GetRequiredValue(dataFolder), given.GetValue(seed));
+                return;
+            }
+
+            string folder = given.GetValue(dataFolder) ?? Directory.CreateTempSubdirectory("tarnfield-kill-").FullName;
+            if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any()) throw new PlaytestException($"{folder} is not empty.");
+            Console.WriteLine($"saves in {folder}");
+            KillTrial trial = new(folder, given.GetValue(seed), Console.Out);
+            trial.Run(given.GetValue(times));
+            Console.WriteLine($"Every start loaded. The most play that a kill cost was {trial.WorstLoss * 1000:0} ms; "
+                + $"{trial.KillsWithFuelOwed} kills came while fuel was on its way.");
+        }));
+        return command;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using Tarnfield.Desktop;
+
+namespace Tarnfield.Playtest;
+
+/// <summary>
+/// Kills a copy of the game that is playing on a data folder, with no warning, at random moments, and checks each next start:
+/// it loads, it has lost at most the last second, and fuel that was paid for is neither lost nor delivered twice.
+/// </summary>
+public sealed class KillTrial(string folder, int seed, TextWriter output)
+{
+    /// <summary>Real seconds of play that a kill may cost.</summary>
+    public const double MostLostSeconds = 1;
+
+    /// <summary>Real seconds that a copy plays before it is killed. It plays many times faster than a player.</summary>
+    private const double ShortestLife = 0.05, LongestLife = 4;
+
+    /// <summary>The share of kills that come while the station is still being built, and the longest that takes.</summary>
+    private const double KillsWhileEntering = 0.1, LongestEntry = 2;
+
+    private const double LoadPatience = 60;
+    private const string Loaded = "loaded ", Now = "now ", Playing = "playing";
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>The longest stretch of play that a kill cost, in real seconds.</summary>
+    public double WorstLoss { get; private set; }
+
+    /// <summary>How many kills came while fuel was paid for and not yet in the tank.</summary>
+    public int KillsWithFuelOwed { get; private set; }
+
+    /// <summary>What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation and customers served.</summary>
+    public static string State(PrefStore saved) => string.Join(' ',
+        saved.Floats.GetValueOrDefault(ConstantsManager.totalCash).ToText(),
+        saved.Ints.GetValueOrDefault(ConstantsManager.totalGold),
+        saved.Floats.GetValueOrDefault(ConstantsManager.fuelAvailable).ToText(),
+        (saved.Ints.GetValueOrDefault(FuelStore.HasOwedKey) == 1 ? saved.Floats.GetValueOrDefault(FuelStore.OwedKey) : 0).ToText(),
+        saved.Ints.GetValueOrDefault(ConstantsManager.currentRPs),
+        saved.Ints.GetValueOrDefault(ConstantsManager.customersServed));
+
+    /// <summary>Plays in this process until it is killed, saying what it has saved whenever that changes.</summary>
+    public static void PlayUntilKilled(string folder, int seed)
+    {
+        HostOptions options = new() { DataFolder = folder, Seed = seed, Logged = Outcome.ShowTrouble };
+        using PlayedGame game = Play.AtStation(options: options, prefs: saved => Console.WriteLine(Loaded + State(saved)));
+        Console.WriteLine(Playing);
+        string last = "";
+        game.Ticked += () =>
+        {
+            string now = State(game.Saved);
+            if (now != last) Console.WriteLine(Now + now);
+            last = now;
+        };
+        new Soak(game, seed, TextWriter.Null).Run(float.MaxValue, fromLaunch: false);
+    }
+
+    /// <summary>Kills so many copies, one after another, and starts one more to check the last kill.</summary>
+    /// <exception cref="PlaytestException">A start didn't load, lost too much, or a copy stopped by itself.</exception>
+    public void Run(int kills)
+    {
+        Random dice = new(seed);
+        List<(double At, string State)> before = [];
+        double killedAt = 0;
+        for (int life = 0; life <= kills; life++)
+        {
+            List<(double At, string Line)> lines = [];
+            using Process copy = Start(life, lines);
+            string loaded = AwaitLoad(copy, lines, life);
+            if (life > 0) Check(loaded, before, killedAt, life);
+            lock (lines)
+            {
+                if (lines.Find(line => line.Line.Contains("unreadable", StringComparison.Ordinal)) is { Line: { } damage }) throw new PlaytestException($"Start {life}: {damage}");
+            }
+
+            if (life == kills)
+            {
+                copy.Kill();
+                break;
+            }
+
+            if (dice.NextDouble() < KillsWhileEntering) Thread.Sleep(TimeSpan.FromSeconds(LongestEntry * dice.NextDouble()));
+            else Await(copy, lines, Playing, $"Start {life} didn't reach the station");
+            Thread.Sleep(TimeSpan.FromSeconds(ShortestLife + (LongestLife - ShortestLife) * dice.NextDouble()));
+            if (copy.HasExited) throw new PlaytestException($"Copy {life} stopped by itself:\n{Tail(lines)}");
+            copy.Kill();
+            killedAt = clock.Elapsed.TotalSeconds;
+            copy.WaitForExit();
+            lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
+            if (before[^1].State.Split(' ')[3] != "0") KillsWithFuelOwed++;
+            output.WriteLine($"kill {life + 1}: after {before.Count} saved states");
+        }
+    }
+
+    private Process Start(int life, List<(double At, string Line)> lines)
+    {
+        ProcessStartInfo start = new("dotnet", [typeof(KillTrial).Assembly.Location, "kill", "--child", "--data-dir", folder, "--seed", $"{seed + life}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        Process copy = new() { StartInfo = start };
+        copy.OutputDataReceived += (_, line) => Note(line.Data);
+        copy.ErrorDataReceived += (_, line) => Note(line.Data);
+        copy.Start();
+        copy.BeginOutputReadLine();
+        copy.BeginErrorReadLine();
+        return copy;
+
+        void Note(string? line)
+        {
+            if (line is null) return;
+            lock (lines) lines.Add((clock.Elapsed.TotalSeconds, line));
+        }
+    }
+
+    private static string AwaitLoad(Process copy, List<(double At, string Line)> lines, int life) =>
+        Await(copy, lines, Loaded, $"Start {life} didn't load")[Loaded.Length..];
+
+    /// <summary>Waits for a line that begins so, and gives it.</summary>
+    private static string Await(Process copy, List<(double At, string Line)> lines, string beginning, string failure)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < LoadPatience; Thread.Sleep(10))
+        {
+            lock (lines)
+            {
+                if (lines.Find(line => line.Line.StartsWith(beginning, StringComparison.Ordinal)) is { Line: { } found }) return found;
+            }
+
+            if (copy.HasExited) break;
+        }
+
+        throw new PlaytestException($"{failure}:\n{Tail(lines)}");
+    }
+
+    /// <summary>The save must hold what the last copy held at some moment of its last second, or the state it was in then.</summary>
+    private void Check(string loaded, List<(double At, string State)> before, double killedAt, int life)
+    {
+        double since = killedAt - MostLostSeconds;
+        int first = Math.Max(0, before.FindLastIndex(state => state.At < since));
+        int match = before.FindLastIndex(state => state.State == loaded);
+        if (match < first)
+        {
+            string last = before.Count > 0 ? before[^1].State : "nothing";
+            throw new PlaytestException($"Start {life} loaded \"{loaded}\", but the copy before it had \"{last}\" when it was killed.");
+        }
+
+        if (match + 1 < before.Count) WorstLoss = Math.Max(WorstLoss, killedAt - before[match + 1].At);
+    }
+
+    private static bool IsState(string line) => line.StartsWith(Loaded, StringComparison.Ordinal) || line.StartsWith(Now, StringComparison.Ordinal);
+
+    private static string Tail(List<(double At, string Line)> lines)
+    {
+        lock (lines) return string.Join('\n', lines.TakeLast(20).Select(line => line.Line));
+    }
+}
