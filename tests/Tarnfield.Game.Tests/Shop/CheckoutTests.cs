@@ -142,6 +142,19 @@ public class CheckoutTests
         Assert.Equal(eyes, ReferenceManager.Instance.playerCam.Position);
     }
 
+    [Fact]
+    public void The_cashiers_out_of_stock_panel_can_only_be_acknowledged_and_holds_the_game_meanwhile()
+    {
+        using PlayedGame game = Open(unitsOfEach: 0);
+        game.Player.AwaitShopper();
+        Shop.ActivateScanner(byAssistant: true, onlyInteraction: false);
+        Assert.False(game.Player.CanClick("Refuse"));
+        Assert.True(GameManager.Instance.gamePause);
+
+        game.Player.Click("OK");
+        Assert.False(GameManager.Instance.gamePause || GameManager.Instance.IsOutofStockOpen);
+    }
+
     private static PlayedGame Open(int unitsOfEach)
     {
         PlayedGame game = Play.AtStation(cash: 0, gold: 0, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
