@@ -5,7 +5,7 @@ namespace Tarnfield.Game.Tests;
 public sealed class FirstShiftTests
 {
     /// <summary>The hints that the shift shows before its closing one, which comes once it is over.</summary>
-    private const int HintsBeforeTheEnd = 26;
+    private const int HintsBeforeTheEnd = 27;
 
     /// <summary>The tanker of the first shift docks within 5 s of the order, which comes a moment after its hint.</summary>
     private const float TankerPatience = 5 + 1;

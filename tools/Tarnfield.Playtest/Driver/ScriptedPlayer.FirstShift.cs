@@ -30,6 +30,9 @@ public sealed partial class ScriptedPlayer
     private void ServeFirstShopper(Action<string> read)
     {
         read("Wait for your first shop customer");
+        Until("Tap to pick up the product", ShopperPatience);
+        Aim(ShopModule.Instance.PlayerCounterPosition.Position);
+        read("Tap to pick up the product");
         List<SceneObject> products = OpenCheckout();
         read("Grab and drag item to scan it");
         foreach (SceneObject product in products) ScanIntoBasket(product);

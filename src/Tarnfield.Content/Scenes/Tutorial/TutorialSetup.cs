@@ -46,6 +46,10 @@ public static class TutorialSetup
         guide.footStepsToComputer = scene.Add(GuideMarks.Trail("Footsteps to the computer", pump.Position, porch.Position, inside));
         guide.ComputerToPumpFootsteps = scene.Add(GuideMarks.Trail("Footsteps back to the pump", inside, porch.Position, pump.Position));
 
+        // From the office to the till, for when the first shopper has laid out the order.
+        Vector3 till = StationPlan.Shop.Counter.Offset(0, 0, -5), office = StationPlan.Shop.Desk.Offset(0, 0, 5);
+        scene.The<ShopModule>().footStepsToScanner = scene.Add(GuideMarks.Trail("Footsteps to the till", office, till));
+
         OnTriggerPointActivation doorway = new();
         doorway.functionToCall.Wire(scene.The<GameManager>().OnPlayerEnterShopInTutorial);
         scene.Add(new SceneObject("Shop doorway") { Zone(new Vector3(StationPlan.Shop.DoorWidth, 8, 2), ahead: 2), doorway }

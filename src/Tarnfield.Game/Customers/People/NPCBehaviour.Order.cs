@@ -73,6 +73,7 @@ public sealed partial class NPCBehaviour
         CallsManager.Optional?.callWorking = false;
         InstructionsController.Instance.DisapperInstruction();
         InstructionsController.Instance.ShowTutorialInst(guideHint);
+        ShopModule.Instance.footStepsToScanner?.Show();
     }
 
     /// <summary>Only the shopper at the counter touches the checkout's totals: others may be browsing while it runs.</summary>
