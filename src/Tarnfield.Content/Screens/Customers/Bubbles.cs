@@ -8,7 +8,7 @@ public static class Bubbles
     public static readonly Color Highlight = new(1, 0.92156863f, 0.015686275f, 1);
 
     private static readonly Sprite Card = Sprite.Rounded(Palette.Cream, 28, border: Palette.Ink, borderWidth: 5);
-    private static readonly Sprite Groove = Sprite.Rounded(Palette.Ink, 18), Level = Sprite.Rounded(Palette.Cash, 12);
+    private static readonly Sprite Groove = Sprite.Rounded(Palette.Ink, 18), Level = Sprite.Rounded(Color.White, 12);
 
     /// <summary>A car's order over its patience.</summary>
     public static WorldCanvas Order(out Label litres, out Picture patience) => Floating(new WorldCanvas(260, 150, worldWidth: 4.2f)
@@ -27,7 +27,9 @@ public static class Bubbles
 
     private static Widget Bar(out Picture fill)
     {
+        // Green while there is patience to spare, through yellow to red as it runs out.
         fill = new Picture(Level) { Size = new Vector2(200, 24), Anchor = Anchor.Centre };
+        fill.Add(new ColorUpdater { colors = [Palette.Cash, Palette.Gold, Palette.Red] });
         Widget groove = new() { Size = new Vector2(212, 36), Background = Groove };
         groove.Add(fill);
         return groove;
