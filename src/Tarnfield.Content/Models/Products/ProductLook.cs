@@ -22,7 +22,8 @@ public sealed class ProductLook
         Picture = Sprite.Painted(PictureSide, PictureSide, canvas => Paint(canvas, brand));
     }
 
-    private enum Form { Round, Square, Hoop }
+    /// <summary>A pouch is a square form that swells at its gusset and flattens to a seal at the top.</summary>
+    private enum Form { Round, Square, Hoop, Pouch }
 
     public Model Model { get; }
 
@@ -32,6 +33,7 @@ public sealed class ProductLook
     {
         Band Turned(Color paint, params Vector2[] profile) => new(paint, Form.Round, profile);
         Band Boxed(Color paint, params Vector2[] profile) => new(paint, Form.Square, profile);
+        Band Pouched(Color paint, params Vector2[] profile) => new(paint, Form.Pouch, profile);
         Band Label(Form form, float radius, float from, float to) =>
             new(Palette.Cream, form, [new(radius, from), new(radius, to)], IsLabel: true);
         Band cushion = Boxed(Palette.Ink, new(0.36f, 0), new(0.38f, 0.2f), new(0.3f, 0.28f));
@@ -44,8 +46,8 @@ public sealed class ProductLook
                 Turned(color.Darker(0.4f), new(0.14f, 1.25f), new(0.14f, 1.38f)), Label(Form.Round, 0.3f, 0.32f, 0.64f)],
             ProductShape.Carton => [Boxed(color, new(0.33f, 0), new(0.33f, 0.98f)),
                 Boxed(color.Lighter(0.6f), new(0.33f, 0.98f), new(0.2f, 1.2f), new(0.2f, 1.3f)), Label(Form.Square, 0.34f, 0.35f, 0.7f)],
-            ProductShape.Bag => [Boxed(color, new(0.39f, 0), new(0.33f, 0.12f), new(0.38f, 0.4f), new(0.38f, 0.75f), new(0.3f, 1.05f)),
-                Boxed(color.Darker(0.25f), new(0.3f, 1.05f), new(0.37f, 1.18f)), Label(Form.Square, 0.39f, 0.42f, 0.73f)],
+            ProductShape.Bag => [Pouched(color, new(0.34f, 0), new(0.38f, 0.1f), new(0.4f, 0.42f), new(0.38f, 0.78f), new(0.33f, 1.04f)),
+                Pouched(color.Darker(0.25f), new(0.33f, 1.04f), new(0.36f, 1.18f)), Label(Form.Pouch, 0.4f, 0.36f, 0.66f)],
             ProductShape.Box => [Boxed(color, new(0.37f, 0), new(0.37f, 0.8f)),
                 Boxed(color.Darker(0.3f), new(0.39f, 0.8f), new(0.39f, 1.02f)), Label(Form.Square, 0.38f, 0.25f, 0.56f)],
             ProductShape.Ring => [cushion, new(Palette.Gold, Form.Hoop, [new(0.33f, 0.58f)]),
@@ -74,11 +76,11 @@ public sealed class ProductLook
             {
                 model.Lathe(Vector3.Zero, profile, sides: 10);
             }
-            else if (form == Form.Square)
+            else if (form is Form.Square or Form.Pouch)
             {
                 model.Loft([.. profile.Select(p => new Vector3[]
                 {
-                    new(p.X, p.Y, p.X * Depth), new(-p.X, p.Y, p.X * Depth), new(-p.X, p.Y, -p.X * Depth), new(p.X, p.Y, -p.X * Depth),
+                    new(p.X, p.Y, DepthOf(form, p)), new(-p.X, p.Y, DepthOf(form, p)), new(-p.X, p.Y, -DepthOf(form, p)), new(p.X, p.Y, -DepthOf(form, p)),
                 })]);
             }
             else
@@ -99,7 +101,16 @@ public sealed class ProductLook
         (float half, float middle) = (label[0].X, (label[0].Y + label[1].Y) / 2);
         model.Paint(Color.White);
         if (form == Form.Round) model.Wrap(name, new(0, middle, 0), half + Proud, height: 0.2f, degrees: 130, sides: 6);
-        else model.Sign(name, new(0, middle, half * Depth + Proud), new(half * 1.9f, 0.18f));
+        else model.Sign(name, new(0, middle, DepthOf(form, new(half, middle)) + Proud), new(half * 1.9f, 0.18f));
+    }
+
+    /// <summary>Half the depth of a square form at a point of its profile.</summary>
+    private static float DepthOf(Form form, Vector2 point)
+    {
+        const float Gusset = 0.4f, Seal = 1.04f, SealDepth = 0.06f;
+        if (form != Form.Pouch) return point.X * Depth;
+        float flattening = Maths.Clamp01((point.Y - Gusset) / (Seal - Gusset));
+        return float.Lerp(point.X * Depth * 0.75f, SealDepth, flattening * flattening);
     }
 
     private void Paint(SKCanvas canvas, string brand)
