@@ -3,16 +3,19 @@ namespace Tarnfield.Engine.Tests;
 public sealed class ContactTests : Yard
 {
     [Theory]
-    [InlineData(false, "leaves")]
-    [InlineData(true, "leaves")]
-    [InlineData(false, "is hidden")]
-    [InlineData(false, "is destroyed")]
-    [InlineData(false, "sees the zone close")]
-    public void A_zone_reports_a_visitor_even_to_a_disabled_component(bool visitorIsTrigger, string ending)
+    [InlineData("plain", "leaves")]
+    [InlineData("trigger", "leaves")]
+    [InlineData("kinematic", "leaves")]
+    [InlineData("plain", "is hidden")]
+    [InlineData("plain", "is destroyed")]
+    [InlineData("kinematic", "is destroyed")]
+    [InlineData("plain", "sees the zone close")]
+    public void A_zone_reports_a_visitor_even_to_a_disabled_component(string visitorKind, string ending)
     {
         SceneObject zone = Box(new(0, 1, 0), new(4), trigger: true);
         Ear ear = zone.Attach(new Ear { Enabled = false });
-        SceneObject visitor = Put(new(50, 2, 0), new SphereCollider { IsTrigger = visitorIsTrigger }).Called("ball");
+        SceneObject visitor = Put(new(50, 2, 0), new SphereCollider { IsTrigger = visitorKind == "trigger" }).Called("ball");
+        if (visitorKind == "kinematic") visitor.Add(new RigidBody { IsKinematic = true });
         Tick(2);
         visitor.Position = new(1, 2, 0);
         Tick(2);
