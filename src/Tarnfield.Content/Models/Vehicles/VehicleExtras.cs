@@ -58,11 +58,12 @@ internal static class VehicleExtras
 
     public static void Pennants(ModelBuilder model, BodyStyle body, Color paint)
     {
+        float bonnet = body.Heights.Nose;
         model.Paint(Palette.Gold, 1).Block(new Vector3(0, 1.3f, body.Front), new Vector3(1.7f, 1.75f, 0.4f), 0.12f)
-            .Sphere(new Vector3(0, 3.3f, body.Front - 0.3f), 0.22f, 8);
+            .Sphere(new Vector3(0, bonnet + 0.15f, body.Front - 0.6f), 0.22f, 8);
         model.Mirrored(() =>
         {
-            Vector3 foot = new(body.Side - 0.6f, 2.9f, body.Front - 1.1f), tip = foot + Vector3.UnitY * 1.5f;
+            Vector3 foot = new(body.Side - 0.6f, bonnet - 0.05f, body.Front - 1.1f), tip = foot + Vector3.UnitY * 1.5f;
             model.Paint(Palette.Gold, 1).Rod(foot, tip, 0.05f, 5);
             using ModelBuilder.Scope flag = model.At(tip, yaw: 90);
             model.Paint(Palette.Teal).Extrude([new(0, 0), new(1, -0.3f), new(0, -0.6f)], 0.05f);

@@ -94,15 +94,15 @@ public static class Vehicles
     /// <summary>The talking group's car.</summary>
     public static VehicleDesign Limousine { get; } = new("Limousine", new BodyStyle
     {
-        Length = 14.4f,
-        Axles = [5, -4.8f],
-        DoorsFront = 3.4f,
-        DoorLength = 3.3f,
-        Heights = (3, 3.1f, 3),
-        Cabin = (3.5f, -4.8f),
-        Roof = (2.6f, -4),
-        RoofPaint = Palette.Gold,
-    }, [Ivory], Pennants);
+        Length = 17.6f,
+        Axles = [6.5f, -6.3f],
+        DoorsFront = 3.8f,
+        DoorLength = 3.7f,
+        Heights = (2.7f, 2.95f, 2.9f),
+        Cabin = (4.9f, -6.3f),
+        Roof = (3.7f, -5.5f),
+        RoofHeight = 4.75f,
+    }, [Color.Hex(0x1E2232)], Pennants);
 
     /// <summary>The aliens' car.</summary>
     public static VehicleDesign Starcruiser { get; } = new("Starcruiser", Tourer with { RoofHeight = 3.6f, DoorPaint = Plum }, [Color.Hex(0x9BE04A)], SpaceFittings);
