@@ -49,7 +49,8 @@ public sealed partial class ScriptedPlayer
     public void StartNextCar()
     {
         AimNozzleAtNextCar();
-        UseWhatIsAimedAt();
+        CarAndSpotManager car = GasPumpScript.Instance.carAndSpotManager!;
+        UseAgainUntil(car.fuelCork.Owner, () => RefuelingManager.Instance.refuelingMode, "the fuelling to start");
         Until(() => CanClick("Fill"), 5);
     }
 
@@ -64,9 +65,23 @@ public sealed partial class ScriptedPlayer
     {
         GasPumpScript pump = GasPumpScript.Instance;
         if (pump.grabbed) return;
-        AimPastPassers(pump.Owner);
-        UseWhatIsAimedAt();
-        Until(() => pump.grabbed && !pump.pumpPickingDelay, 5);
+        UseAgainUntil(pump.Owner, () => pump.grabbed, "the nozzle to be taken");
+        Until(() => !pump.pumpPickingDelay, 5);
+    }
+
+    /// <summary>Uses something until it answers, as a player does whose tap went to a rider who stepped in the way.</summary>
+    private void UseAgainUntil(SceneObject target, Func<bool> answered, string what)
+    {
+        const int Tries = 3;
+        const float AnswerSeconds = 1;
+        for (int tries = 0; tries < Tries; tries++)
+        {
+            AimPastPassers(target);
+            UseWhatIsAimedAt();
+            if (Await(answered, AnswerSeconds)) return;
+        }
+
+        throw Failure($"Waited in vain for {what}.");
     }
 
     /// <summary>Turns the crosshair onto something, and waits until nobody stands in the way of it.</summary>
