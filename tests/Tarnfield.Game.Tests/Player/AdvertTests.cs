@@ -49,6 +49,30 @@ public sealed class AdvertTests
         Assert.Equal((1, 1, false), (Time.Scale, Audio.MasterVolume, TarnfieldAdsManager.Instance.isrewardedShowing));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_app_open_card_shows_in_the_splash_and_on_a_restore_while_allowed_but_never_on_a_change_of_focus(int allowed)
+    {
+        using PlayedGame game = new(new HostOptions(), saved => saved.Set("ShowOpenAppAd", allowed));
+        game.Player.Wait(2.5f);
+        Assert.Equal(allowed == 1, game.Player.Sees("stands in"));
+        if (allowed == 1) game.Player.Key(Key.Escape);
+
+        // A card that has just closed keeps the next one away for three seconds.
+        game.Player.Until(() => game.Player.CanClick("Confirm"), 10);
+        game.Player.Wait(4);
+        game.World.SetFocus(false);
+        game.World.SetFocus(true);
+        game.Player.Wait(0.5f);
+        Assert.False(game.Player.Sees("stands in"));
+
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.Player.Wait(0.5f);
+        Assert.Equal(allowed == 1, game.Player.Sees("stands in"));
+    }
+
     [Fact]
     public void With_no_supply_the_retry_panel_gives_up_and_can_try_again()
     {
