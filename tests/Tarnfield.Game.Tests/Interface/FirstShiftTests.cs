@@ -62,7 +62,12 @@ public sealed class FirstShiftTests
             }
 
             if (hint.StartsWith("Order 100")) Assert.False(game.Player.CanClick("Market"));
-            if (hint == "Exit the Computer") game.Player.Click("Home");
+
+            // Wherever the computer's other tabs can be clicked, they lead nowhere that the hint can't be followed from.
+            foreach (string tab in (string[])["Home", "Loan"])
+            {
+                if (game.Player.CanClick(tab)) game.Player.Click(tab);
+            }
         });
         Assert.True(Progress.TutorialDone);
     }
