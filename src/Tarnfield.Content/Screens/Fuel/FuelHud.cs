@@ -24,6 +24,9 @@ internal static class FuelHud
             hud.tankerImage,
         }.Aligned(Align.Start));
 
+        // The ringing phone takes the tanker's place on the left edge, which would otherwise reach down to the joystick.
+        hud.phoneIcon.Attach(new phoneIconSetting { tankerObject = hud.tankerImage });
+
         scene.Add(new Canvas("Delivery canvas", CanvasOrder.Hud + 1) { FillingTank(fuel) });
     }
 
