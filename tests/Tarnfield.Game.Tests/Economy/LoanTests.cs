@@ -60,6 +60,17 @@ public class LoanTests
     }
 
     [Fact]
+    public void The_phone_icon_answers_a_ring_from_anywhere()
+    {
+        using PlayedGame game = Quiet();
+        Calls.OnDayChangedCallCheck();
+        game.Player.Until(() => Calls.isUncleCalling, 95);
+        game.Player.Key(Key.P);
+        game.Player.Until("you owe me $5000");
+        Assert.False(Calls.call3DSource.IsPlaying);
+    }
+
+    [Fact]
     public void Repaying_during_a_ring_silences_it_and_the_paid_off_message_waits_to_be_read()
     {
         using PlayedGame game = Quiet(owed: 10);
