@@ -39,11 +39,11 @@ internal static class LineUps
             VehicleDesign design = Vehicles.Ordinary[row];
             for (int paint = 0; paint < design.PaintCount; paint++)
             {
-                lot.Add(design.Build(paint).Root.At(Stage + new Vector3((row - 3) * 15, 0, paint * 9 - 16), StationPlan.South));
+                lot.Add(design.Build(paint).Root.At(Stage + new Vector3((row - 3) * 11, 0, paint * 15 - 28), StationPlan.South));
             }
         }
 
-        album.Save(game, "vehicles-paints", Stage + new Vector3(0, 58, -34), Stage + new Vector3(0, 0, 0));
+        album.Save(game, "vehicles-paints", Stage + new Vector3(0, 62, -62), Stage + new Vector3(0, 0, -2));
         Clear(game, lot);
     }
 
