@@ -19,7 +19,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
         ("overview", new Vector3(75, 42, -105), new Vector3(-5, 0, 10)),
-        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(24, EyeHeight, -14), new Vector3(0, 5, 0)),
+        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(17, EyeHeight, 9), new Vector3(0, 3, -5)),
         ("shop-front", StationPlan.Shop.Door.Offset(24, EyeHeight, -26), StationPlan.Shop.Door.Offset(0, 7, 0)),
         ("shop-inside", StationPlan.Shop.Door.Offset(-2, EyeHeight, 3), StationPlan.Shop.Door.Offset(2, 4, 30)),
         ("tank", StationPlan.Tanker.Tank.Offset(30, EyeHeight, 30), StationPlan.Tanker.Tank.Offset(0, 4, 0)),
@@ -199,14 +199,43 @@ internal static class ShotsCommand
             GroupPatience);
         game.Player.Wait(2);
 
-        // From beside the group, on the south side, so that the sun is behind the camera.
         List<SceneObject> riders = group!.allCharactersLoaded;
-        Vector3 middle = riders.Aggregate(Vector3.Zero, (sum, rider) => sum + rider.Position) / riders.Count;
-        float spread = riders.Max(rider => Vector3.Distance(rider.Position, middle));
-        Vector3 side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, (group.Owner.Position - middle).Flat() + new Vector3(0.01f, 0, 0)));
-        if (side.Z > 0) side = -side;
+        Vector3 middle = riders.Aggregate(Vector3.Zero, (sum, rider) => sum + rider.Position) / riders.Count + new Vector3(0, 3, 0);
+        float spread = riders.Max(rider => Vector3.Distance(rider.Position.Flat(), middle.Flat()));
+        album.Save(game, $"act-{kind.ToString().ToLowerInvariant()}", ClearViewOf(middle, spread), middle);
+    }
+
+    /// <summary>A point that sees the middle of a group past anything solid, as near to the sun's side as can be.</summary>
+    private static Vector3 ClearViewOf(Vector3 middle, float spread)
+    {
         float distance = 11 + spread * 1.6f;
-        album.Save(game, $"act-{kind.ToString().ToLowerInvariant()}", middle + side * distance + new Vector3(0, 3 + distance * 0.25f, 0), middle + new Vector3(0, 3, 0));
+        Vector3 best = middle + new Vector3(0, distance * 0.25f, -distance);
+        float bestScore = float.MinValue;
+        for (int heading = 0; heading < 360; heading += 20)
+        {
+            Vector3 away = Vector3.Transform(Vector3.UnitZ, Turn.Yaw(heading));
+            Vector3 camera = middle + away * distance + new Vector3(0, distance * 0.25f, 0);
+            float score = -away.Z - (Blocked(middle, camera, spread) ? 10 : 0);
+            if (score > bestScore) (best, bestScore) = (camera, score);
+        }
+
+        return best;
+    }
+
+    /// <summary>Whether a building, a pillar or a car stands in the middle of the view, which a few lines of sight tell.</summary>
+    private static bool Blocked(Vector3 middle, Vector3 camera, float spread)
+    {
+        const float Breadth = 2.5f;
+        Vector3 along = Vector3.Normalize(camera - middle), across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
+        float clearance = spread + Breadth + 1;
+        foreach (float side in (ReadOnlySpan<float>)[-Breadth, -Breadth / 2, 0, Breadth / 2, Breadth])
+        {
+            Vector3 from = middle + along * clearance + across * side, to = camera + across * side;
+            Ray sight = new(from, Vector3.Normalize(to - from));
+            if (Physics.Raycast(sight, Vector3.Distance(from, to), LayerMask.Of(Layers.Scenery, Layers.Cars), out _)) return true;
+        }
+
+        return false;
     }
 
     private static bool IsActing(string state) => ActStates.Any(act => state.StartsWith(act, StringComparison.Ordinal));
