@@ -63,6 +63,15 @@ public static class RiderTemplates
         npc.emote = Overhead(root, Bubbles.Mood(out npc.emoteImage), 2.3f);
         if (VoiceOf(kind) is { } voice) root.Add(new SoundSource { Clip = voice, Spatial = true, Range = 50, Volume = 0.5f });
 
+        if (kind is GroupKind.None or GroupKind.PartyBus)
+        {
+            root.Attach(new CharacterMaterialDecider
+            {
+                materials = [.. Enumerable.Range(0, Person.OutfitCount).Select<int, Action>(outfit =>
+                    () => rig.Renderer.Model = person.Outfit(outfit))],
+            });
+        }
+
         return root.With(
             npc, new VehicleEnterExitSystem { npcBehaviour = npc, animator = rig.Animator, body = root.Require<Collider>() },
             new ScannerInteracted(), new skinGlower { all_Renders = [rig.Renderer] });

@@ -32,7 +32,14 @@ public sealed class Person(string name, uint skin, uint top, uint bottom)
 
     internal Color Bottom => Color.Hex(bottom);
 
-    private Model Model => LazyInitializer.EnsureInitialized(ref field, () => PersonModel.Build(this));
+    /// <summary>The shirts that a customer may wear instead of its own, which is outfit 0.</summary>
+    private static readonly uint[] OtherTops = [0xE8503A, 0x14A39A, 0xFFC233, 0x5AA9F0, 0x8E6BF0, 0x3DBE5B, 0xF2649E];
+
+    private readonly Model?[] outfits = new Model?[OtherTops.Length + 1];
+
+    public static int OutfitCount => OtherTops.Length + 1;
+
+    private Model Model => Outfit(0);
 
     /// <summary>Makes a figure, standing idle.</summary>
     public PersonRig Build()
@@ -43,6 +50,20 @@ public sealed class Person(string name, uint skin, uint top, uint bottom)
             root, root.Attach(new Animator(PersonAnimations.Set, joints)), root.Attach(new MeshRenderer(Model) { Joints = joints }),
             joints[(int)Bone.Head], joints[(int)Bone.LeftHand], joints[(int)Bone.RightHand], joints[(int)Bone.Radio], IsFemale);
     }
+
+    /// <summary>The figure in one of its outfits, built when first worn. Outfit 0 is its own.</summary>
+    public Model Outfit(int outfit) => LazyInitializer.EnsureInitialized(ref outfits[outfit], () => PersonModel.Build(outfit == 0
+        ? this
+        : new Person(name, skin, OtherTops[outfit - 1], bottom)
+        {
+            IsFemale = IsFemale,
+            Girth = Girth,
+            Hair = Hair,
+            Hat = Hat,
+            Trim = Trim,
+            Accent = Accent,
+            Shoes = Shoes,
+        }));
 
     internal bool Has(Trim any) => (Trim & any) != 0;
 }
