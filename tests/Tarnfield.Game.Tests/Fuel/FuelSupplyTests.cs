@@ -84,14 +84,14 @@ public class FuelSupplyTests
     }
 
     [Fact]
-    public void An_instant_delivery_for_an_order_without_room_is_not_kept_for_the_next_order()
+    public void Instant_delivery_is_offered_only_for_an_order_that_the_tank_has_room_for()
     {
         using PlayedGame game = AtComputer(stock: 250);
         for (int step = 0; step < 5; step++) game.Player.Click("+10");
+        Assert.True(game.Player.CanClick("Instant Delivery"));
+
         game.Player.Click("+1");
-        game.Player.Click("Instant Delivery");
-        game.Player.WatchAdvert();
-        Assert.Equal((false, false, 1000), (RvSystem.Instance.instantfuel, Delivery.IsUnderWay, game.Cash));
+        Assert.False(game.Player.CanClick("Instant Delivery"));
     }
 
     [Theory]

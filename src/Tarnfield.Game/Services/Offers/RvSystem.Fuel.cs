@@ -14,7 +14,10 @@ public sealed partial class RvSystem
         FuelManager fuel = FuelManager.Instance;
         float litres = fuel.currentVal + fuel.currentFromPackage;
         bool affordable = (int)Progress.Cash >= (int)(litres * fuel.pricePerLitre);
-        if (litres <= 0 || litres >= fuel.fuelCapacity || !affordable)
+
+        // The plus button may go a litre past the room in the tank, which the order then refuses: the advert would be wasted.
+        bool fits = litres < fuel.fuelCapacity && FuelStore.Stock + litres <= fuel.fuelCapacity;
+        if (litres <= 0 || !fits || !affordable)
         {
             instantFuel.rvBtn.Interactable = false;
             return;
@@ -39,9 +42,6 @@ public sealed partial class RvSystem
     {
         instantfuel = true;
         instantFuel.AutoPurchase?.Click();
-
-        // An order that the tank has no room for is refused, and the next one must not arrive at once for nothing.
-        if (!TankerArrivedFlow.Instance.IsUnderWay) instantfuel = false;
         if (GasPumpScript.Instance.grabbed) GasPumpScript.Instance.AutoUngrab();
         instantFuel.rvBtn.Interactable = false;
     }
