@@ -13,6 +13,10 @@ public sealed class FirstShiftTests
     /// <summary>Keys that no hint of the shift asks for, on top of those that do something elsewhere.</summary>
     private static readonly Key[] StrayKeys = [Key.T, Key.G, Key.B, Key.F, Key.Space, Key.Shift, Key.Tab, Key.Tab];
 
+    /// <summary>The hints at which E does what is asked: the action button, or Collect on the served panel.</summary>
+    private static readonly string[] ActionHints =
+        ["Click Action", "Tap and hold", "Tap on your Computer", "Tap to pick up", "Collect", "Grab and", "Awesome"];
+
     public static TheoryData<int> Hints => [.. Enumerable.Range(0, HintsBeforeTheEnd)];
 
     [Fact]
@@ -53,6 +57,7 @@ public sealed class FirstShiftTests
         {
             foreach (Key key in StrayKeys) game.Player.Key(key);
             if (!hint.StartsWith("Tap on computer button")) game.Player.Key(Key.C);
+            if (!ActionHints.Any(hint.StartsWith)) game.Player.Key(Key.E);
 
             // Esc either does what the hint asks, or it pauses, and then it resumes.
             if (!hint.StartsWith("Tap on 'Back") && hint != "Exit the Computer")

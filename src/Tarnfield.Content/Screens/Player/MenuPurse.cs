@@ -15,7 +15,8 @@ public static class MenuPurse
         Button advert = scene.The<MainMenuScript>().RewardedCashButton = new AdvertButton("Free gold", coins.assigRewardToRewardedCash);
         Widget purse = new Widget
         {
-            new Column(24) { new Row(16) { level, progress, cash, gold }, advert }.Aligned(Align.End).Anchored(Anchor.TopRight, -32, -32),
+            new Column(24) { new Row(16) { level, progress, cash, gold }, StoredFuel(), advert }
+                .Aligned(Align.End).Anchored(Anchor.TopRight, -32, -32),
         }.Stretched();
 
         Widget middle = purse.Add(new Widget().Anchored(Anchor.Centre));
@@ -24,5 +25,14 @@ public static class MenuPurse
         Row reward = new(8) { new Picture(Icons.Gold, 72), coins.goldText, new Group(), flight };
         coins.GoldAnim = purse.Add(reward.Anchored(Anchor.Centre).Hidden());
         return purse;
+    }
+
+    /// <summary>What the station's tank holds, which is first filled when the first shift begins.</summary>
+    private static Pill StoredFuel()
+    {
+        Pill fuel = new(Icons.FuelDrop) { Shown = Progress.GuideShown };
+        Bar tank = fuel.Add(new Bar(Palette.Fuel, 160, 24));
+        fuel.Label.Attach(new GetCurrentFuel { filler = tank.Filler });
+        return fuel;
     }
 }
