@@ -27,7 +27,7 @@ public static class MenuPurse
         return purse;
     }
 
-    /// <summary>What the station's tank holds, which is first filled when the first shift begins.</summary>
+    /// <summary>What the station's tank holds. A new player has none until the first shift fills it.</summary>
     private static Pill StoredFuel()
     {
         Pill fuel = new(Icons.FuelDrop) { Shown = Progress.GuideShown };
