@@ -49,4 +49,16 @@ public class GameSpeedTests
         game.Player.Until(() => Prefs.GetInt(ConstantsManager.boostersTutorial) > 0, 10);
         Assert.True(GameBoosterManager.Instance.boosterUIPanel.Owner.Shown);
     }
+
+    [Fact]
+    public void The_computer_finishes_loading_when_the_booster_tutorial_stops_time_under_it()
+    {
+        using PlayedGame game = Quiet(prefs: saved => saved.Set(ConstantsManager.boostersTutorial, 0));
+        game.Player.Key(Key.C);
+        GameManager.OnCustomerServed.Raise(4);
+        game.Player.Until("Boosters unlocked");
+        Assert.Equal(0, Time.Scale);
+
+        game.Player.Until(() => !ComputerManager.Instance.loadingPanel.Shown, seconds: 5);
+    }
 }

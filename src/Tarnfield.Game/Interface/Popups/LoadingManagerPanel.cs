@@ -1,6 +1,9 @@
 namespace Tarnfield.Game;
 
-/// <summary>A loading screen of fixed length, with a spinner and growing dots. Its text carries on from one showing to the next.</summary>
+/// <summary>
+/// A loading screen of fixed length, with a spinner and growing dots. Its text carries on from one showing to the next. It
+/// counts real time, since whatever holds game time still may be waiting behind it.
+/// </summary>
 public sealed class LoadingManagerPanel : Component
 {
     private const int DotsPerRound = 3;
@@ -43,7 +46,7 @@ public sealed class LoadingManagerPanel : Component
                 loadingTxt.Text = loadingText = "Please wait";
             }
 
-            yield return Wait.Seconds(dotsTime);
+            yield return Wait.RealSeconds(dotsTime);
         }
     }
 
@@ -51,7 +54,7 @@ public sealed class LoadingManagerPanel : Component
     {
         rotationTweener = loadingImg.TweenValue(0, -360, 1, angle => loadingImg.LocalRotation = Turn.Euler(0, 0, angle))
             .Looping().InRealTime();
-        yield return Wait.Seconds(loadingTime);
+        yield return Wait.RealSeconds(loadingTime);
         Owner.Hide();
     }
 }
