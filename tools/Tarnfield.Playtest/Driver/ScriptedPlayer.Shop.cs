@@ -16,7 +16,14 @@ public sealed partial class ScriptedPlayer
     /// <summary>Serves the next shopper, or turns them away if their order is out of stock, and says which.</summary>
     public bool ServeShopper()
     {
-        List<SceneObject> products = OpenCheckout();
+        OpenCheckout();
+        return FinishCheckout();
+    }
+
+    /// <summary>At the open checkout, scans the order into the basket and takes the pay, or turns the shopper away. Says which.</summary>
+    public bool FinishCheckout()
+    {
+        List<SceneObject> products = OnTheCounter();
         if (products.Count == 0)
         {
             Click("Refuse");
@@ -51,8 +58,12 @@ public sealed partial class ScriptedPlayer
         UseWhatIsAimedAt();
         Until(() => shop.isActiveScanner);
         Wait(1.5f);
-        return shop.itemsNotAvailable ? [] : [.. shop.Shopper!.products3DTemp];
+        return OnTheCounter();
     }
+
+    /// <summary>What the shopper at the open checkout has laid out: nothing, if out of stock.</summary>
+    private static List<SceneObject> OnTheCounter() =>
+        ShopModule.Instance is { itemsNotAvailable: false, Shopper: { } shopper } ? [.. shopper.products3DTemp.Where(product => product.IsAlive())] : [];
 
     /// <summary>Scans up to so many of the products that still lie on the counter into the basket.</summary>
     public void ScanOrder(int products)

@@ -100,12 +100,14 @@ public sealed class Soak
         {
             if (Scenes.CurrentName != BusinessScene.Name)
             {
-                Attempt("enter", Player.Enter);
+                if (FirstOf(Answers) is { } answer) Attempt("close", () => Player.Click(answer));
+                else Attempt("enter", Player.Enter);
                 return false;
             }
 
             if (Player.CanClick("Joystick") && Time.Scale > 0) return true;
-            if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
+            if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
+            else if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
             else if (FirstOf(Answers) is { } way) Attempt("close", () => Player.Click(way));
             else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
             else Player.Key(Key.Escape);
