@@ -18,6 +18,9 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
     /// <summary>The share of kills that come while the station is still being built, and the longest that takes.</summary>
     private const double KillsWhileEntering = 0.1, LongestEntry = 2;
 
+    /// <summary>The share of kills that wait for fuel to be paid for, and how long after that they may come.</summary>
+    private const double KillsWithTankerOut = 0.3, LongestTankerWait = 0.03;
+
     private const double LoadPatience = 60;
     private const string Loaded = "loaded ", Now = "now ", Playing = "playing";
 
@@ -51,7 +54,22 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
             if (now != last) Console.WriteLine(Now + now);
             last = now;
         };
+
+        // Every other copy orders fuel first, so that many kills come while a tanker is on its way.
+        if (seed % 2 == 0) OrderFuel(game.Player);
         new Soak(game, seed, TextWriter.Null).Run(float.MaxValue, fromLaunch: false);
+    }
+
+    private static void OrderFuel(ScriptedPlayer player)
+    {
+        try
+        {
+            player.OrderFuel();
+        }
+        catch (PlaytestException refused) when (!refused.IsGameFault)
+        {
+            // Too little cash, or a tanker already on its way: the soak that follows gets the player back to the station.
+        }
     }
 
     /// <summary>Kills so many copies, one after another, and starts one more to check the last kill.</summary>
@@ -78,14 +96,26 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
                 break;
             }
 
-            if (dice.NextDouble() < KillsWhileEntering) Thread.Sleep(TimeSpan.FromSeconds(LongestEntry * dice.NextDouble()));
-            else Await(copy, lines, Playing, $"Start {life} didn't reach the station");
-            Thread.Sleep(TimeSpan.FromSeconds(ShortestLife + (LongestLife - ShortestLife) * dice.NextDouble()));
+            double chance = dice.NextDouble();
+            if (chance < KillsWhileEntering)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(LongestEntry * dice.NextDouble()));
+            }
+            else if (chance < KillsWhileEntering + KillsWithTankerOut && AwaitOwed(lines))
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(LongestTankerWait * dice.NextDouble()));
+            }
+            else
+            {
+                Await(copy, lines, Playing, $"Start {life} didn't reach the station");
+                Thread.Sleep(TimeSpan.FromSeconds(ShortestLife + (LongestLife - ShortestLife) * dice.NextDouble()));
+            }
             if (copy.HasExited) throw new PlaytestException($"Copy {life} stopped by itself:\n{Tail(lines)}");
             copy.Kill();
             killedAt = clock.Elapsed.TotalSeconds;
             copy.WaitForExit();
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
+            CheckDeliveries(before, life);
             if (before[^1].State.Split(' ')[3] != "0") KillsWithFuelOwed++;
             output.WriteLine($"kill {life + 1}: after {before.Count} saved states");
         }
@@ -116,6 +146,20 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
     private static string AwaitLoad(Process copy, List<(double At, string Line)> lines, int life) =>
         Await(copy, lines, Loaded, $"Start {life} didn't load")[Loaded.Length..];
 
+    /// <summary>Waits a while for the copy to say that fuel is owed, and says whether it did.</summary>
+    private static bool AwaitOwed(List<(double At, string Line)> lines)
+    {
+        for (Stopwatch waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < LongestLife; Thread.Sleep(5))
+        {
+            lock (lines)
+            {
+                if (lines.Exists(line => line.Line.StartsWith(Now, StringComparison.Ordinal) && line.Line.Split(' ')[4] != "0")) return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Waits for a line that begins so, and gives it.</summary>
     private static string Await(Process copy, List<(double At, string Line)> lines, string beginning, string failure)
     {
@@ -145,6 +189,24 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
         }
 
         if (match + 1 < before.Count) WorstLoss = Math.Max(WorstLoss, killedAt - before[match + 1].At);
+    }
+
+    /// <summary>Litres come into the tank only out of what is owed to it, and leave what is owed by as many.</summary>
+    private static void CheckDeliveries(List<(double At, string State)> states, int life)
+    {
+        const int Tank = 2, Owed = 3;
+        const float Tolerance = 0.01f;
+        for (int i = 1; i < states.Count; i++)
+        {
+            float[] was = Numbers(states[i - 1].State), now = Numbers(states[i].State);
+            float came = now[Tank] - was[Tank], booked = was[Owed] - now[Owed];
+            if (came > Tolerance && MathF.Abs(came - booked) > Tolerance)
+            {
+                throw new PlaytestException($"Copy {life} put {came} litres in the tank while what was owed went from {was[Owed]} to {now[Owed]}.");
+            }
+        }
+
+        static float[] Numbers(string state) => [.. state.Split(' ').Select(word => float.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
     }
 
     private static bool IsState(string line) => line.StartsWith(Loaded, StringComparison.Ordinal) || line.StartsWith(Now, StringComparison.Ordinal);
