@@ -3,6 +3,9 @@ namespace Tarnfield.Game;
 /// <summary>The trigger at a seat's door, which takes that seat's own rider back in.</summary>
 public sealed class DetectingCarDriver : Component
 {
+    /// <summary>Nearer than this to the door point, a rider already touches its trigger.</summary>
+    private const float AtTheDoor = 1;
+
     private VehicleEnterExitSystem? thisPlaceCharacter;
 
     private Collider Trigger => Owner.Require<Collider>();
@@ -10,13 +13,24 @@ public sealed class DetectingCarDriver : Component
     /// <summary>Gives the seat to a rider, who can then walk away through the trigger.</summary>
     public void Reserve(VehicleEnterExitSystem rider) => (thisPlaceCharacter, Trigger.Enabled) = (rider, false);
 
-    /// <summary>The rider has turned back.</summary>
-    public void Expect() => Trigger.Enabled = true;
+    /// <summary>
+    /// The rider has turned back. One who still stands at the door, having only just got out, gets in at once: neither has
+    /// moved since the trigger came on, so it would never hear of the rider.
+    /// </summary>
+    public void Expect()
+    {
+        Trigger.Enabled = true;
+        if (thisPlaceCharacter is { } rider && (rider.Owner.Position - Owner.Position).Flat().Length() < AtTheDoor) TakeIn(rider);
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner != thisPlaceCharacter?.Owner) return;
+        if (other.Owner == thisPlaceCharacter?.Owner) TakeIn(thisPlaceCharacter);
+    }
+
+    private void TakeIn(VehicleEnterExitSystem rider)
+    {
         Trigger.Enabled = false;
-        thisPlaceCharacter.EnterVehicle();
+        rider.EnterVehicle();
     }
 }

@@ -25,8 +25,8 @@ public sealed partial class NPCBehaviour : Component
     {
         errand?.Stop();
         SceneObject door = carAndSpotManager.VMDetails[characterIndex].exitGroundPos;
-        door.Require<DetectingCarDriver>().Expect();
         WalkTo(door.Position);
+        door.Require<DetectingCarDriver>().Expect();
     }
 
     public void StandAtDoor()
