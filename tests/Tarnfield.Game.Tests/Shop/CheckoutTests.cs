@@ -65,6 +65,20 @@ public class CheckoutTests
     }
 
     [Fact]
+    public void The_shopper_at_the_counter_is_a_way_into_what_is_missing()
+    {
+        using PlayedGame game = Open(unitsOfEach: 0);
+        SceneObject shopper = game.Player.AwaitShopper().Owner;
+        game.Player.Walk(shopper.Position + new Vector3(-4, 0, 0));
+        game.Player.Aim(shopper.Position + Vector3.UnitY * 4);
+        game.Player.Key(Key.E);
+        game.Player.Wait(0.5f);
+
+        Assert.True(Shop.isActiveScanner);
+        Assert.True(game.Player.CanClick("Refuse"));
+    }
+
+    [Fact]
     public void A_refused_shopper_leaves_and_the_player_can_walk_again()
     {
         using PlayedGame game = Open(unitsOfEach: 0);

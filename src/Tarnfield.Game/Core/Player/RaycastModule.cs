@@ -67,6 +67,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
         Tags.Door or Tags.WashExit or Tags.WaterGun or Tags.WashFrontDoor or Tags.Computer or Tags.CallBooth or Tags.Assistant => true,
         Tags.ComingSoonDoor or Tags.Toilet or Tags.Apartment or Tags.WashStation => Progress.TutorialDone,
         Tags.Scanner => Progress.ShelfStageDone,
+        Tags.Npc => Progress.ShelfStageDone && Target?.Get<ScannerInteracted>() is { WaitsAtCounter: true },
         Tags.Pump => FuelKeeperPosition.Optional is not { isServing: true },
         Tags.FuelCork => !notAllowed && GasPumpScript.Optional is { pumpPickingDelay: false },
         _ => false,
@@ -86,6 +87,7 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
             case Tags.WaterGun: target.Get<washGun>()?.PickDropEvent.Invoke(); break;
             case Tags.Computer: OpenComputer(); break;
             case Tags.Scanner: StartCheckout(); break;
+            case Tags.Npc when target.Get<ScannerInteracted>() is { } shopper: shopper.ScannerClicked(); break;
             case Tags.Pump when target.Get<GasPumpScript>() is { } pump: TakeNozzle(pump); break;
             case Tags.FuelCork: TapFuelCap(target.Get<FuelCorkInteraction>()); break;
             case Tags.CallBooth when !HoldsNozzle: target.Get<CallPickObject>()?._callPickedEvent.Invoke(); break;

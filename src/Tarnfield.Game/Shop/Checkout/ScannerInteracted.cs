@@ -1,15 +1,18 @@
 namespace Tarnfield.Game;
 
-/// <summary>Lets the shopper at the counter, as well as the scanner, be the way into their checkout, by a click with the pointer free.
-/// The scanner hangs from the counter's target, which is hidden while the cashier serves.</summary>
+/// <summary>Lets the shopper at the counter, as well as the scanner, be the way into their checkout.</summary>
 public sealed class ScannerInteracted : Component
 {
-    public void ScannerClicked() => ShopModule.Instance.ActivateScanner();
-
-    protected override void OnPointerDown()
+    /// <summary>This shopper's order lies on the counter and nobody is serving it yet.</summary>
+    public bool WaitsAtCounter
     {
-        ShopModule counter = ShopModule.Instance;
-        bool waitsAtCounter = counter.currentShopper == Owner && counter.scannerInteractObj.IsActive && !counter.isActiveScanner;
-        if (waitsAtCounter && Progress.ShelfStageDone) ScannerClicked();
+        get
+        {
+            // The scanner's target hangs from the counter's, which is hidden while the cashier serves.
+            ShopModule counter = ShopModule.Instance;
+            return counter.currentShopper == Owner && counter.scannerInteractObj.IsActive && !counter.isActiveScanner;
+        }
     }
+
+    public void ScannerClicked() => ShopModule.Instance.ActivateScanner();
 }
