@@ -77,6 +77,18 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_rider_called_back_while_still_at_the_door_gets_straight_back_in()
+    {
+        using PlayedGame game = Play.AtStation();
+        Spawner.allGroupCarsProperties = [CarTemplates.Groups[(int)GroupKind.PartyLadies]];
+        SceneObject? rider = null;
+        game.Player.Until(() => (rider = RiderJustOut()) is not null, 600);
+
+        rider!.Require<NPCBehaviour>().MoveToCarAfterGroupBehav();
+        game.Player.Until(() => !rider.Require<VehicleEnterExitSystem>().IsOnFoot, 3);
+    }
+
+    [Fact]
     public void A_closed_gate_brings_no_cars_until_it_is_opened_again()
     {
         using PlayedGame game = Play.AtStation();
@@ -141,6 +153,13 @@ public class TrafficTests
         if (driver.currentSpeed > 0)
             Physics.OverlapBox(middle, new Vector3(driver.width, 3, driver.length), solid, found, hitTriggers: true);
         return found.FirstOrDefault();
+    }
+
+    private static SceneObject? RiderJustOut()
+    {
+        if (Spawner.carAtRefuelPoint?.Get<CarAndSpotManager>() is not { isGroupCustomer: true } car) return null;
+        return car.allCharactersLoaded.Find(rider => rider.Require<VehicleEnterExitSystem>().IsOnFoot
+            && car.VMDetails.Any(seat => Vector3.Distance(seat.exitGroundPos.Position, rider.Position) < 0.1f));
     }
 
     private static CarAndSpotManager AwaitCarAtPump(PlayedGame game)
