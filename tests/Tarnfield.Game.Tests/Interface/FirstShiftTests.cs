@@ -41,6 +41,7 @@ public sealed class FirstShiftTests
         Assert.InRange(docked!.Value - ordered!.Value, 0, TankerPatience);
 
         game.Player.Until("Gas Customer", seconds: 300);
+        game.Player.Until("Uncle is calling", seconds: 300);
 
         game.Relaunch();
         game.Player.Enter();
