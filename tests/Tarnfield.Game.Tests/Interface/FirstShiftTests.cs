@@ -51,6 +51,26 @@ public sealed class FirstShiftTests
     }
 
     [Fact]
+    public void After_the_shift_only_the_first_three_low_fuel_alerts_point_at_the_computer_button()
+    {
+        using PlayedGame game = Play.AtStation();
+        RefuelingTutorial guide = RefuelingTutorial.Instance;
+        SceneObject hand = UIManager.Instance.computerAccessBtn.SelfAndDescendants().First(part => part.Name == "Hand");
+        List<bool> pointed = [];
+        for (int alert = 0; alert < 4; alert++)
+        {
+            guide.ActivateLowFuelAlertBtn(true);
+            guide.ActivateLowFuelAlertBtn(true);
+            pointed.Add(hand.Shown);
+            guide.ActivateLowFuelAlertBtn(false);
+            Assert.False(hand.Shown);
+        }
+
+        Assert.Equal([true, true, true, false], pointed);
+        Assert.Equal(4, Prefs.GetInt(ConstantsManager.lowFuelTutorial));
+    }
+
+    [Fact]
     public void Stray_keys_and_clicks_at_every_hint_strand_nobody()
     {
         using PlayedGame game = Play.Fresh(seed: 1);
