@@ -36,10 +36,10 @@ public sealed partial class ScriptedPlayer
         List<SceneObject> products = OpenCheckout();
         read("Grab and drag item to scan it");
         foreach (SceneObject product in products) ScanIntoBasket(product);
-        read("Awesome!");
-        Until(() => CanClick("Collect"));
+        Until(() => Progress.TutorialDone && CanClick("Collect"));
         Click("Collect");
         LeaveCheckout();
+        read("Awesome!");
     }
 
     private void FuelGuidedCar(Action<string> read)

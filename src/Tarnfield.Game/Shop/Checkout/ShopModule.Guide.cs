@@ -3,6 +3,7 @@ namespace Tarnfield.Game;
 public sealed partial class ShopModule
 {
     private const float FinalHintDelay = 3;
+    private const float FinalHintSeconds = 6;
 
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;
@@ -66,14 +67,20 @@ public sealed partial class ShopModule
         tutorial.computer.Tag = Tags.Computer;
         GasPumpScript.Instance.Owner.Get<Collider>()?.Enabled = true;
 
-        After(FinalHintDelay, ShowFinalInstruction);
+        Run(ShowFinalInstruction());
         Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_Completed);
         Analytics_Mediator.Instance.SendEvent("SF_0_TutorialCompleted");
     }
 
-    private void ShowFinalInstruction()
+    /// <summary>
+    /// The shift ends at the first product in the basket, while the checkout still covers the hint box, so the closing line waits for
+    /// the player to be back and then holds the box for a while against the waiting customers' hints.
+    /// </summary>
+    private IEnumerable<Wait> ShowFinalInstruction()
     {
+        yield return Wait.Seconds(FinalHintDelay);
+        yield return Wait.Until(() => !isActiveScanner && !MyInputCtrl.Instance.StopInput);
         Prefs.SetFlag("offInstruction", true);
-        InstructionsController.Instance.ShowTutorialInst("Awesome! keep serving gas and shop customers to level-up.");
+        InstructionsController.Instance.ShowPrioritizedInstrucion("Awesome! keep serving gas and shop customers to level-up.", FinalHintSeconds);
     }
 }
