@@ -7,8 +7,8 @@ namespace Tarnfield.Playtest;
 public sealed class Watchdog : IDisposable
 {
     /// <summary>
-    /// Game seconds that a car or person may stand still. A parked car waits for all its riders, and a shopper at the back of
-    /// a queue that nobody serves waits out the patience of each one ahead; both are over well within this.
+    /// Game seconds that a car or person may stand still. A shopper at the back of a queue that nobody serves waits out the
+    /// patience of each one ahead, which is over well within this.
     /// </summary>
     public const float StuckSeconds = 600;
 
@@ -93,8 +93,9 @@ public sealed class Watchdog : IDisposable
     {
         double now = Time.Now;
         HashSet<SceneObject> seen = [];
-        IEnumerable<SceneObject> movers = game.World.All<CustomerCar>().Select(car => car.Owner)
-            .Concat(game.World.All<NPCBehaviour>().Select(person => person.Owner))
+        // A car that waits for its riders is as stuck as they are, and a rider in a seat goes where the car goes.
+        IEnumerable<SceneObject> movers = game.World.All<CustomerCar>().Where(car => car.driverInside).Select(car => car.Owner)
+            .Concat(game.World.All<VehicleEnterExitSystem>().Where(rider => rider.IsOnFoot).Select(rider => rider.Owner))
             .Where(mover => mover.IsActive);
         foreach (SceneObject mover in movers)
         {
