@@ -106,9 +106,9 @@ public sealed class Soak
             }
 
             if (Player.CanClick("Joystick") && Time.Scale > 0) return true;
-            if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
-            else if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
+            if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
             else if (FirstOf(Answers) is { } way) Attempt("close", () => Player.Click(way));
+            else if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
             else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
             else Player.Key(Key.Escape);
             return false;
