@@ -2,8 +2,8 @@ namespace Tarnfield.Game;
 
 /// <summary>
 /// Keeps a walker from stepping in front of a moving vehicle, or into one that wasn't there when the way was planned. One who
-/// is already on a vehicle's way goes on: the vehicle waits for people ahead of it. Nor does it walk into someone who goes
-/// the same way ahead of it.
+/// is already on a vehicle's way goes on: the vehicle waits for people ahead of it. It keeps behind someone who goes the same
+/// way ahead of it, and steps aside for anyone else in its way.
 /// </summary>
 public sealed class MindsTraffic : Component
 {
@@ -21,6 +21,9 @@ public sealed class MindsTraffic : Component
 
     private const float SameWay = 0.5f;
 
+    /// <summary>How fast it steps aside, in units a second.</summary>
+    private const float SidestepSpeed = 3;
+
     private static readonly LayerMask People = LayerMask.Of(Layers.People);
 
     private static readonly LayerMask Vehicles = LayerMask.Of(Layers.Cars);
@@ -34,7 +37,7 @@ public sealed class MindsTraffic : Component
     {
         walker.IsStopped = false;
         if (!walker.HasPath) return;
-        if (StepsInFrontOfTraffic() || FollowsSomeone())
+        if (StepsInFrontOfTraffic() || MakesRoomForSomeone())
         {
             walker.IsStopped = true;
             return;
@@ -51,18 +54,25 @@ public sealed class MindsTraffic : Component
         walker.SetDestination(walker.Destination);
     }
 
-    private bool FollowsSomeone()
+    /// <summary>Waits behind someone who goes the same way, and says so; steps aside for anyone else in the way.</summary>
+    private bool MakesRoomForSomeone()
     {
         if (walker.RemainingDistance < FollowGap) return false;
-        Vector3 forward = Owner.Forward.Flat().Unit();
+        Vector3 forward = Owner.Forward.Flat().Unit(), right = new(forward.Z, 0, -forward.X);
         Physics.OverlapSphere(Owner.Position + forward * FollowGap / 2 + Vector3.UnitY * WaistHeight, FollowGap / 2, People, found,
             hitTriggers: true);
         foreach (Collider other in found)
         {
-            float ahead = Vector3.Dot((other.Owner.Position - Owner.Position).Flat(), forward);
-            if (other.Owner == Owner || ahead < AbreastWithin || ahead > FollowGap) continue;
-            if (Vector3.Dot(other.Owner.Forward.Flat().Unit(), forward) < SameWay) continue;
-            if (other.Owner.Get<Walker>() is { Enabled: true, HasPath: true, IsStopped: false }) return true;
+            Vector3 apart = (other.Owner.Position - Owner.Position).Flat();
+            float ahead = Vector3.Dot(apart, forward), aside = Vector3.Dot(apart, right);
+            if (other.Owner == Owner || ahead < AbreastWithin || ahead > FollowGap || MathF.Abs(aside) > BodyWidth) continue;
+
+            bool walking = other.Owner.Get<Walker>() is { Enabled: true, HasPath: true, IsStopped: false };
+            if (walking && Vector3.Dot(other.Owner.Forward.Flat().Unit(), forward) >= SameWay) return true;
+
+            Vector3 away = right * (aside > 0 ? -1 : 1);
+            if (WalkGrid.Current?.IsOpen(Owner.Position + away * BodyWidth) == true) Owner.Position += away * SidestepSpeed * Time.Delta;
+            return false;
         }
 
         return false;
