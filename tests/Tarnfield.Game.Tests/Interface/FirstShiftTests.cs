@@ -50,6 +50,17 @@ public sealed class FirstShiftTests
         Assert.False(game.Player.Sees("Drag joystick"));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_shift_can_be_played_in_a_squarish_or_a_very_wide_window(int width, int height)
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Resize(width, height);
+        game.Player.FirstShift();
+        Assert.True(Progress.TutorialDone);
+    }
+
     [Fact]
     public void After_the_shift_only_the_first_three_low_fuel_alerts_point_at_the_computer_button()
     {
