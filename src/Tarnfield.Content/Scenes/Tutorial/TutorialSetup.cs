@@ -6,6 +6,9 @@ public static class TutorialSetup
     private const float CongratulationSeconds = 5;
     private const float ArrowClearance = 1.5f;
 
+    /// <summary>Keeps the arrow at the shop door below the awning.</summary>
+    private const float DoorArrowDrop = 2.5f;
+
     public static void Build(ScenePlan scene)
     {
         TutorialHandler guide = scene.The<TutorialHandler>();
@@ -44,6 +47,10 @@ public static class TutorialSetup
         Vector3 inside = door.Position + new Vector3(0, 0, 6);
         guide.footStepsToPump = scene.Add(GuideMarks.Trail("Footsteps to the pump", start.Position, pump.Position));
         guide.footStepsToComputer = scene.Add(GuideMarks.Trail("Footsteps to the computer", pump.Position, porch.Position, inside));
+
+        // The door is far from the pump, so an arrow at it shows the way for as long as the footsteps do.
+        Vector3 atDoor = door.Offset(0, StationPlan.Shop.DoorHeight - DoorArrowDrop, -2);
+        guide.footStepsToComputer.Attach(new FPSuiController { objectOnOff = [scene.Add(GuideMarks.Arrow("Arrow at the shop door", atDoor))] });
         guide.ComputerToPumpFootsteps = scene.Add(GuideMarks.Trail("Footsteps back to the pump", inside, porch.Position, pump.Position));
 
         // From the office to the till, for when the first shopper has laid out the order.
