@@ -86,8 +86,8 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
             case Tags.WashFrontDoor: WashStatiobnController.Optional?.OpenFrontGate(); break;
             case Tags.WaterGun: target.Get<washGun>()?.PickDropEvent.Invoke(); break;
             case Tags.Computer: OpenComputer(); break;
-            case Tags.Scanner: StartCheckout(); break;
-            case Tags.Npc when target.Get<ScannerInteracted>() is { } shopper: shopper.ScannerClicked(); break;
+            case Tags.Scanner: StartCheckout(ShopModule.Instance.ActivateScanner); break;
+            case Tags.Npc when target.Get<ScannerInteracted>() is { } shopper: StartCheckout(shopper.ScannerClicked); break;
             case Tags.Pump when target.Get<GasPumpScript>() is { } pump: TakeNozzle(pump); break;
             case Tags.FuelCork: TapFuelCap(target.Get<FuelCorkInteraction>()); break;
             case Tags.CallBooth when !HoldsNozzle: target.Get<CallPickObject>()?._callPickedEvent.Invoke(); break;
@@ -97,9 +97,10 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
 
     private static bool HoldsNozzle => GasPumpScript.Optional is { grabbed: true };
 
-    private static void StartCheckout()
+    /// <summary>Opens the checkout by the scanner or by its shopper, which the guides and the cashier treat alike.</summary>
+    private static void StartCheckout(Action open)
     {
-        ShopModule.Instance.ActivateScanner();
+        open();
         TutorialHandler.Optional?.actionBtnClickHighlight.Hide();
         OnInteractingCounter.Raise();
     }
