@@ -89,11 +89,14 @@ public static class TutorialSetup
         Widget turnLeft = new HudPanel { new Picture(Icons.Back, 56), new Picture(Icons.Mouse, 64), new Throb() };
         scene.The<GasPumpScript>().HandSprite = turnLeft.Anchored(Anchor.Left, 48, 0).Hidden();
 
-        Toast congratulation = new Toast("First shift complete!", Icons.Trophy).Anchored(Anchor.Bottom, 0, 64).Hidden();
+        // The shift ends at the till, as the served dialog opens: the toast stands clear of the till's caption and above
+        // the dialog's shade, so that it is read rather than glimpsed.
+        Toast congratulation = new Toast("First shift complete!", Icons.Trophy).Anchored(Anchor.Bottom, 0, 160).Hidden();
         EnableEvent appearing = congratulation.Attach(new EnableEvent());
         appearing.onEnable.Wire(() => appearing.After(CongratulationSeconds, congratulation.Hide));
         hud.TutorialCompleteAlert = congratulation;
-        scene.Add(new Canvas("First shift's guides", CanvasOrder.Hud) { look, turnLeft, congratulation });
+        scene.Add(new Canvas("First shift's guides", CanvasOrder.Hud) { look, turnLeft });
+        scene.Add(new Canvas("First shift's end", CanvasOrder.Guides) { congratulation });
     }
 
     /// <summary>A ring and a moving hand on the joystick until it is first pressed, and then a still hand until the pump.</summary>
