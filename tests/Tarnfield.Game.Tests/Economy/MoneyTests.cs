@@ -18,6 +18,18 @@ public class MoneyTests
         game.Player.Until("235");
     }
 
+    [Fact]
+    public void Going_home_shows_the_cash_that_the_station_showed()
+    {
+        using PlayedGame game = Play.AtStation(cash: 120.6f);
+        game.Player.Until("121");
+        game.Player.Key(Key.Escape);
+        game.Player.Click("Home");
+        game.Player.Until("Play");
+        Assert.True(game.Player.Sees("121"), game.Player.See());
+        Assert.False(game.Player.Sees("120"), game.Player.See());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

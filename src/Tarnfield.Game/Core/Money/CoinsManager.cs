@@ -19,7 +19,8 @@ public sealed class CoinsManager : Singleton<CoinsManager>
     public void RefreshGameCurrenccy()
     {
         goldtext.Text = $"{Prefs.GetInt(ConstantsManager.totalGold, ConstantsManager.StartingGold)}";
-        Cashtext.Text = $"{(int)Prefs.GetFloat(ConstantsManager.totalCash, ConstantsManager.StartingCash)}";
+        // Rounded as the station's own counters round it, so that going home doesn't seem to cost a dollar.
+        Cashtext.Text = $"{Prefs.GetFloat(ConstantsManager.totalCash, ConstantsManager.StartingCash):f0}";
     }
 
     public void assigRewardToRewardedCash()
