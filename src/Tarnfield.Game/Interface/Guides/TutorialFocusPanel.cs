@@ -1,6 +1,6 @@
 namespace Tarnfield.Game;
 
-/// <summary>Glides the hole of a <see cref="CutOut"/> onto the control to tap. It sits on the widget that the cut-out targets.</summary>
+/// <summary>Glides the hole of a <see cref="TutorialImageCutOut"/> onto the control to tap. It sits on the widget that the veil targets.</summary>
 public sealed class TutorialFocusPanel : Component
 {
     private const float GlideSeconds = 0.3f;
