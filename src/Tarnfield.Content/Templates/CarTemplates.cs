@@ -70,6 +70,10 @@ public static class CarTemplates
             engineSound = Sounds.EngineLoop,
             hornSound = Sounds.Horn,
             hurdleObject = root.Add(Sensor(rig.Size.Z / 2)),
+            leftSteerIK = rig.Controls.LeftGrip,
+            rightSteerIK = rig.Controls.RightGrip,
+            leftFootIK = rig.Controls.LeftPedal,
+            rightFootIK = rig.Controls.RightPedal,
         };
         car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Vector3.UnitY * (Math.Max(rig.Size.Y,
             5) + 1.8f)));

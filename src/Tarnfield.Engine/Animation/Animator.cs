@@ -28,6 +28,20 @@ public sealed class Animator(AnimationSet set, params IReadOnlyList<SceneObject>
     /// <summary>How fast it plays; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// A pass that adjusts the joints after each pose, such as reaching a hand for a goal. While one is set, every pose
+    /// rewrites every joint, so that its adjustments never pile up; once it is taken away, the next pose undoes them.
+    /// </summary>
+    public Action? Correction
+    {
+        get;
+        set
+        {
+            field = value;
+            Array.Fill(shown.Turns, new Vector3(float.NaN));
+        }
+    }
+
     /// <summary>The name of the clip that it is playing.</summary>
     public string State => clip.Name;
 
@@ -143,12 +157,15 @@ public sealed class Animator(AnimationSet set, params IReadOnlyList<SceneObject>
         clip.Poser(pose, NormalizedTime);
         if (fadeLeft > 0 && fadeLeft / clip.FadeIn is var left) pose.BlendTowards(fadingOut, left * left * (3 - 2 * left));
 
+        bool rewrite = Correction is not null;
         for (int i = 0; i < rests.Length; i++)
         {
             Vector3 turn = pose.Turns[i];
-            if (turn != shown.Turns[i]) joints[i].LocalRotation = rests[i].Rotation * Turn.Euler(turn.X, turn.Y, turn.Z);
+            if (rewrite || turn != shown.Turns[i]) joints[i].LocalRotation = rests[i].Rotation * Turn.Euler(turn.X, turn.Y, turn.Z);
             if (pose.Shifts[i] != shown.Shifts[i]) joints[i].LocalPosition = rests[i].Position + pose.Shifts[i];
             (shown.Turns[i], shown.Shifts[i]) = (turn, pose.Shifts[i]);
         }
+
+        Correction?.Invoke();
     }
 }

@@ -48,7 +48,8 @@ public sealed class Person(string name, uint skin, uint top, uint bottom)
         SceneObject[] joints = Skeleton.Grow(root, Girth);
         return new PersonRig(
             root, root.Attach(new Animator(PersonAnimations.Set, joints)), root.Attach(new MeshRenderer(Model) { Joints = joints }),
-            joints[(int)Bone.Head], joints[(int)Bone.LeftHand], joints[(int)Bone.RightHand], joints[(int)Bone.Radio], IsFemale);
+            joints[(int)Bone.Head], joints[(int)Bone.LeftHand], joints[(int)Bone.RightHand], joints[(int)Bone.LeftFoot],
+            joints[(int)Bone.RightFoot], joints[(int)Bone.Radio], IsFemale);
     }
 
     /// <summary>The figure in one of its outfits, built when first worn. Outfit 0 is its own.</summary>

@@ -68,8 +68,7 @@ internal sealed partial class Coachwork(ModelBuilder model, BodyStyle body, Colo
             .Slab(new Area(-body.Side + 0.06f, body.DoorsRear, body.Side - 0.06f, body.DoorsFront), 0.6f, body.FloorHeight)
             .Slab(new Area(-inner, body.DoorsFront - 0.45f, inner, body.DoorsFront + 0.1f), Belt - 0.8f, Belt + 0.06f, bevel: 0.15f);
 
-        Vector3 driver = VehicleJoints.SeatFloor(body, 0);
-        using (model.At(driver + new Vector3(0, 1.65f, 1.2f), pitch: -70))
+        using (model.At(VehicleJoints.SteeringWheel(body), pitch: VehicleJoints.SteeringWheelPitch))
         {
             model.Lathe(Vector3.Zero, [new(0.45f, 0), new(0.6f, 0), new(0.6f, 0.14f), new(0.45f, 0.14f), new(0.45f, 0)], 10, capped: false);
         }

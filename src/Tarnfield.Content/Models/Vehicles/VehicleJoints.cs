@@ -20,6 +20,12 @@ internal sealed class VehicleJoints(BodyStyle body)
 
     public static float DoorFront(BodyStyle body, int seat) => body.DoorsFront - body.DoorLength * (seat / 2);
 
+    /// <summary>How far the steering wheel leans back from upright, in the driver's direction.</summary>
+    public const float SteeringWheelPitch = -70;
+
+    /// <summary>The middle of the steering wheel, in front of the driver.</summary>
+    public static Vector3 SteeringWheel(BodyStyle body) => SeatFloor(body, 0) + new Vector3(0, 1.65f, 1.2f);
+
     public static Vector3 SeatFloor(BodyStyle body, int seat) =>
         new(SideOf(seat) * body.Width * 0.215f, body.FloorHeight, DoorFront(body, seat) - body.DoorLength + 0.85f);
 }

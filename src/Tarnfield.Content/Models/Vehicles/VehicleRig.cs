@@ -21,6 +21,7 @@ public sealed class VehicleRig
         Cap = new Spot(body.Cap, StationPlan.East);
         Size = new Vector3(body.Width, body.RoofHeight + 0.3f, body.Length);
         Seats = [.. Enumerable.Range(0, body.SeatRows * 2).Select(seat => SeatAt(body, seat, parts[joints.FirstDoor + seat].Called("Door")))];
+        Controls = ControlsOf(body);
     }
 
     public SceneObject Root { get; }
@@ -38,12 +39,37 @@ public sealed class VehicleRig
     /// <summary>The driver's seat at the front left, then clockwise seen from above.</summary>
     public IReadOnlyList<Seat> Seats { get; }
 
+    /// <summary>Where the driver's wrists and ankles go on the wheel and the pedals, turned as the hands and feet should be.</summary>
+    public DriverControls Controls { get; }
+
+    private DriverControls ControlsOf(BodyStyle body)
+    {
+        // Wrists a hand's length behind the rim at ten to two, so that the fists close over it with the thumbs up.
+        Quaternion wheel = Turn.Euler(VehicleJoints.SteeringWheelPitch, 0, 0), fist = Turn.Euler(-100, 0, 0), toeUp = Turn.Euler(-30, 0, 0);
+        Vector3 centre = VehicleJoints.SteeringWheel(body);
+        Vector3 footwell = VehicleJoints.SeatFloor(body, 0) + new Vector3(0, 0.3f, 1.45f);
+        return new DriverControls(Goal("Left grip", Grip(-1), fist), Goal("Right grip", Grip(1), fist), Goal("Left pedal", Pedal(-1), toeUp),
+            Goal("Right pedal", Pedal(1), toeUp));
+
+        Vector3 Grip(int side) => centre + Vector3.Transform(new Vector3(side * 0.45f, 0.1f, 0.26f), wheel) - Vector3.UnitZ * 0.12f;
+        Vector3 Pedal(int side) => footwell + Vector3.UnitX * side * 0.3f;
+        SceneObject Goal(string name, Vector3 place, Quaternion turn)
+        {
+            SceneObject goal = Root.Add(new SceneObject(name).At(place));
+            goal.LocalRotation = turn;
+            return goal;
+        }
+    }
+
     private static Seat SeatAt(BodyStyle body, int seat, SceneObject door)
     {
         Vector3 floor = VehicleJoints.SeatFloor(body, seat);
         float side = VehicleJoints.SideOf(seat);
         return new Seat(floor, new Vector3(side * (body.Side + 1.5f), 0, floor.Z - 0.2f), door, -side * DoorSwing);
     }
+
+    /// <summary>The driver's goals, which ride with the car.</summary>
+    public sealed record DriverControls(SceneObject LeftGrip, SceneObject RightGrip, SceneObject LeftPedal, SceneObject RightPedal);
 
     /// <summary>Where a rider's root is when seated and when standing at the door, and the door with its yaw when open.</summary>
     public sealed record Seat(Vector3 Floor, Vector3 Outside, SceneObject Door, float DoorOpenYaw);

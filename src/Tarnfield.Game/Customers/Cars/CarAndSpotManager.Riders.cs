@@ -30,6 +30,7 @@ public sealed partial class CarAndSpotManager
     public void CountRiderBack()
     {
         if (--RidersOutside > 0) return;
+        drivingCharacter.Require<IKControlTPS>().ikActive = false;
         if (vehicleParked)
         {
             PlayGroupSound(false);
@@ -60,6 +61,7 @@ public sealed partial class CarAndSpotManager
                 : CharacterManager.Instance.SpawnCharacter(VMDetails[seat].sitPos, Owner, RandomChar: false);
             allCharactersLoaded.Add(rider);
             rider.Require<VehicleEnterExitSystem>().TakeSeat(this, seat);
+            if (seat == 0) rider.Require<IKControlTPS>().HoldOn(rightSteerIK, leftSteerIK, rightFootIK, leftFootIK);
         }
     }
 

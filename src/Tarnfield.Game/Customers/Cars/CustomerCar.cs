@@ -14,6 +14,9 @@ public abstract class CustomerCar : Component
     public Hinges skinnedRenderer = null!;
 
     public IReadOnlyList<VehicleManagerDetails> VMDetails = [];
+
+    /// <summary>Where the driver's hands hold the steering wheel and its feet rest on the pedals.</summary>
+    public SceneObject? rightSteerIK, leftSteerIK, rightFootIK, leftFootIK;
     public SoundSource carAudioSource = null!;
     public SoundClip engineSound = null!;
     public SoundClip hornSound = null!;
@@ -27,6 +30,8 @@ public abstract class CustomerCar : Component
 
     /// <summary>Where the car stops to be served.</summary>
     public abstract SceneObject StopPoint { get; }
+
+    public SceneObject drivingCharacter => allCharactersLoaded[0];
 
     /// <summary>Every rider who got out is back in.</summary>
     public bool driverInside => RidersOutside == 0;

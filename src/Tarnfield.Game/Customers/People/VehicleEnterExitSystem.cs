@@ -33,9 +33,14 @@ public sealed class VehicleEnterExitSystem : Component
         seat.exitGroundPos.Require<DetectingCarDriver>().Reserve(this);
         body.Enabled = false;
         animator.Play(RestingState);
+        Owner.Require<IKControlTPS>().ikActive = true;
     }
 
-    public void ExitVehicle() => Run(GetOut());
+    public void ExitVehicle()
+    {
+        Owner.Require<IKControlTPS>().ikActive = false;
+        Run(GetOut());
+    }
 
     public void EnterVehicle() => Run(GetIn());
 
@@ -102,6 +107,7 @@ public sealed class VehicleEnterExitSystem : Component
         SwingDoor(open: false);
         yield return Wait.Seconds(SettleSeconds);
         _CSM.CountRiderBack();
+        Owner.Require<IKControlTPS>().ikActive = true;
     }
 
     /// <summary>Carries the body to a place between the running clip's two events.</summary>
