@@ -134,6 +134,14 @@ internal static class ShotsCommand
     }
 
     /// <summary>A queue of cars, a car being filled, its receipt and a tanker unloading.</summary>
+    /// <summary>A close look through the driver's window, at the hands on the wheel and the feet in the footwell.</summary>
+    private static void DriverAtTheWheel(PlayedGame game, Album album, CarAndSpotManager car)
+    {
+        SceneObject body = car.Owner;
+        Vector3 wheel = (car.leftSteerIK!.Position + car.rightSteerIK!.Position) / 2;
+        album.Save(game, "driver-at-wheel", wheel - body.Right * 6.5f + body.Forward * 2.5f + body.Up * 3.2f, wheel - body.Up * 0.8f - body.Forward * 0.3f, fieldOfView: 55);
+    }
+
     private static void Forecourt(Album album)
     {
         // From this level on, four cars may be on the forecourt at once.
@@ -146,6 +154,7 @@ internal static class ShotsCommand
         game.Player.Await(() => spawner.activeVehicles.Count >= 3 && GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true }, 300, 30);
         game.Player.Wait(2);
         album.Save(game, "forecourt-queue", QueueView.From, QueueView.Towards);
+        DriverAtTheWheel(game, album, GasPumpScript.Instance.carAndSpotManager!);
 
         game.Player.StartNextCar();
         game.Player.PourUpTo(0.5f);
