@@ -76,7 +76,11 @@ public static class RiderTemplates
             npc, new VehicleEnterExitSystem { npcBehaviour = npc, animator = rig.Animator, body = root.Require<Collider>() },
             new IKControlTPS
             {
-                animator = rig.Animator, head = rig.Head, rightHand = rig.RightHand, leftHand = rig.LeftHand, rightFoot = rig.RightFoot,
+                animator = rig.Animator,
+                head = rig.Head,
+                rightHand = rig.RightHand,
+                leftHand = rig.LeftHand,
+                rightFoot = rig.RightFoot,
                 leftFoot = rig.LeftFoot,
             },
             new ScannerInteracted(), new skinGlower { all_Renders = [rig.Renderer] });

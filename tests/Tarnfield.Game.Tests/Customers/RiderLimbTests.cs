@@ -13,7 +13,7 @@ public class RiderLimbTests
         VehiclesManager.Instance.allGroupCarsProperties = [CarTemplates.Groups[(int)GroupKind.PartyLadies]];
         CarAndSpotManager? car = null;
         game.Player.Until(() => (car = game.World.All<CarAndSpotManager>().FirstOrDefault(car => car.isGroupCustomer)) is
-            { allCharactersLoaded.Count: > 0, _AIControl.currentSpeed: > 1 }, 600);
+        { allCharactersLoaded.Count: > 0, _AIControl.currentSpeed: > 1 }, 600);
         IKControlTPS driver = car!.drivingCharacter.Require<IKControlTPS>();
 
         (SceneObject Limb, SceneObject Goal)[] holds =
