@@ -12,10 +12,8 @@ public class RiderLimbTests
         using PlayedGame game = Play.AtStation();
         VehiclesManager.Instance.allGroupCarsProperties = [CarTemplates.Groups[(int)GroupKind.PartyLadies]];
         CarAndSpotManager? car = null;
-        game.Player.Until(() => (car = game.World.All<CarAndSpotManager>().FirstOrDefault(car => car.isGroupCustomer)) is
-        { allCharactersLoaded.Count: > 0, _AIControl.currentSpeed: > 1 }, 600);
+        game.Player.Until(() => (car = ArrivingGroupCar(game)) is not null, 600);
         IKControlTPS driver = car!.drivingCharacter.Require<IKControlTPS>();
-
         (SceneObject Limb, SceneObject Goal)[] holds =
         [
             (driver.rightHand, car.rightSteerIK!), (driver.leftHand, car.leftSteerIK!),
@@ -24,14 +22,25 @@ public class RiderLimbTests
         for (int frame = 0; frame < 30; frame++)
         {
             game.Player.Wait(0.1f);
-            Assert.All(holds, hold => Assert.True(Vector3.Distance(hold.Limb.Position, hold.Goal.Position) < OnTheGoal,
-                $"{hold.Limb.Name} is {Vector3.Distance(hold.Limb.Position, hold.Goal.Position)} from {hold.Goal.Name}"));
-            Assert.All(holds, hold => Assert.True(Turn.Between(hold.Limb.Rotation, hold.Goal.Rotation) < 1));
+            AssertHeld(holds);
         }
 
         game.Player.Until(() => car.drivingCharacter.Require<VehicleEnterExitSystem>().IsOnFoot, 300);
         Assert.False(driver.ikActive);
         game.Player.Wait(0.5f);
         Assert.All(holds, hold => Assert.True(Vector3.Distance(hold.Limb.Position, hold.Goal.Position) > 1));
+    }
+
+    private static CarAndSpotManager? ArrivingGroupCar(PlayedGame game) => game.World.All<CarAndSpotManager>()
+        .FirstOrDefault(car => car.isGroupCustomer && car.allCharactersLoaded.Count > 0 && car._AIControl.currentSpeed > 1);
+
+    private static void AssertHeld((SceneObject Limb, SceneObject Goal)[] holds)
+    {
+        foreach ((SceneObject limb, SceneObject goal) in holds)
+        {
+            float off = Vector3.Distance(limb.Position, goal.Position);
+            Assert.True(off < OnTheGoal, $"{limb.Name} is {off} from {goal.Name}");
+            Assert.True(Turn.Between(limb.Rotation, goal.Rotation) < 1, $"{limb.Name} is turned away from {goal.Name}");
+        }
     }
 }
