@@ -87,8 +87,17 @@ public sealed class CaptureTests : UiBench
     {
         panel.Shown = panelOpen;
         Tick(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Tick(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // The runtime may allocate once while it recompiles a method that has grown hot, which it does more readily
+        // while other tests keep the machine busy; an allocation of the tick's own shows in every stretch.
+        long allocated = long.MaxValue;
+        for (int stretch = 0; stretch < 5 && allocated > 0; stretch++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Tick(100);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
     }
 }
