@@ -9,6 +9,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const string Unseen = "offscreen";
 
+    /// <summary>What names the display on Linux: an X or Wayland one, or a driver that the player chose.</summary>
+    private static readonly string[] DisplayNames = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"];
+
     private readonly SDL_GLContextState* context;
 
     private GlWindow(string title, int width, int height, SDL_WindowFlags flags)
@@ -48,13 +51,21 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="GraphicsException">There is no display, or no OpenGL 3.3.</exception>
     public static GlWindow Open(string title, int width, int height)
     {
+        const string NoDisplay = "The game needs a display to open its window on, and found none.";
+
+        // Where nothing names a display, a driver's library that goes looking for one anyway prints its own complaint.
+        if (OperatingSystem.IsLinux() && DisplayNames.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        {
+            throw new GraphicsException(NoDisplay);
+        }
+
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // With no display, SDL falls back on drivers that show nothing.
         if (!started || SDL_GetCurrentVideoDriver() is Unseen or "dummy" or "evdev")
         {
             if (started) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new GraphicsException("The game needs a display to open its window on, and found none.");
+            throw new GraphicsException(NoDisplay);
         }
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
