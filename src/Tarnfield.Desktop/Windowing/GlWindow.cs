@@ -9,8 +9,10 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const string Unseen = "offscreen";
 
-    /// <summary>What names the display on Linux: an X or Wayland one, or a driver that the player chose.</summary>
+    /// <summary>What names the display on Linux: an X one first, then a Wayland one or a driver that the player chose.</summary>
     private static readonly string[] DisplayNames = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"];
+
+    private static bool IsSet(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     private readonly SDL_GLContextState* context;
 
@@ -53,10 +55,12 @@ public sealed unsafe class GlWindow : IDisposable
     {
         const string NoDisplay = "The game needs a display to open its window on, and found none.";
 
-        // Where nothing names a display, a driver's library that goes looking for one anyway prints its own complaint.
-        if (OperatingSystem.IsLinux() && DisplayNames.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        // A driver's library that goes looking for a display that nothing names prints its own complaint: with no display
+        // named the game says so itself, and with only an X display named it goes straight to X.
+        if (OperatingSystem.IsLinux() && !DisplayNames.Skip(1).Any(IsSet))
         {
-            throw new GraphicsException(NoDisplay);
+            if (!IsSet(DisplayNames[0])) throw new GraphicsException(NoDisplay);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
