@@ -142,6 +142,13 @@ internal static class ShotsCommand
         album.Save(game, "driver-at-wheel", wheel - body.Right * 6.5f + body.Forward * 2.5f + body.Up * 3.2f, wheel - body.Up * 0.8f - body.Forward * 0.3f, fieldOfView: 55);
     }
 
+    private static bool WaitsBehind(SceneObject car, SceneObject atPump)
+    {
+        Vector3 apart = atPump.Position - car.Position;
+        float behind = Vector3.Dot(apart, atPump.Forward);
+        return car != atPump && behind is > 4 and < 30 && (apart - atPump.Forward * behind).Length() < 4;
+    }
+
     private static void Forecourt(Album album)
     {
         // From this level on, four cars may be on the forecourt at once.
@@ -150,8 +157,8 @@ internal static class ShotsCommand
         spawner.timeGapLimit = [new(3, 5, 8)];
         DayManager.Instance.maxCustomerInDay = 1000;
 
-        // However many have come by then, a queue is what it shows.
-        game.Player.Await(() => spawner.activeVehicles.Count >= 3 && GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true }, 300, 30);
+        // A car waits at the pump with another close behind it; failing that, whatever has come by then.
+        game.Player.Await(() => GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true } atPump && spawner.activeVehicles.Any(car => WaitsBehind(car, atPump.Owner)), 300, 30);
         game.Player.Wait(2);
         album.Save(game, "forecourt-queue", QueueView.From, QueueView.Towards);
         DriverAtTheWheel(game, album, GasPumpScript.Instance.carAndSpotManager!);
