@@ -20,7 +20,12 @@ public static class Play
             FinishFirstShift(saved);
             if (cash is { } dollars) saved.Set(ConstantsManager.totalCash, dollars);
             if (gold is { } bars) saved.Set(ConstantsManager.totalGold, bars);
-            if (level is { } number) saved.Set(ConstantsManager.levelNumber, number);
+            if (level is { } number)
+            {
+                // The level is worked out from the reputation at every start, so it takes the reputation the level starts at.
+                saved.Set(ConstantsManager.levelNumber, number);
+                saved.Set(ConstantsManager.currentRPs, number > 0 ? LevelTables.RpLimits[number - 1] : 0);
+            }
             prefs?.Invoke(saved);
         });
         game.Player.Enter();
