@@ -13,6 +13,12 @@ public class WorldCanvas : Canvas
     /// <summary>World units to the reference unit.</summary>
     public float UnitSize { get; set; }
 
+    /// <summary>
+    /// Nearer than this to the camera it shrinks with the distance, so that it never looms larger than it does from here.
+    /// Zero keeps its size at any distance.
+    /// </summary>
+    public float ShrinksWithin { get; set; }
+
     /// <summary>Whether it turns to lie flat on the screen.</summary>
     public bool FacesCamera { get; set; }
 
@@ -22,6 +28,8 @@ public class WorldCanvas : Canvas
         Quaternion rotation = FacesCamera ? camera.Owner.Rotation : Rotation;
         bool fromBehind = !FacesCamera && Vector3.Dot(Forward, Position - camera.Owner.Position) < 0;
         Vector2 extent = Size * UnitSize * Vector2.Abs(Scale.AsVector2());
+        float range = Vector3.Distance(camera.Owner.Position, Position);
+        if (range < ShrinksWithin) extent *= range / ShrinksWithin;
         return Matrix4x4.CreateScale(fromBehind ? -extent.X : extent.X, extent.Y, 1)
             * Matrix4x4.CreateFromQuaternion(rotation)
             * Matrix4x4.CreateTranslation(Position);

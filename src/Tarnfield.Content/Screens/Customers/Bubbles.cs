@@ -5,6 +5,9 @@ namespace Tarnfield.Content;
 /// <summary>The small signs that float over cars and people.</summary>
 public static class Bubbles
 {
+    /// <summary>A sign held at the size it has from a few paces away, so that one beside the player doesn't fill the view.</summary>
+    private const float NearestFullSize = 15;
+
     public static readonly Color Highlight = new(1, 0.92156863f, 0.015686275f, 1);
 
     private static readonly Sprite Card = Sprite.Rounded(Palette.Cream, 28, border: Palette.Ink, borderWidth: 5);
@@ -41,5 +44,9 @@ public static class Bubbles
         return content;
     }
 
-    private static WorldCanvas Floating(WorldCanvas canvas) => canvas.With(new EmojieAutoDisAppear()).Hidden();
+    private static WorldCanvas Floating(WorldCanvas canvas)
+    {
+        canvas.ShrinksWithin = NearestFullSize;
+        return canvas.With(new EmojieAutoDisAppear()).Hidden();
+    }
 }
