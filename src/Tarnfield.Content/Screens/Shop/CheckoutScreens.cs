@@ -5,6 +5,8 @@ namespace Tarnfield.Content;
 /// <summary>What the player sees over the counter and over a delivery.</summary>
 internal static class CheckoutScreens
 {
+    private const float OutOfStockDrop = 50;
+
     public static void Build(ScenePlan scene, Canvas panels)
     {
         ShopModule shop = scene.The<ShopModule>();
@@ -55,6 +57,9 @@ internal static class CheckoutScreens
             new Row { info.refuseBtn, info.okBtn, new PrimaryButton("Wait").Does(shop.StopGlowingNowOn, shop.WaitAMoment) },
             Text("Wait offers the shelf, or the goods for an advert.", 22, Muted),
         }.With(info, new MafiaDonBoolTrue()).Hidden();
+
+        // The dialog is tall: lowered a little, its ribbon clears the hint box at the top of the screen.
+        panel.LocalPosition = new Vector3(0, -OutOfStockDrop, 0);
         info.okBtn.Does(panel.Hide, () => MyInputCtrl.Instance.StopInput = false);
         return panel;
     }
