@@ -19,5 +19,5 @@ public static class Curves
 
     /// <summary>A wire that hangs between two points.</summary>
     public static Vector3[] Hanging(Vector3 from, Vector3 to, float sag, int steps = 8) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * 4 * sag * t * (1 - t))];
+        [.. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps).Select(t => Vector3.Lerp(from, to, t) - Axis.Up * 4 * sag * t * (1 - t))];
 }

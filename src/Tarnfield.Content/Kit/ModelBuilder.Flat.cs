@@ -16,7 +16,7 @@ public sealed partial class ModelBuilder
 
     /// <summary>A level rectangle, seen from above.</summary>
     public ModelBuilder Floor(Area area, float height = 0) => Face(
-        Vector3.UnitY,
+        Axis.Up,
         new(area.West, height, area.South), new(area.East, height, area.South),
         new(area.East, height, area.North), new(area.West, height, area.North));
 

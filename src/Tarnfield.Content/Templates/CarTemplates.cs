@@ -57,7 +57,7 @@ public static class CarTemplates
     private static CarAndSpotManager Car(VehicleDesign design)
     {
         VehicleRig rig = design.Build();
-        SceneObject root = rig.Root.Tagged(Tags.Car, Layers.Cars).With(new BoxCollider(rig.Size, Vector3.UnitY * rig.Size.Y / 2));
+        SceneObject root = rig.Root.Tagged(Tags.Car, Layers.Cars).With(new BoxCollider(rig.Size, Axis.Up * rig.Size.Y / 2));
         CarAndSpotManager car = new()
         {
             _AIControl = root.Attach(new CarAI { length = rig.Size.Z, width = rig.Size.X }),
@@ -75,7 +75,7 @@ public static class CarTemplates
             leftFootIK = rig.Controls.LeftPedal,
             rightFootIK = rig.Controls.RightPedal,
         };
-        car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Vector3.UnitY * (Math.Max(rig.Size.Y,
+        car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Axis.Up * (Math.Max(rig.Size.Y,
             5) + 1.8f)));
         AddFiller(car, root, rig.Cap);
         return root.Attach(car);
@@ -87,7 +87,7 @@ public static class CarTemplates
     {
         SceneObject outside = root.Add(new SceneObject("Door point")
         {
-            new BoxCollider(new Vector3(0.2f, 2, 0.2f), Vector3.UnitY * 2) { IsTrigger = true, Enabled = false },
+            new BoxCollider(new Vector3(0.2f, 2, 0.2f), Axis.Up * 2) { IsTrigger = true, Enabled = false },
             new DetectingCarDriver(),
         }.At(seat.Outside).Tagged("", Layers.Zones));
         return new VehicleManagerDetails(root.Add(new SceneObject("Seat").At(seat.Floor)), outside, outside, door);

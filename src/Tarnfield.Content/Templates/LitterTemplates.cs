@@ -15,7 +15,7 @@ public static class LitterTemplates
         .With(new RigidBody(), new BoxCollider(new Vector3(1.7f, 2, 1.7f)), new TrashBagObjScript()));
 
     public static SceneObject Piece(Model model) => Collectable(model, Tags.Trash)
-        .With(new SphereCollider { Radius = AimRadius, Center = Vector3.UnitY * 0.3f, IsTrigger = true }, new CollectableTrashObj());
+        .With(new SphereCollider { Radius = AimRadius, Center = Axis.Up * 0.3f, IsTrigger = true }, new CollectableTrashObj());
 
     private static SceneObject Collectable(Model model, string tag) => new SceneObject("Litter")
     {

@@ -42,7 +42,7 @@ public static class RiderTemplates
                 Radius =
                 0.3f,
                 Height = 1.8f,
-                Center = Vector3.UnitY * 0.9f,
+                Center = Axis.Up * 0.9f,
                 IsTrigger = true
             }, new MindsTraffic { walker = walker });
         return rig;
@@ -94,5 +94,5 @@ public static class RiderTemplates
     };
 
     private static SceneObject Overhead(SceneObject person, WorldCanvas bubble, float height) =>
-        person.Add(bubble.At(Vector3.UnitY * height).Scaled(1 / Person.WorldScale));
+        person.Add(bubble.At(Axis.Up * height).Scaled(1 / Person.WorldScale));
 }

@@ -41,7 +41,7 @@ public static class Reach
         float dot = Vector3.Dot(from, to);
         if (dot > -0.99999f) return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + dot));
 
-        Vector3 side = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Unit();
+        Vector3 side = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Axis.Up).Unit();
         return new Quaternion(side, 0);
     }
 

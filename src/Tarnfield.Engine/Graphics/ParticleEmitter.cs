@@ -73,7 +73,7 @@ public sealed class ParticleEmitter : Component
             float age = clock - birth.Time;
             float spent = Maths.Clamp01(age / Lifetime);
             return new Particle(
-                birth.Position + birth.Velocity * age - Vector3.UnitY * (Gravity * age * age / 2),
+                birth.Position + birth.Velocity * age - Axis.Up * (Gravity * age * age / 2),
                 float.Lerp(StartSize, EndSize, spent),
                 Color.Lerp(StartColor, EndColor, spent) * birth.Tint,
                 birth.Spin * (age + 1));

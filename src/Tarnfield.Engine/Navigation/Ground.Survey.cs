@@ -43,7 +43,7 @@ internal sealed partial class Ground
     private void MarkCells(Collider collider, Mark mark)
     {
         (Solid solid, Bounds extent) = (collider.Solid, collider.Extent);
-        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Vector3.UnitY, solid.Rotation).Y > 0.99999f;
+        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > 0.99999f;
         Bounds reach = extent.Grown(grid.Clearance);
         (int firstColumn, int lastColumn, int lastRow) = (ColumnAt(reach.Min.X), ColumnAt(reach.Max.X), RowAt(reach.Max.Z));
         for (int row = RowAt(reach.Min.Z); row <= lastRow; row++)
@@ -67,7 +67,7 @@ internal sealed partial class Ground
     {
         if (!flatTopped)
         {
-            Ray down = new(place with { Y = grid.Area.Max.Y }, -Vector3.UnitY);
+            Ray down = new(place with { Y = grid.Area.Max.Y }, -Axis.Up);
             return solid.Meets(down, grid.Area.Size.Y, 0, out float drop, out _) ? down.Origin.Y - drop : NoFloor;
         }
 

@@ -44,7 +44,7 @@ public sealed class CapsuleMover(float radius = 0.5f, float height = 2) : Capsul
 
         Solid body = Measure();
         (girth, stature) = (body.Radius, 2 * (body.Core.Y + body.Radius));
-        Vector3 start = feet = body.Center - Vector3.UnitY * stature / 2;
+        Vector3 start = feet = body.Center - Axis.Up * stature / 2;
         GatherSurroundings(body.Bounds.Grown(motion.Length() + girth + StepHeight));
 
         float stride = motion.Flat().Length();
@@ -107,10 +107,10 @@ public sealed class CapsuleMover(float radius = 0.5f, float height = 2) : Capsul
     private Vector3 WayOutFromInside(Collider other)
     {
         Solid solid = other.Solid;
-        Vector3 local = solid.ToLocal(feet + Vector3.UnitY * StepHeight);
+        Vector3 local = solid.ToLocal(feet + Axis.Up * StepHeight);
         Vector3 depth = solid.Core + new Vector3(solid.Radius + girth) - Vector3.Abs(local);
         float buried = other.Extent.Max.Y - feet.Y;
-        if (!other.IsMobile && buried < Math.Min(depth.X, depth.Z)) return Vector3.UnitY * buried;
+        if (!other.IsMobile && buried < Math.Min(depth.X, depth.Z)) return Axis.Up * buried;
 
         Vector3 shortest = depth.X < depth.Z ? depth * Vector3.UnitX : depth * Vector3.UnitZ;
         return Vector3.Transform(Vector3.CopySign(shortest, local), solid.Rotation).Flat();
@@ -118,12 +118,12 @@ public sealed class CapsuleMover(float radius = 0.5f, float height = 2) : Capsul
 
     private void MoveVertically(float rise, float mostClimb)
     {
-        if (rise > 0) rise = Clearance(new Ray(feet + Vector3.UnitY * stature / 2, Vector3.UnitY), stature / 2 + rise) - stature / 2;
+        if (rise > 0) rise = Clearance(new Ray(feet + Axis.Up * stature / 2, Axis.Up), stature / 2 + rise) - stature / 2;
 
         float reach = StepHeight + Math.Max(0, -rise) + 2 * Hair;
         float drop = reach;
         foreach (Vector3 toe in Toes) drop =
-            Clearance(new Ray(feet + toe * girth * Stance + Vector3.UnitY * StepHeight, -Vector3.UnitY), drop);
+            Clearance(new Ray(feet + toe * girth * Stance + Axis.Up * StepHeight, -Axis.Up), drop);
 
         float ground = StepHeight - drop;
         IsGrounded = drop < reach && rise <= ground + Hair;

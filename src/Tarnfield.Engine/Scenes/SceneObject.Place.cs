@@ -62,7 +62,7 @@ public partial class SceneObject
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     /// <summary>Its +Y.</summary>
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Up => Vector3.Transform(Axis.Up, Rotation);
 
     /// <summary>From its own space to the world's.</summary>
     public ref readonly Matrix4x4 WorldMatrix

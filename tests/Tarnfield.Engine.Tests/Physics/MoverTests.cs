@@ -4,7 +4,7 @@ public sealed class MoverTests : Yard
 {
     private const float Gravity = -0.17f;
 
-    private readonly CapsuleMover mover = new(0.4f, 2) { Center = Vector3.UnitY };
+    private readonly CapsuleMover mover = new(0.4f, 2) { Center = Axis.Up };
 
     public MoverTests() => Put(default, mover).Scaled(3);
 
@@ -38,7 +38,7 @@ public sealed class MoverTests : Yard
         Box(new(0, 8, 0), new(20, 2, 20));
         Tick(20, () => mover.Move(new(0, 0.2f, 0)));
         Assert.False(mover.IsGrounded);
-        AssertNear(Vector3.UnitY, Feet);
+        AssertNear(Axis.Up, Feet);
         mover.Move(new(0, -50, 0));
         Assert.True(mover.IsGrounded);
         AssertNear(Vector3.Zero, Feet);

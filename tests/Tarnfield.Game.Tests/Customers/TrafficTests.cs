@@ -149,7 +149,7 @@ public class TrafficTests
         CarAI driver = car.Require<CarAI>();
         List<Collider> found = [];
         LayerMask solid = LayerMask.Of(Layers.Scenery, Layers.People, Layers.Player);
-        Spot middle = new(car.Position + Vector3.UnitY * 3, car.Yaw);
+        Spot middle = new(car.Position + Axis.Up * 3, car.Yaw);
         if (driver.currentSpeed > 0)
             Physics.OverlapBox(middle, new Vector3(driver.width, 3, driver.length), solid, found, hitTriggers: true);
         return found.FirstOrDefault();

@@ -85,7 +85,7 @@ public sealed class PlaytestTests : IDisposable
             Marker("flag", new Spot(0, 0, 30));
 
             SceneObject eyes = new() { new Camera() };
-            Add(new SceneObject { Layer = 1 }.With(new CapsuleMover(), new Stroller(look, stick, eyes)).At(Vector3.UnitY * 1.1f)).Add(eyes);
+            Add(new SceneObject { Layer = 1 }.With(new CapsuleMover(), new Stroller(look, stick, eyes)).At(Axis.Up * 1.1f)).Add(eyes);
         }
     }
 

@@ -70,7 +70,7 @@ public class CheckoutTests
         using PlayedGame game = Open(unitsOfEach: 0);
         SceneObject shopper = game.Player.AwaitShopper().Owner;
         game.Player.Walk(shopper.Position + new Vector3(-4, 0, 0));
-        game.Player.Aim(shopper.Position + Vector3.UnitY * 4);
+        game.Player.Aim(shopper.Position + Axis.Up * 4);
         game.Player.Key(Key.E);
         game.Player.Wait(0.5f);
 

@@ -242,7 +242,7 @@ internal static class ShotsCommand
     private static bool Blocked(Vector3 middle, Vector3 camera, float spread)
     {
         const float Breadth = 2.5f;
-        Vector3 along = Vector3.Normalize(camera - middle), across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along));
+        Vector3 along = Vector3.Normalize(camera - middle), across = Vector3.Normalize(Vector3.Cross(Axis.Up, along));
         float clearance = spread + Breadth + 1;
         foreach (float side in (ReadOnlySpan<float>)[-Breadth, -Breadth / 2, 0, Breadth / 2, Breadth])
         {

@@ -54,7 +54,7 @@ public sealed partial class ScriptedPlayer
     {
         ShopModule shop = ShopModule.Instance;
         AwaitShopper();
-        Aim(shop.scanMachine.Position + Vector3.UnitY);
+        Aim(shop.scanMachine.Position + Axis.Up);
         UseWhatIsAimedAt();
         Until(() => shop.isActiveScanner);
         Wait(1.5f);

@@ -51,7 +51,7 @@ public sealed class HangingHose(SceneObject from, SceneObject to, float radius, 
     {
         float span = Vector3.Distance(from.Position, to.Position);
         float sag = Math.Max(span / 3, MathF.Sqrt(Math.Max(0, Length * Length - span * span)) * 0.7f);
-        return (from.Position + to.Position) / 2 - Vector3.UnitY * sag;
+        return (from.Position + to.Position) / 2 - Axis.Up * sag;
     }
 
     private void LaySpine()

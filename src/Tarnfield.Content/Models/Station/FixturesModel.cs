@@ -53,7 +53,7 @@ public static class FixturesModel
         for (float x = -840; x <= 840; x += PoleSpacing)
         {
             using ModelBuilder.Scope placed = model.At(new Vector3(x, 0, PoleZ));
-            model.Paint(Palette.Wood.Darker(0.35f)).Cone(-Vector3.UnitY, 0.7f, PoleHeight + 2, 6, 0.45f)
+            model.Paint(Palette.Wood.Darker(0.35f)).Cone(-Axis.Up, 0.7f, PoleHeight + 2, 6, 0.45f)
                 .Box(new(0, PoleHeight - 1, 0), new(0.6f, 0.6f, 8));
             foreach (float z in (float[])[-3.4f, 3.4f])
             {

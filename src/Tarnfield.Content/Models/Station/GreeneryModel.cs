@@ -98,7 +98,7 @@ public static class GreeneryModel
         for (int yaw = 0; yaw < 360; yaw += 52)
         {
             Vector3 outward = Vector3.Transform(Vector3.UnitZ, Turn.Euler(-dice.Range(5f, 60f), yaw, 0));
-            scenery.Model.Sphere(foot + Vector3.UnitY * Radius * 0.55f + outward * Radius * 0.92f, 0.3f, 4);
+            scenery.Model.Sphere(foot + Axis.Up * Radius * 0.55f + outward * Radius * 0.92f, 0.3f, 4);
         }
     }
 }

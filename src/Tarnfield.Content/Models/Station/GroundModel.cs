@@ -58,12 +58,12 @@ public static class GroundModel
 
     /// <summary>A stretch of asphalt that widens to meet the road.</summary>
     private static void Flare(ModelBuilder model, float west, float east, float westward, float eastward, float north) => model.Face(
-        Vector3.UnitY,
+        Axis.Up,
         new(west, AsphaltLevel, north), new(east, AsphaltLevel, north),
         new(east + eastward, AsphaltLevel, RoadNorth), new(west - westward, AsphaltLevel, RoadNorth));
 
     private static void Stain(ModelBuilder model, Dice dice, Vector3 middle) => model.Face(
-        Vector3.UnitY,
+        Axis.Up,
         [.. Enumerable.Range(0, 12).Select(i => new Spot(middle, i * 30).Offset(0, PatchLevel, dice.Range(1.3f, 1.9f)))]);
 
     private static void AddPaving(ModelBuilder model)
@@ -129,6 +129,6 @@ public static class GroundModel
     private static void Arrow(ModelBuilder model, Spot spot)
     {
         using ModelBuilder.Scope placed = model.At(spot.Position with { Y = PaintLevel }, spot.Yaw);
-        model.Floor(new Area(-0.5f, -4, 0.5f, 1)).Face(Vector3.UnitY, new(-1.8f, 0, 1), new(1.8f, 0, 1), new(0, 0, 4.5f));
+        model.Floor(new Area(-0.5f, -4, 0.5f, 1)).Face(Axis.Up, new(-1.8f, 0, 1), new(1.8f, 0, 1), new(0, 0, 4.5f));
     }
 }

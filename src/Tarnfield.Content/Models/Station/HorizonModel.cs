@@ -46,7 +46,7 @@ public static class HorizonModel
             if (MathF.Abs(plot.Center.Z - Road.CenterZ) < 34) continue;
             float height = dice.Range(2, 6) * 9, half = dice.Range(11f, 15f);
             using ModelBuilder.Scope placed = model.At(plot.At(dice.Range(0.4f, 0.6f), dice.Range(0.4f, 0.6f)), East);
-            model.Paint(dice.Pick(Plaster)).Block(-Vector3.UnitY, new(half * 2, height + 1, half * 2));
+            model.Paint(dice.Pick(Plaster)).Block(-Axis.Up, new(half * 2, height + 1, half * 2));
             model.Paint(Palette.Red.Darker(dice.Range(0f, 0.3f)))
                 .Extrude([new(-half - 2, height), new(half + 2, height), new(0, height + 10)], half * 2 + 2);
             model.Paint(Palette.Shade);

@@ -113,7 +113,7 @@ internal sealed partial class Coachwork(ModelBuilder model, BodyStyle body, Colo
             for (int hole = 0; hole < 5; hole++)
             {
                 using ModelBuilder.Scope turned = model.At(new Vector3(0, Half + 0.08f, 0), yaw: 72 * hole);
-                model.Face(Vector3.UnitY, new(0, 0, rim * 0.28f), new(rim * 0.26f, 0, rim * 0.72f), new(-rim * 0.26f, 0, rim * 0.72f));
+                model.Face(Axis.Up, new(0, 0, rim * 0.28f), new(rim * 0.26f, 0, rim * 0.72f), new(-rim * 0.26f, 0, rim * 0.72f));
             }
         }
 

@@ -63,7 +63,7 @@ internal static class VehicleExtras
             .Sphere(new Vector3(0, bonnet + 0.15f, body.Front - 0.6f), 0.22f, 8);
         model.Mirrored(() =>
         {
-            Vector3 foot = new(body.Side - 0.6f, bonnet - 0.05f, body.Front - 1.1f), tip = foot + Vector3.UnitY * 1.5f;
+            Vector3 foot = new(body.Side - 0.6f, bonnet - 0.05f, body.Front - 1.1f), tip = foot + Axis.Up * 1.5f;
             model.Paint(Palette.Gold, 1).Rod(foot, tip, 0.05f, 5);
             using ModelBuilder.Scope flag = model.At(tip, yaw: 90);
             model.Paint(Palette.Teal).Extrude([new(0, 0), new(1, -0.3f), new(0, -0.6f)], 0.05f);
@@ -139,18 +139,18 @@ internal static class VehicleExtras
 
     public static void TankBody(ModelBuilder model, BodyStyle body, Color paint)
     {
-        const float Radius = 3.1f, Axis = 6.4f, Length = 16.8f;
-        using (model.At(new Vector3(0, Axis, body.Rear), pitch: 90))
+        const float Radius = 3.1f, BarrelHeight = 6.4f, Length = 16.8f;
+        using (model.At(new Vector3(0, BarrelHeight, body.Rear), pitch: 90))
         {
             model.Paint(Palette.Cream, PaintGloss).Lathe(
                 Vector3.Zero,
                 [new(0, 0), new(1.9f, 0.25f), new(2.8f, 0.7f), new(Radius, 1.4f), new(Radius, Length - 1.4f), new(2.8f, Length - 0.7f), new(1.9f, Length - 0.25f), new(0, Length)],
                 sides: 20);
-            foreach (float along in (ReadOnlySpan<float>)[1.6f, Length - 2.3f]) model.Paint(paint, PaintGloss).Cylinder(Vector3.UnitY * along, Radius + 0.06f, 0.7f, 20);
+            foreach (float along in (ReadOnlySpan<float>)[1.6f, Length - 2.3f]) model.Paint(paint, PaintGloss).Cylinder(Axis.Up * along, Radius + 0.06f, 0.7f, 20);
         }
 
-        BothSides(model, VehicleDecals.Tanker, new Vector3(Radius + 0.04f, Axis, body.Rear + Length / 2), width: 10.5f);
-        for (float z = -9; z < 1; z += 4.4f) model.Paint(Palette.Steel, 0.8f).Cylinder(new Vector3(0, Axis + Radius - 0.2f, z), 0.9f, 0.6f, bevel: 0.12f);
+        BothSides(model, VehicleDecals.Tanker, new Vector3(Radius + 0.04f, BarrelHeight, body.Rear + Length / 2), width: 10.5f);
+        for (float z = -9; z < 1; z += 4.4f) model.Paint(Palette.Steel, 0.8f).Cylinder(new Vector3(0, BarrelHeight + Radius - 0.2f, z), 0.9f, 0.6f, bevel: 0.12f);
         model.Paint(Plastic).Block(new Vector3(0, 1.2f, body.Rear + 0.3f), new Vector3(body.Width - 0.4f, 1.5f, 0.5f), 0.1f);
         model.Mirrored(() =>
         {

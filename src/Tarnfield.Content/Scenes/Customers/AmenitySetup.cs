@@ -37,7 +37,7 @@ public static class AmenitySetup
     private static SceneObject AddDoor(ScenePlan scene, Area building, string name) => scene.Add(new SceneObject(name)
     {
         new SceneObject("Leaf") { new MeshRenderer(Leaf) }.At(new Vector3(-Forecourt.DoorWidth / 2, 0, 0)),
-        new BoxCollider(new Vector3(Forecourt.DoorWidth, Forecourt.DoorHeight, 1.6f), Vector3.UnitY * Forecourt.DoorHeight / 2),
+        new BoxCollider(new Vector3(Forecourt.DoorWidth, Forecourt.DoorHeight, 1.6f), Axis.Up * Forecourt.DoorHeight / 2),
         new Outline { Color = Bubbles.Highlight, Enabled = false },
         new ObjectNameScript { objectName = name },
     }.At(building.At(0.5f, 0) - Vector3.UnitZ * 0.1f).Tagged(name, Layers.Interactive));

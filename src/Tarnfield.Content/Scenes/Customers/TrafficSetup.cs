@@ -64,7 +64,7 @@ public static class TrafficSetup
 
     private static void AddTrigger(ScenePlan scene, string name, Spot spot, float width, float length, Component rule) =>
         scene.Marker(name, spot).Tagged("", Layers.Zones)
-            .With(new BoxCollider(new Vector3(width, TriggerHeight, length), Vector3.UnitY * TriggerHeight / 2) { IsTrigger = true }, rule);
+            .With(new BoxCollider(new Vector3(width, TriggerHeight, length), Axis.Up * TriggerHeight / 2) { IsTrigger = true }, rule);
 
     private static Hinges AddGate(ScenePlan scene)
     {

@@ -110,7 +110,7 @@ internal static class PumpSetup
             new MeshRenderer(line.Build()) { CastsShadow = false },
             beyond.Select(area => new SceneObject("restricted Area")
             {
-                new BoxCollider(new Vector3(area.Width, Height, area.Depth), area.Center + Vector3.UnitY * Height / 2) { IsTrigger = true },
+                new BoxCollider(new Vector3(area.Width, Height, area.Depth), area.Center + Axis.Up * Height / 2) { IsTrigger = true },
             }.Tagged("", Layers.Zones)),
         }.Hidden();
     }

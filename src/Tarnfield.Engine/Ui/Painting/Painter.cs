@@ -62,7 +62,7 @@ public sealed partial class Painter : IDisposable
         float saturation = mood == Mood.Dimmed ? DimmedSaturation : 1;
         Vector3 gain = new Vector3(tint.R, tint.G, tint.B) * mood switch { Mood.Dimmed => DimmedBrightness, Mood.Lit => LitBrightness, _ => 1 };
         Vector3 red = Vector3.Lerp(Luma, Vector3.UnitX, saturation) * gain;
-        Vector3 green = Vector3.Lerp(Luma, Vector3.UnitY, saturation) * gain;
+        Vector3 green = Vector3.Lerp(Luma, Axis.Up, saturation) * gain;
         Vector3 blue = Vector3.Lerp(Luma, Vector3.UnitZ, saturation) * gain;
         return filters[(tint.Packed, mood)] = SKColorFilter.CreateColorMatrix(
             [red.X, red.Y, red.Z, 0, 0, green.X, green.Y, green.Z, 0, 0, blue.X, blue.Y, blue.Z, 0, 0, 0, 0, 0, 1, 0]);

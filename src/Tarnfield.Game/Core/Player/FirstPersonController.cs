@@ -61,7 +61,7 @@ public sealed class FirstPersonController : Component
 
         Vector3 heading = (Owner.Forward * runAxis.Y + Owner.Right * runAxis.X).Flat().Unit();
         RiseOrFall();
-        mover.Move((heading * runSpeed + Vector3.UnitY * verticalSpeed) * Time.StepDelta);
+        mover.Move((heading * runSpeed + Axis.Up * verticalSpeed) * Time.StepDelta);
         if (verticalSpeed == -StickToGround && !mover.IsGrounded) verticalSpeed = 0;
 
         float speed = mover.Velocity.Flat().Length();

@@ -6,6 +6,9 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
     /// <summary>With the controller's 2 degrees to the unit, a full turn takes 3,000 counts of the mouse.</summary>
     private const float LookPerCount = 0.06f;
 
+    /// <summary>The joystick pushed all the way forward.</summary>
+    private static readonly Vector2 FullAhead = new(0, 1);
+
     public FirstPersonController fpC = null!;
     public Joystick joyStick = null!;
     public LookArea ftf = null!;
@@ -43,7 +46,7 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
         if (!simple) return;
         // A player rooted to a spot keeps the view but has nothing to walk or jump with.
         joyStick.Shown = fb.Shown = !StopInput && fpC.Enabled && fpC.walkAble;
-        Vector2 walk = StopInput ? Vector2.Zero : ForwardRunning ? Vector2.UnitY : joyStick.Direction;
+        Vector2 walk = StopInput ? Vector2.Zero : ForwardRunning ? FullAhead : joyStick.Direction;
         if (walk.Y > 0 && IsCarAhead()) walk.Y = 0;
         if (MoveForwardOnly) walk = new Vector2(0, Math.Max(0, walk.Y));
         (fpC.runAxis, fpC.lookAxis, fpC.wantsJump) = (walk, ftf.Motion * lookScale, fb.IsHeld);

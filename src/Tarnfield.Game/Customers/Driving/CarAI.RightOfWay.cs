@@ -144,7 +144,7 @@ public sealed partial class CarAI
         for (int i = Here + 1; i <= claimed; i += Stride)
         {
             TrackPoint point = ahead[i];
-            Spot middle = new(point.Position + point.Forward * reach + Vector3.UnitY * PersonHeight / 2, Turn.YawOf(point.Forward));
+            Spot middle = new(point.Position + point.Forward * reach + Axis.Up * PersonHeight / 2, Turn.YawOf(point.Forward));
             if (Physics.OverlapBox(middle, bumper, People, hitTriggers: true)) return i - 1;
         }
 

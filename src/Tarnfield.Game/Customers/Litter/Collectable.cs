@@ -26,7 +26,7 @@ public abstract class Collectable : Component
     {
         if (!collect) return;
         val = Math.Min(1, val + Time.Delta / TrashCollectorManager.lerpTime);
-        Owner.Position = Vector3.Lerp(Ini_Pos, _target.Position + Vector3.UnitY * MathF.Sin(val * MathF.PI) * Max_Amplitude, val);
+        Owner.Position = Vector3.Lerp(Ini_Pos, _target.Position + Axis.Up * MathF.Sin(val * MathF.PI) * Max_Amplitude, val);
         Owner.Rotation = Quaternion.Slerp(Ini_Rot, _target.Rotation, val);
     }
 }

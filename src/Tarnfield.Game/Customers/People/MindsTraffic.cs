@@ -43,7 +43,7 @@ public sealed class MindsTraffic : Component
             return;
         }
 
-        Vector3 ahead = Owner.Position + Owner.Forward * LookAhead + Vector3.UnitY * WaistHeight;
+        Vector3 ahead = Owner.Position + Owner.Forward * LookAhead + Axis.Up * WaistHeight;
         if (!Physics.OverlapSphere(ahead, LookRadius, Vehicles, found) || Owner.IsWithin(found[0].Owner)) return;
 
         walker.IsStopped = found[0].Owner.Get<CarAI>() is { currentSpeed: > 0 };
@@ -59,7 +59,7 @@ public sealed class MindsTraffic : Component
     {
         if (walker.RemainingDistance < FollowGap) return false;
         Vector3 forward = Owner.Forward.Flat().Unit(), right = new(forward.Z, 0, -forward.X);
-        Physics.OverlapSphere(Owner.Position + forward * FollowGap / 2 + Vector3.UnitY * WaistHeight, FollowGap / 2, People, found,
+        Physics.OverlapSphere(Owner.Position + forward * FollowGap / 2 + Axis.Up * WaistHeight, FollowGap / 2, People, found,
             hitTriggers: true);
         foreach (Collider other in found)
         {

@@ -54,7 +54,7 @@ public sealed partial class GasPumpScript
 
         foreach (float progress in Glide.Over(Math.Min(Vector3.Distance(start, to.Position) / unitsPerSecond, LongestFlight)))
         {
-            Vector3 lifted = to.Position + Vector3.UnitY * newCurve(progress) * Max_Amplitude;
+            Vector3 lifted = to.Position + Axis.Up * newCurve(progress) * Max_Amplitude;
             pumpHandle.Position = Vector3.Lerp(start, lifted, progress);
             pumpHandle.Rotation = Quaternion.Slerp(startRotation, to.Rotation, progress);
             pumpHandle.Scale = Vector3.Lerp(startScale, endScale, progress);

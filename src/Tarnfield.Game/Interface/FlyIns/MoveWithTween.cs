@@ -30,7 +30,7 @@ public sealed class MoveWithTween : Component
         Group group = Owner.Require<Group>();
         group.Alpha = 1;
         Owner.Scaled(1).Position = initialTransform.Position;
-        Owner.TweenMove(Owner.Position + Rise * Vector3.UnitY, RiseSeconds).Eased(Ease.OutQuad).InRealTime();
+        Owner.TweenMove(Owner.Position + Rise * Axis.Up, RiseSeconds).Eased(Ease.OutQuad).InRealTime();
 
         // Even with no pause it finishes rising first, or it could never be read.
         yield return Wait.RealSeconds(Math.Max(moveSpeed, RiseSeconds));

@@ -33,7 +33,7 @@ public sealed class shelfCutSceneAnimation : Component
         yield return Wait.Seconds(DropDelay);
 
         Vector3 place = shelf.Position;
-        shelf.Position += Vector3.UnitY * DropHeight;
+        shelf.Position += Axis.Up * DropHeight;
         shelf.Show();
         yield return Wait.For(shelf.TweenMove(place, DropSeconds).Eased(Ease.OutCubic));
 
