@@ -1,4 +1,6 @@
 using System.CommandLine;
+using SDL;
+using static SDL.SDL3;
 
 namespace Tarnfield.Desktop;
 
@@ -49,9 +51,12 @@ internal static class Program
         }
     }
 
-    private static int Fail(string message)
+    private static unsafe int Fail(string message)
     {
         Console.Error.WriteLine(message);
+
+        // A windowed program on Windows has no console, so the player would never learn why the game closed.
+        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         return 1;
     }
 }
