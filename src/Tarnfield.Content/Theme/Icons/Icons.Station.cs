@@ -7,11 +7,13 @@ public static partial class Icons
         <path d="M21 40q0 9 8 11" stroke="{White}" stroke-width="3.5"/>
         """);
 
+    /// <summary>A can with a handle and a spout, and a drop on its side where the pressed cross of a real one would be.</summary>
     public static Sprite FuelCan { get; } = Draw($"""
-        <rect x="18" y="7" width="20" height="12" rx="4" fill="none"/>
-        <path d="M43 17l6-8 7 5-5 8z" fill="{Yellow}"/>
-        <path d="M10 21q0-5 5-5h26l12 11v26q0 5-5 5H15q-5 0-5-5z" fill="{Red}"/>
-        <path d="M21 29l21 19M42 29L21 48" stroke="#A82F1E" stroke-width="4"/>
+        {Thick("M32 17V10q0-3 3-3h10q3 0 3 3v7", Red, 4)}
+        <path d="M15 24L8 17l5-5 7 7z" fill="{Yellow}"/>
+        <path d="M12 27l11-11h25q4 0 4 4v34q0 4-4 4H16q-4 0-4-4z" fill="{Red}"/>
+        <rect x="19" y="25" width="26" height="26" rx="5" fill="#C73E2A" stroke="none"/>
+        <path d="M32 28c4 6 7 9 7 13a7 7 0 0 1-14 0c0-4 3-7 7-13z" fill="{Cream}" stroke-width="2.5"/>
         """);
 
     public static Sprite EmptyTank { get; } = Draw($"""
