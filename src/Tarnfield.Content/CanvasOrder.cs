@@ -22,4 +22,10 @@ public static class CanvasOrder
     public const int Persistent = 60;
 
     public const int Advert = 70;
+
+    /// <summary>
+    /// Whether a canvas of this order is part of play, which a cut scene hides: all but the panels, through which a cut scene
+    /// speaks, and the screens that lie over everything.
+    /// </summary>
+    public static bool IsPlay(int order) => order is <= Hints or Guides;
 }

@@ -19,6 +19,23 @@ public class MarketTests
     }
 
     [Fact]
+    public void A_shelf_drops_in_with_the_interface_put_away_and_its_gold_counted_meanwhile()
+    {
+        using PlayedGame game = Play.AtStation(gold: 3, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
+        game.Player.OpenMarket();
+        game.Player.Click("Shelves");
+        game.Player.Wait(0.2f);
+        game.Player.Click("Snacks shelf");
+        game.Player.Wait(1);
+        Assert.True(GameManager.Instance.isShelfCutScene);
+        Assert.False(game.Player.Sees("-3"));
+        Assert.Empty(game.World.Ui.VisibleTexts());
+
+        game.Player.Until(() => game.Player.CanClick("Back"));
+        Assert.Equal("0", UIManager.Instance.GoldTextField[0].Text);
+    }
+
+    [Fact]
     public void Pay_is_dead_at_a_total_of_zero_and_alive_on_the_next_receipt()
     {
         using PlayedGame game = WithShelf(cash: 100);

@@ -13,8 +13,9 @@ internal static class ShelvesSetup
 
     public static void Build(ScenePlan scene, Canvas panels)
     {
-        Canvas[] interfaces =
-            [.. scene.Root.SelfAndDescendants().OfType<Canvas>().Where(c => c is not WorldCanvas && c.SortOrder <= CanvasOrder.Computer)];
+        SceneObject root = scene.Root;
+        Func<IEnumerable<Canvas>> interfaces = () =>
+            root.SelfAndDescendants().OfType<Canvas>().Where(canvas => canvas is not WorldCanvas && CanvasOrder.IsPlay(canvas.SortOrder));
         SceneObject[] plots = [.. Enum.GetValues<ShelfCategory>().Select(category => AddShelf(scene, category, interfaces))];
 
         GameManager game = scene.The<GameManager>();
@@ -24,7 +25,7 @@ internal static class ShelvesSetup
     }
 
     /// <summary>Adds a shelf, and returns the marking of its place on the floor.</summary>
-    private static SceneObject AddShelf(ScenePlan scene, ShelfCategory category, Canvas[] interfaces)
+    private static SceneObject AddShelf(ScenePlan scene, ShelfCategory category, Func<IEnumerable<Canvas>> interfaces)
     {
         SceneObject place = scene.Marker($"{category} place", StationPlan.Shop.Shelves[(int)category]);
         SceneObject plot = place.Add(new SceneObject("Plot") { new MeshRenderer(Plot) { CastsShadow = false } }).Hidden();
@@ -91,7 +92,7 @@ internal static class ShelvesSetup
         return goods.With(new MeshRenderer(Goods[(int)category]) { Joints = joints, CastsShadow = false });
     }
 
-    private static void AddDelivery(ScenePlan scene, Canvas panels, Canvas[] interfaces)
+    private static void AddDelivery(ScenePlan scene, Canvas panels, Func<IEnumerable<Canvas>> interfaces)
     {
         ShelfCutScene delivery = scene.The<ShelfCutScene>();
         SceneObject rig =

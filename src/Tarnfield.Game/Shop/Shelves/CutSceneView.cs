@@ -1,9 +1,16 @@
 namespace Tarnfield.Game;
 
 /// <summary>Swaps the player's view and interface for a cut scene's camera, and back.</summary>
-public sealed class CutSceneView(Camera camera, IReadOnlyList<Canvas> GamePlaCanvas)
+/// <param name="GamePlaCanvas">Finds the canvases of play when a cut scene starts, so that it finds those added after this view, too.</param>
+public sealed class CutSceneView(Camera camera, Func<IEnumerable<Canvas>> GamePlaCanvas)
 {
-    public void Enter() => Switch(toCutScene: true);
+    private Canvas[] hidden = [];
+
+    public void Enter()
+    {
+        hidden = [.. GamePlaCanvas()];
+        Switch(toCutScene: true);
+    }
 
     public void Leave() => Switch(toCutScene: false);
 
@@ -12,6 +19,6 @@ public sealed class CutSceneView(Camera camera, IReadOnlyList<Canvas> GamePlaCan
         camera.Enabled = toCutScene;
         GameManager.Instance.MainCamera.Require<Camera>().Enabled = !toCutScene;
         GameManager.Instance.HandCamera?.Shown = !toCutScene;
-        foreach (Canvas canvas in GamePlaCanvas) canvas.Enabled = !toCutScene;
+        foreach (Canvas canvas in hidden) canvas.Enabled = !toCutScene;
     }
 }
