@@ -9,6 +9,9 @@ public static class CanvasOrder
     /// <summary>The hint box, which also guides the player through the computer.</summary>
     public const int Hints = 15;
 
+    /// <summary>The computer's loading screen, which covers the hint that the player has just followed.</summary>
+    public const int Loading = 16;
+
     /// <summary>Panels and alerts of the business scene, which also open over the computer.</summary>
     public const int Panels = 20;
 
@@ -27,5 +30,5 @@ public static class CanvasOrder
     /// Whether a canvas of this order is part of play, which a cut scene hides: all but the panels, through which a cut scene
     /// speaks, and the screens that lie over everything.
     /// </summary>
-    public static bool IsPlay(int order) => order is <= Hints or Guides;
+    public static bool IsPlay(int order) => order is <= Loading or Guides;
 }

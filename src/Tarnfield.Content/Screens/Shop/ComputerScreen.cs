@@ -36,7 +36,8 @@ public static class ComputerScreen
         }
             .Around(frame).With(new FreesPointer(), new MafiaDonBoolTrue { isComputerScreen = true }).Hidden();
         computer.loadingPanel = LoadingScreen.Build().Hidden();
-        scene.Add(new Canvas("Office computer", CanvasOrder.Computer) { screen, computer.loadingPanel });
+        scene.Add(new Canvas("Office computer", CanvasOrder.Computer) { screen });
+        scene.Add(new Canvas("Office computer loading", CanvasOrder.Loading) { computer.loadingPanel });
 
         UIManager hud = scene.The<UIManager>();
         hud.computerHomeOptions = screen;
@@ -76,7 +77,7 @@ public static class ComputerScreen
         home.FuelSupplieOption = (Picture)home.fuelSupplyBtn.Parent!;
         home.leftScrollRect = new ScrollView(tabs) { Size = new(TabWidth, 520) };
         home.BtnContent = new Picture(Tintable) { Color = Color.White.WithAlpha(0.08f), Enabled = false }.Around(home.leftScrollRect);
-        store.marketHelpImage = Pointer(home.marketBtn);
+        store.marketHelpImage = TabPointer(home.marketBtn);
 
         RefuelingTutorial fuelGuide = scene.The<RefuelingTutorial>();
         home.closeButtonComp = fuelGuide.backBtn = new BackButton { Width = TabWidth }
