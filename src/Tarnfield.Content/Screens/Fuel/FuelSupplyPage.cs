@@ -48,13 +48,13 @@ internal static class FuelSupplyPage
     private static void WireGuide(FuelManager fuel, RefuelingTutorial guide, Button firstPackage, Button order)
     {
         guide.p1 = fuel.p1Button = firstPackage.Does(guide.OnClickP1, guide.TutorialStepTwo);
-        guide.p1Hand = fuel._100BtnHandTut = HandOn(firstPackage);
+        guide.p1Hand = fuel._100BtnHandTut = ShopLook.CardPointer(firstPackage);
 
         // One button both places and confirms the order, so it plays both parts.
         guide.refillBtn = guide.quickDeliveryBtn = fuel.refillButton = fuel.quickDeliveryBtn = order.Does(guide.OnClickQuickDelivery);
         guide.refillHand = guide.quickDeliveryHand = fuel.refillHandTut = fuel.quickDeliveryHand = HandOn(order);
 
-        fuel.fuelHandTut = HandOn(fuel.fuelOptionsButton);
+        fuel.fuelHandTut = ShopLook.TabPointer(fuel.fuelOptionsButton);
         fuel.bgColor = Palette.Gold.WithAlpha(0.35f);
         fuel.fuelTabHighlight =
             fuel.fuelOptionsButton.Add(new Picture(Sprite.Rounded(Color.White, 16)) { Color = Color.Clear }.Stretched());

@@ -19,7 +19,8 @@ internal static partial class MarketPage
         Tab productsTab = new("Products", icon: Icons.Box), shelfTab = new("Shelves", icon: Icons.Shelf);
         tutorial.productsTab = home.productBtn = productsTab;
         tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
-        PointingHand productsHand = Pointer(productsTab);
+        // It points from above, as the cards below would cover it, and the tab beside it is the other choice.
+        PointingHand productsHand = Pointer(productsTab).Anchored(Anchor.Top, -24, -4).Turned(-145);
         ScrollView products = new(BuildProducts(store)) { Size = ListSize };
         Grid shelves = BuildShelves(onBought: () =>
         {
@@ -109,7 +110,7 @@ internal static partial class MarketPage
             card.unavailableObj);
         card.lockedBtn = new Button(card.LockedItem) { Name = "Locked " + product.Name, Sprite = Cover, Size = CardSize }
             .Around(new Picture(Icons.Lock, 72));
-        card.productHandTut = Pointer(card.selectionBtn);
+        card.productHandTut = CardPointer(card.selectionBtn);
         return new Widget { card.selectionBtn, card.lockedBtn }.Attach(card);
     }
 

@@ -20,4 +20,13 @@ internal static class ShopLook
 
     /// <summary>Gives a control the hand that the tutorial shows on it.</summary>
     public static PointingHand Pointer(Widget control) => control.Add(new PointingHand().Called("Hand")).Hidden();
+
+    /// <summary>
+    /// The hand on a tab of the computer's side list, whose name fills it: it points at the tab's arrow, and leans over the end of the
+    /// tab below, clear of that one's name too.
+    /// </summary>
+    public static PointingHand TabPointer(Widget tab) => Pointer(tab).Anchored(Anchor.Right, -40, 0);
+
+    /// <summary>The hand on a card with a picture above its name: it taps the picture from above, clear of the name.</summary>
+    public static PointingHand CardPointer(Widget card) => Pointer(card).Anchored(Anchor.Centre, 24, 40).Turned(145);
 }
