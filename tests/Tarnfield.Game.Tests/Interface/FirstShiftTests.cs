@@ -50,6 +50,20 @@ public sealed class FirstShiftTests
         Assert.False(game.Player.Sees("Drag joystick"));
     }
 
+    [Fact]
+    public void The_checkout_hint_waits_until_the_player_can_reach_the_checkout()
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.FirstShift(hint =>
+        {
+            if (!hint.StartsWith("Wait for your first shop customer")) return;
+            game.Player.Until(() => ShopModule.Instance.scannerInteractObj.Shown, seconds: 300, "the shopper is at the counter");
+            game.Player.Wait(1);
+            Assert.False(game.Player.Sees("Tap to pick up"));
+        });
+        Assert.True(Progress.TutorialDone);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]

@@ -30,8 +30,12 @@ public sealed partial class ScriptedPlayer
     private void ServeFirstShopper(Action<string> read)
     {
         read("Wait for your first shop customer");
-        Until("Tap to pick up the product", ShopperPatience);
-        Aim(ShopModule.Instance.PlayerCounterPosition.Position);
+
+        // What to do at the checkout is told there, where the footsteps lead.
+        ShopModule shop = ShopModule.Instance;
+        Until(() => shop.footStepsToScanner?.Shown ?? true, ShopperPatience, "the footsteps lead to the counter");
+        Walk(shop.PlayerCounterPosition.Position.Flat());
+        Aim(shop.scanMachine.Position + Axis.Up);
         read("Tap to pick up the product");
         List<SceneObject> products = OpenCheckout();
         read("Grab and drag item to scan it");

@@ -72,8 +72,7 @@ public sealed partial class NPCBehaviour
         oneTimeTutorialEvent = true;
         CallsManager.Optional?.callWorking = false;
         InstructionsController.Instance.DisapperInstruction();
-        InstructionsController.Instance.ShowTutorialInst(guideHint);
-        ShopModule.Instance.footStepsToScanner?.Show();
+        ShopModule.Instance.GuideToCounter(guideHint);
     }
 
     /// <summary>Only the shopper at the counter touches the checkout's totals: others may be browsing while it runs.</summary>

@@ -14,6 +14,19 @@ public sealed partial class ShopModule
     /// <summary>The hand that slides from the product to the scanner, and then on to the basket.</summary>
     public WorldSpaceImage? WSI;
 
+    private Routine? counterHint;
+
+    /// <summary>
+    /// Shows the way to the counter, and the hint of what to do there once the player can reach the checkout: from the desk, the key
+    /// that the hint shows would work the computer instead.
+    /// </summary>
+    public void GuideToCounter(string hint)
+    {
+        footStepsToScanner?.Show();
+        counterHint?.Stop();
+        counterHint = Run(HintAtCounter(hint));
+    }
+
     /// <summary>Gives back what the first shift took away.</summary>
     public void StartGameNormally()
     {
@@ -36,6 +49,13 @@ public sealed partial class ShopModule
         bridgeOne?.Hide();
         tableBottomTut?.Hide();
         InstructionsController.Instance.ShowTutorialInst("Grab and drop scanned item into basket. ");
+    }
+
+    private IEnumerable<Wait> HintAtCounter(string hint)
+    {
+        yield return Wait.Until(() =>
+            Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
+        InstructionsController.Instance.ShowTutorialInst(hint);
     }
 
     private void GuideScanning()
