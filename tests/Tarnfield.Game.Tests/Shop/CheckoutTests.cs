@@ -42,6 +42,18 @@ public class CheckoutTests
         Assert.Equal(largest, Shop.itemsScanned);
     }
 
+    [Fact]
+    public void Nothing_unseen_stands_over_the_basket_for_a_dropped_product_to_lean_on()
+    {
+        using PlayedGame game = Open(unitsOfEach: 5);
+        game.Player.OpenCheckout();
+        Bounds basket = Shop.basketObj.Require<Collider>().Bounds;
+        Bounds aboveTheRim = basket with { Min = basket.Min with { Y = ShopFurniture.BasketRim + 0.01f } };
+
+        IEnumerable<Collider> solids = World.Current.All<Collider>().Where(solid => solid is { IsTrigger: false, Enabled: true, Owner.IsActive: true });
+        Assert.Empty(solids.Where(solid => solid.Owner.Layer != Layers.Products && solid.Bounds.Overlaps(aboveTheRim)).Select(solid => solid.Owner.Name));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

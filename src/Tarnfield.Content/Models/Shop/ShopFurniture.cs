@@ -5,6 +5,10 @@ public static class ShopFurniture
 {
     public const float CounterTop = 3.2f, BasketFloor = 2.1f, RibPitch = 0.5f;
     public const float BeltStart = 7.6f, BeltEnd = 0.8f, ScannerX = -0.7f, BasketRight = -2.4f, BasketLeft = -6.6f;
+
+    /// <summary>The top of the rails along the basket's sides.</summary>
+    public const float BasketRim = CounterTop + 0.1f;
+
     public const float ShelfWidth = 9.6f, ShelfDepth = 2.8f, BoardThickness = 0.16f, DeskTop = 2.9f;
 
     /// <summary>The heights of a shelf's boards, from the top one down.</summary>

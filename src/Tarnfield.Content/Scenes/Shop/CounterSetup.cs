@@ -34,15 +34,18 @@ internal static class CounterSetup
             Between(new(-8, BasketFloor, -2), new(BasketLeft, CounterTop, 2)),
         });
 
-        // A product that fell off could never reach the basket, and the checkout would have no end.
+        // A product that fell off could never reach the basket, and the checkout would have no end. Around the basket the fence stops
+        // at the rim, where the basket's own sides take over, or a product dropped in would lean on nothing above them.
         const float Lid = CounterTop + 3;
         counter.Add(new SceneObject("Product fence")
         {
-            Between(new(-8, 0, 1.7f), new(8, Lid, 2.3f)),
-            Between(new(-8, 0, -2.3f), new(8, Lid, -1.7f)),
+            Between(new(BasketRight, 0, 1.7f), new(8, Lid, 2.3f)),
+            Between(new(BasketRight, 0, -2.3f), new(8, Lid, -1.7f)),
+            Between(new(-8, 0, 1.7f), new(BasketRight, BasketRim, 2.3f)),
+            Between(new(-8, 0, -2.3f), new(BasketRight, BasketRim, -1.7f)),
             Between(new(BeltStart + 0.1f, 0, -2), new(8.3f, Lid, 2)),
-            Between(new(-8, 0, -2), new(BasketLeft, Lid, 2)),
-            Between(new(-8, Lid, -2), new(8, Lid + 1, 2)),
+            Between(new(-8, 0, -2), new(BasketLeft, BasketRim, 2)),
+            Between(new(BasketRight, Lid, -2), new(8, Lid + 1, 2)),
         }).Layer = Layers.Zones;
     }
 
