@@ -22,6 +22,26 @@ public class FuelSupplyTests
     }
 
     [Fact]
+    public void The_gauges_rise_with_the_picture_of_the_filling_tank()
+    {
+        using PlayedGame game = WithOrder();
+        FuelManager fuel = FuelManager.Instance;
+        Label onTheTank = World.Current.All<TankGauge>().Single().litres;
+        game.Player.Key(Key.Escape);
+        game.Player.Until(() => Delivery.TankerArriveFlow, 120);
+        Assert.Equal(("50 L", "50 L"), (fuel.fuelTankGPPercentage.Text, onTheTank.Text));
+
+        game.Player.Wait(2);
+        float shown = float.Parse(fuel.fuelTankGPPercentage.Text.TrimEnd(' ', 'L'));
+        Assert.InRange(shown, 60, 140);
+        Assert.Equal(fuel.fuelTankGPPercentage.Text, onTheTank.Text);
+        Assert.Equal($"{shown / fuel.fuelCapacity * 100:F0}%", fuel.dummyTankText.Text);
+
+        game.Player.Until(() => !Delivery.TankerArriveFlow, 120);
+        Assert.Equal(("150 L", "150 L"), (fuel.fuelTankGPPercentage.Text, onTheTank.Text));
+    }
+
+    [Fact]
     public void Closing_the_game_delivers_a_paid_order_on_top_of_the_present_stock()
     {
         using PlayedGame game = WithOrder();

@@ -17,6 +17,14 @@ public sealed partial class FuelManager
     /// <summary>The level that the picture of the tank has reached.</summary>
     public float fuelValueNowTemp;
 
+    private bool tankFilling;
+
+    /// <summary>
+    /// The litres that the gauges show. A delivery is booked as the tanker docks, but while the tank's picture fills they rise with
+    /// it, and never show more than the tank holds.
+    /// </summary>
+    public float ShownStock => tankFilling ? Math.Min(FuelStore.Stock, fuelValueNowTemp) : FuelStore.Stock;
+
     /// <summary>A supply has been ordered and not yet booked.</summary>
     public bool refil { get; private set; }
 
@@ -66,6 +74,7 @@ public sealed partial class FuelManager
     public void UpdateFuelOnArrival()
     {
         fuelValueNowTemp = FuelStore.Stock;
+        tankFilling = true;
         FuelStore.Book(FueltoAdd);
         FueltoAdd = 0;
         refil = false;
@@ -83,12 +92,15 @@ public sealed partial class FuelManager
             float share = fuelValueNowTemp / fuelCapacity;
             dummyTankFiller.TweenFill(share, PulseSeconds);
             dummyTankText.Text = $"{share * 100:F0}%";
+            ShowStock();
             yield return Wait.Seconds(PulseSeconds);
 
             if (fuelValueNowTemp >= newStock) break;
             fuelValueNowTemp = Math.Min(fuelValueNowTemp + LitresPerPulse, newStock);
         }
 
+        tankFilling = false;
+        ShowStock();
         AudioManager.Instance.BuyFuelSoundPlay();
         Delivery.DoneFueling();
     }

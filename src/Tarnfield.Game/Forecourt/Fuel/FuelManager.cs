@@ -50,11 +50,17 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     public void UpdateGPTank()
     {
-        OnFuelAdded.Raise();
         fuelAvailable = FuelStore.Stock;
-        fuelTankGPPercentage.Text = $"{fuelAvailable:F0} L";
-        fuelTankFiller.Fill = fuelAvailable / fuelCapacity;
+        ShowStock();
         FuelQuantityCheck();
+    }
+
+    /// <summary>Brings every gauge of the storage tank up to what it should show.</summary>
+    private void ShowStock()
+    {
+        OnFuelAdded.Raise();
+        fuelTankGPPercentage.Text = $"{ShownStock:F0} L";
+        fuelTankFiller.Fill = ShownStock / fuelCapacity;
     }
 
     public void FuelQuantityCheck()

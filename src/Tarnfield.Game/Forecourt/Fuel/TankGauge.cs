@@ -10,7 +10,8 @@ public sealed class TankGauge : Component
 
     private void Refresh()
     {
-        level.Fill = FuelStore.Stock / FuelManager.Instance.fuelCapacity;
-        litres.Text = $"{FuelStore.Stock:F0} L";
+        FuelManager fuel = FuelManager.Instance;
+        level.Fill = fuel.ShownStock / fuel.fuelCapacity;
+        litres.Text = $"{fuel.ShownStock:F0} L";
     }
 }
