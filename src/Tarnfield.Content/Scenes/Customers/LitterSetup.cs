@@ -42,7 +42,7 @@ public static class LitterSetup
         collector.trashBagHand = hands.Add(new SceneObject("Hand bag")
         {
             new MeshRenderer(LitterModels.HandBag) { CastsShadow = false }, collector.trashTop, collector.trashLerpObj,
-        }.At(new Vector3(-1.05f, -1.05f, 2.4f)).Scaled(0.7f));
+        }.At(new Vector3(-0.95f, -0.5f, 2.8f)).Scaled(0.62f));
         collector.trashBagLerpObj = hands.Add(new SceneObject("Full bag hand").At(new Vector3(1.5f, -1.7f, 3.8f)).Tagged("", Layers.Zones));
         collector.instantiationPos = camera.Parent!.Add(new SceneObject("Full bag drop"));
         collector.instantiationPos.Position = camera.Position + camera.Forward * 4;
