@@ -35,7 +35,9 @@ public static class LitterSetup
         // The camera hangs from the scaled player, and these sizes are the world's.
         SceneObject hands = camera.Add(new SceneObject("Litter hands").Scaled(1 / camera.Scale.X));
         collector.Main_Camera = camera;
-        collector.trashTop = new SceneObject("Heap") { new MeshRenderer(LitterModels.Heap) { CastsShadow = false } }.Hidden();
+        // A nearly full sack has litter poking out between the ears of its tie.
+        collector.trashTop = new SceneObject("Heap") { new MeshRenderer(LitterModels.Heap) { CastsShadow = false } }
+            .At(new Vector3(0, 0.1f, 0.04f)).Scaled(0.6f).Hidden();
         collector.trashLerpObj =
             new SceneObject("Mouth") { new SphereCollider { Radius = 0.1f, IsTrigger = true }, new DetectingTrashObject() }
             .Tagged("", Layers.Zones);
