@@ -19,7 +19,7 @@ internal static partial class MarketPage
         Tab productsTab = new("Products", icon: Icons.Box), shelfTab = new("Shelves", icon: Icons.Shelf);
         tutorial.productsTab = home.productBtn = productsTab;
         tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
-        // It points from above, as the cards below would cover it, and the tab beside it is the other choice.
+        // It points from above: the cards below would cover it, and from the side it would cover the other tab.
         PointingHand productsHand = Pointer(productsTab).Anchored(Anchor.Top, -24, -4).Turned(-145);
         ScrollView products = new(BuildProducts(store)) { Size = ListSize };
         Grid shelves = BuildShelves(onBought: () =>
