@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarnfield.Desktop;
@@ -8,9 +9,14 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>Things that span less of the picture's height than these are not drawn, or cast no shadow.</summary>
     private const float SmallestSeen = 0.003f, SmallestCaster = 0.025f;
 
+    /// <summary>Frames that a thing must stand still for before its shadow is kept with the scenery's.</summary>
+    private const int SteadyFrames = 30;
+
     private static readonly Comparison<Draw> ByOrder = (a, b) => (a.Order, a.Mesh.Id).CompareTo((b.Order, b.Mesh.Id));
 
-    private readonly List<Draw> solid = [], transparent = [], casters = [];
+    private readonly List<Draw> solid = [], transparent = [], stillCasters = [], movingCasters = [];
+    private readonly ConditionalWeakTable<MeshRenderer, Stillness> stillness = [];
+    private int frame;
 
     /// <summary>Small and near things first, so that the ground and the hills behind them are never shaded.</summary>
     public ReadOnlySpan<Draw> Solid => CollectionsMarshal.AsSpan(solid);
@@ -18,22 +24,38 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>The farthest first.</summary>
     public ReadOnlySpan<Draw> Transparent => CollectionsMarshal.AsSpan(transparent);
 
-    public ReadOnlySpan<Draw> Casters => CollectionsMarshal.AsSpan(casters);
+    /// <summary>Casters that have stood still for a while, on the shadow map wherever the camera looks.</summary>
+    public ReadOnlySpan<Draw> StillCasters => CollectionsMarshal.AsSpan(stillCasters);
+
+    /// <summary>Changes whenever <see cref="StillCasters"/> or the shadow map's place does.</summary>
+    public int StillKey { get; private set; }
+
+    /// <summary>The other casters, whose shadow could fall where the camera looks.</summary>
+    public ReadOnlySpan<Draw> MovingCasters => CollectionsMarshal.AsSpan(movingCasters);
 
     public void Gather(World world, in View view, ShadowMap shadows)
     {
+        frame++;
         IReadOnlyList<MeshRenderer> sources = world.All<MeshRenderer>();
         for (int i = 0; i < sources.Count; i++)
         {
             MeshRenderer source = sources[i];
             if (!source.IsLive || source.Tint.A <= 0 || !view.Sees.Has(source.Owner.Layer)) continue;
-            for (int piece = 0; piece < source.Model.Pieces.Count; piece++) Consider(source, source.Model.Pieces[piece], view, shadows);
+            bool steady = source.CastsShadow && IsSteady(source);
+            for (int piece = 0; piece < source.Model.Pieces.Count; piece++) Consider(source, source.Model.Pieces[piece], view, shadows, steady);
         }
 
         foreach (ref Draw draw in CollectionsMarshal.AsSpan(solid)) draw.Order = draw.Mesh.DrawOrder;
         solid.Sort(ByOrder);
         transparent.Sort(ByOrder);
-        casters.Sort(ByOrder);
+        movingCasters.Sort(ByOrder);
+
+        // In the order of the scene, which only changes with what is in it, so that the key does too.
+        HashCode key = new();
+        key.Add(shadows.FromWorld);
+        foreach (Draw draw in stillCasters) key.Add(HashCode.Combine(RuntimeHelpers.GetHashCode(draw.Source), draw.Mesh.Id));
+        StillKey = key.ToHashCode();
+        stillCasters.Sort(ByOrder);
     }
 
     /// <summary>Lets go of the frame's objects, so that a scene that has ended isn't kept alive.</summary>
@@ -41,23 +63,49 @@ internal sealed class DrawLists(ModelPainter painter)
     {
         solid.Clear();
         transparent.Clear();
-        casters.Clear();
+        stillCasters.Clear();
+        movingCasters.Clear();
     }
 
-    private void Consider(MeshRenderer source, Model.Piece piece, in View view, ShadowMap shadows)
+    /// <summary>Whether a rigid thing has kept its place and shape for the last few frames.</summary>
+    private bool IsSteady(MeshRenderer source)
+    {
+        if (source.Joints.Count > 0) return false;
+        int shape = RuntimeHelpers.GetHashCode(source.Model);
+        foreach (Model.Piece piece in source.Model.Pieces) shape = HashCode.Combine(shape, piece.Mesh.Version);
+
+        Stillness known = stillness.GetOrCreateValue(source);
+        if (known.Place != source.Owner.WorldMatrix || known.Shape != shape)
+        {
+            (known.Place, known.Shape, known.Since) = (source.Owner.WorldMatrix, shape, frame);
+        }
+
+        return frame - known.Since >= SteadyFrames;
+    }
+
+    private void Consider(MeshRenderer source, Model.Piece piece, in View view, ShadowMap shadows, bool steady)
     {
         if (piece.Mesh.Indices.Length == 0) return;
         Draw draw = painter.Prepare(source, piece);
         Bounds bounds = draw.IsJointed ? draw.Mesh.BoundsOn(source.Joints) : piece.Mesh.Bounds.Transformed(source.Owner.WorldMatrix);
-        float size = view.ApparentSize(bounds);
-        if (bounds == Bounds.Empty || size < SmallestSeen) return;
+        if (bounds == Bounds.Empty) return;
 
         bool isSolid = !piece.Material.Transparent && draw.Tint.A >= 1;
-        if (isSolid && source.CastsShadow && size >= SmallestCaster && shadows.Matters(bounds, view)) casters.Add(draw);
+        if (isSolid && steady && shadows.Keeps(bounds)) stillCasters.Add(draw);
+
+        float size = view.ApparentSize(bounds);
+        if (size < SmallestSeen) return;
+        if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view)) movingCasters.Add(draw);
         if (!view.Frustum.Touches(bounds)) return;
 
         float distance = Vector3.Distance(view.Eye, bounds.Center);
         draw.Mesh.DrawOrder = distance + bounds.Size.Length() / 2;
         (isSolid ? solid : transparent).Add(draw with { Order = -distance });
+    }
+
+    private sealed class Stillness
+    {
+        public Matrix4x4 Place;
+        public int Shape, Since;
     }
 }

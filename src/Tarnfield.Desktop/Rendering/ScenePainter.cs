@@ -47,7 +47,7 @@ internal sealed class ScenePainter : IDisposable
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        shadows.Paint(lists.Casters, models);
+        shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, models);
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

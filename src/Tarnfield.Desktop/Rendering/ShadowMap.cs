@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tarnfield.Desktop;
 
-/// <summary>The depth of the scene as the sun sees it, over the ground before the camera.</summary>
+/// <summary>
+/// The depth of the scene as the sun sees it, over the ground before the camera. What stands still is drawn into a
+/// layer that is kept from frame to frame; each frame copies it and adds only what moves.
+/// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     /// <summary>How far its middle lies ahead of the camera, as a share of its reach.</summary>
@@ -11,29 +14,28 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>How far it looks along the sunlight to either side of its middle, in reaches.</summary>
     private const float Depth = 3;
 
+    /// <summary>
+    /// It moves in steps of this share of its reach, so that the kept layer lasts while the player walks about. Smaller
+    /// steps would follow the view more closely and redraw the layer more often.
+    /// </summary>
+    private const float Step = 1 / 8f;
+
+    /// <summary>What spans fewer texels than this casts no shadow worth keeping.</summary>
+    private const float SmallestKept = 2;
+
     private static readonly Matrix4x4 CubeToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     private readonly GL gl;
-    private readonly uint texture, framebuffer;
+    private readonly Layer kept, shown;
     private Frustum covered;
     private Vector3 toSun;
+    private int? keptKey;
 
     public ShadowMap(GL gl, int size)
     {
         this.gl = gl;
-        (Size, texture, framebuffer) = (size, gl.GenTexture(), gl.GenFramebuffer());
-        Bind();
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        Size = size;
+        (kept, shown) = (new Layer(gl, size), new Layer(gl, size));
     }
 
     /// <summary>Texels across.</summary>
@@ -51,11 +53,19 @@ internal sealed unsafe class ShadowMap : IDisposable
         (toSun, TexelSize) = (lighting.ToSun.Unit(), 2 * reach / Size);
         Matrix4x4 sunward = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Facing(-toSun)));
 
-        // It moves by whole texels only, or the edges of shadows would crawl as the player walks.
+        // Whole steps are whole texels too, so the edges of shadows don't crawl as the map moves.
+        float step = MathF.Round(reach * Step / TexelSize) * TexelSize;
         Vector3 middle = Vector3.Transform((view.Eye + view.Forward * (reach * Lead)).Flat(), sunward);
-        middle = Vector3.Round(middle / TexelSize) * TexelSize;
+        middle = Vector3.Round(middle / step) * step;
         Matrix4x4 toCube = sunward * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / reach);
         (covered, FromWorld) = (new Frustum(toCube), toCube * CubeToTexture);
+    }
+
+    /// <summary>Whether a box that stands still belongs in the kept layer, whatever the camera sees.</summary>
+    public bool Keeps(in Bounds bounds)
+    {
+        Vector3 size = bounds.Size;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SmallestKept * TexelSize && covered.Touches(bounds);
     }
 
     /// <summary>Whether a box is on the map, and its shadow could fall where the camera looks.</summary>
@@ -65,24 +75,81 @@ internal sealed unsafe class ShadowMap : IDisposable
         return covered.Touches(bounds) && view.Frustum.Touches(bounds.Including(bounds.Min + fall).Including(bounds.Max + fall));
     }
 
-    public void Paint(ReadOnlySpan<Draw> casters, ModelPainter painter)
+    /// <summary>Draws the frame's map. The kept layer is drawn again only when its key differs from the last one.</summary>
+    /// <param name="still">What stands still, in an order that the key describes.</param>
+    /// <param name="stillKey">Tells apart every set of still things, and every place of the map.</param>
+    /// <param name="moving">What moves, or hasn't stood still for long.</param>
+    public void Paint(ReadOnlySpan<Draw> still, int stillKey, ReadOnlySpan<Draw> moving, ModelPainter painter)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        painter.Paint(casters, Shading.Shadow);
-        Bind();
+        if (stillKey != keptKey)
+        {
+            kept.Draw(still, painter);
+            keptKey = stillKey;
+        }
+
+        if (moving.IsEmpty)
+        {
+            kept.Bind();
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shown.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        shown.Draw(moving, painter, clear: false);
+        shown.Bind();
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(texture);
+        kept.Dispose();
+        shown.Dispose();
     }
 
-    private void Bind()
+    /// <summary>A depth texture and the framebuffer that draws into it.</summary>
+    private sealed class Layer : IDisposable
     {
-        gl.ActiveTexture(ShaderProgram.ShadowUnit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        private readonly GL gl;
+        private readonly uint texture;
+
+        public Layer(GL gl, int size)
+        {
+            this.gl = gl;
+            (texture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+            Bind();
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+                PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        public uint Framebuffer { get; }
+
+        public void Draw(ReadOnlySpan<Draw> casters, ModelPainter painter, bool clear = true)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
+            painter.Paint(casters, Shading.Shadow);
+        }
+
+        public void Bind()
+        {
+            gl.ActiveTexture(ShaderProgram.ShadowUnit);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+        }
+
+        public void Dispose()
+        {
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteTexture(texture);
+        }
     }
 }

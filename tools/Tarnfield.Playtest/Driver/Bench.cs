@@ -15,6 +15,9 @@ public static class Bench
     private const int FullStock = 50;
 
     private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120;
+    /// <summary>Frames drawn before the measured ones, so that the renderer has settled as it has in play.</summary>
+    private const int WarmUpFrames = 60;
+
     private const int Frames = 30, Trips = 20;
     private const double Megabyte = 1024 * 1024;
 
@@ -100,7 +103,12 @@ public static class Bench
     /// <summary>The mean of several frames, in milliseconds, with the game going on between them.</summary>
     private static double TimeFrames(Action frame, PlayedGame game)
     {
-        frame();
+        for (int i = 0; i < WarmUpFrames; i++)
+        {
+            game.Tick();
+            frame();
+        }
+
         double total = 0;
         for (int i = 0; i < Frames; i++)
         {
