@@ -73,6 +73,12 @@ public sealed partial class ModelBuilder
     /// <summary>The model so far.</summary>
     public Model Build() => new([.. solid.ToPiece(DecalSheet.Solid), .. seeThrough.ToPiece(DecalSheet.SeeThrough)]);
 
+    /// <summary>
+    /// The model so far, cut into pieces on a grid of square tiles across the ground, if it is wider than two of them.
+    /// Each piece is culled on its own, so that scenery spread all about isn't drawn where the camera doesn't look.
+    /// </summary>
+    public Model BuildInTiles(float tile) => new([.. solid.ToTiles(DecalSheet.Solid, tile), .. seeThrough.ToTiles(DecalSheet.SeeThrough, tile)]);
+
     private Layer Current => color.A < 1 ? seeThrough : solid;
 
     private Scope Within(Matrix4x4 local)
@@ -129,5 +135,47 @@ public sealed partial class ModelBuilder
         public List<int> Indices { get; } = [];
 
         public Model.Piece[] ToPiece(Material material) => Indices.Count == 0 ? [] : [new(new Mesh([.. Vertices], [.. Indices]), material)];
+
+        /// <summary>A piece for each tile that holds the middle of a triangle, in the order that the triangles came.</summary>
+        public IEnumerable<Model.Piece> ToTiles(Material material, float tile)
+        {
+            Bounds extent = Bounds.Empty;
+            foreach (Vertex vertex in Vertices) extent = extent.Including(vertex.Position);
+            if (Indices.Count == 0 || Math.Max(extent.Size.X, extent.Size.Z) <= 2 * tile) return ToPiece(material);
+
+            Dictionary<(int, int), List<int>> tiles = [];
+            for (int i = 0; i < Indices.Count; i += 3)
+            {
+                Vector3 middle = (Vertices[Indices[i]].Position + Vertices[Indices[i + 1]].Position + Vertices[Indices[i + 2]].Position) / 3;
+                (int, int) key = ((int)MathF.Floor(middle.X / tile), (int)MathF.Floor(middle.Z / tile));
+                if (!tiles.TryGetValue(key, out List<int>? triangles)) tiles[key] = triangles = [];
+                triangles.Add(i);
+            }
+
+            return tiles.Values.Select(triangles => Cut(triangles, material));
+        }
+
+        private Model.Piece Cut(List<int> triangles, Material material)
+        {
+            Dictionary<int, int> renumbered = [];
+            List<Vertex> vertices = [];
+            int[] indices = new int[3 * triangles.Count];
+            for (int t = 0; t < triangles.Count; t++)
+            {
+                for (int corner = 0; corner < 3; corner++)
+                {
+                    int old = Indices[triangles[t] + corner];
+                    if (!renumbered.TryGetValue(old, out int index))
+                    {
+                        renumbered[old] = index = vertices.Count;
+                        vertices.Add(Vertices[old]);
+                    }
+
+                    indices[3 * t + corner] = index;
+                }
+            }
+
+            return new(new Mesh([.. vertices], indices), material);
+        }
     }
 }

@@ -73,5 +73,8 @@ public sealed class SceneryBuilder
             .Paint(Color.Hex(0x6FA9CF), gloss: 0.9f).Box(Vector3.Zero, new(width, height, 0.42f));
     }
 
-    public SceneryPiece Build(string name) => new(name, Model.Build(), solids, room);
+    /// <summary>The width of the tiles that scenery is cut into, so that what lies outside the view is left undrawn.</summary>
+    public const float Tile = 96;
+
+    public SceneryPiece Build(string name) => new(name, Model.BuildInTiles(Tile), solids, room);
 }
