@@ -10,7 +10,7 @@ in vec4 vColor;
 in vec3 vFinish; // gloss, emission, grain
 out vec4 result;
 
-float tap(vec3 at, float x, float y) { return texture(shadowMap, vec3(at.xy + vec2(x, y) * sunLight.w, at.z)); }
+float tap(vec3 at, float x, float y) { return textureLod(shadowMap, vec3(at.xy + vec2(x, y) * sunLight.w, at.z), 0.0); }
 
 float sunReaching(vec3 normal)
 {
@@ -70,7 +70,9 @@ void main()
     toEye /= range;
     float room = indoors(normal);
     float toward = dot(normal, toSun.xyz);
-    float sun = sunReaching(normal) * clamp(toward * 6.0, 0.0, 1.0) * (1.0 - 0.55 * room);
+    // A face turned from the sun gets none of it, and needn't look the shadow up.
+    float sun = 0.0;
+    if (toward > 0.0) sun = sunReaching(normal) * clamp(toward * 6.0, 0.0, 1.0) * (1.0 - 0.55 * room);
 
     // Both kinds of ambient light lean to one side, so that the faces of a box differ even where no sun falls.
     vec3 open = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.09 * normal.x - 0.1 * normal.z);
@@ -81,12 +83,19 @@ void main()
     float gloss = vFinish.x;
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
     float edge = (1.0 - facing) * (1.0 - facing);
-    float mirror = gloss * gloss * (0.05 + 0.42 * edge * edge);
-    float bounce = 2.0 * facing * normal.y - toEye.y;
-    vec3 surroundings = mix(mix(groundLight.rgb * 0.5, skyColor(bounce), smoothstep(-0.08, 0.02, bounce)), lamps, room);
-    vec3 lamp = room > 0.5 ? vec3(-0.3, 0.9, -0.316) : toSun.xyz;
-    float aligned = max(dot(normal, normalize(lamp + toEye)), 0.0);
-    float glint = pow(aligned, 10.0 + 110.0 * gloss * gloss) * gloss * 0.55 * max(sun, room * 0.45);
+
+    // Matte paint mirrors nothing and has no highlight, which spares most of the picture this part.
+    float mirror = 0.0, glint = 0.0;
+    vec3 surroundings = vec3(0.0);
+    if (gloss > 0.0)
+    {
+        mirror = gloss * gloss * (0.05 + 0.42 * edge * edge);
+        float bounce = 2.0 * facing * normal.y - toEye.y;
+        surroundings = mix(mix(groundLight.rgb * 0.5, skyColor(bounce), smoothstep(-0.08, 0.02, bounce)), lamps, room);
+        vec3 lamp = room > 0.5 ? vec3(-0.3, 0.9, -0.316) : toSun.xyz;
+        float aligned = max(dot(normal, normalize(lamp + toEye)), 0.0);
+        glint = pow(aligned, 10.0 + 110.0 * gloss * gloss) * gloss * 0.55 * max(sun, room * 0.45);
+    }
 
 #ifdef TRANSPARENT
     // A pane shows what it mirrors however clear it is, but a decal's empty margin must stay empty.
