@@ -44,7 +44,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
             while (run < Math.Min(draws.Length, MaxPlaces) && draws[run].Matches(draws[0])) run++;
 
             Draw first = draws[0];
-            ShaderProgram program = Ready(draws[..run], first.Mesh.IsGrainy && shading is not (Shading.Shadow or Shading.Depth) ? shading | Shading.Grainy : shading);
+            ShaderProgram program = Ready(draws[..run], first.Mesh.IsGrainy && shading != Shading.Shadow ? shading | Shading.Grainy : shading);
             program.Set("tint", first.Tint);
             program.Set("glow", first.Source.Glow);
             first.Mesh.Draw(run);

@@ -28,9 +28,15 @@ public sealed class Photographer : IDisposable
         }
     }
 
-    /// <summary>Draws as the game's window would, at the quality that the game picks for this machine.</summary>
+    /// <summary>
+    /// Draws as the game's window does, at the quality that the game picks for this machine: in a window on the screen, so
+    /// that showing a frame costs what it costs the game, or unseen where there is no screen.
+    /// </summary>
     /// <exception cref="GraphicsException">There is no OpenGL 3.3.</exception>
-    public static Photographer LikeTheGame(int width, int height) => new(() => GlWindow.OpenUnseen(width, height), quality: null);
+    public static Photographer LikeTheGame(int width, int height) => new(() => OnScreen(width, height) ?? GlWindow.OpenUnseen(width, height), quality: null);
+
+    /// <summary>Whether it shows its frames in a window on the screen.</summary>
+    public bool IsOnScreen => window.IsShown;
 
     /// <summary>The 3D draw calls of the last picture, shadows included.</summary>
     public int DrawCalls => renderer.DrawCalls;
@@ -75,6 +81,20 @@ public sealed class Photographer : IDisposable
         Save(world, path);
         tripod.Hide();
         tripod.Destroy();
+    }
+
+    private static GlWindow? OnScreen(int width, int height)
+    {
+        try
+        {
+            GlWindow window = GlWindow.Open("", width, height);
+            window.Show();
+            return window;
+        }
+        catch (GraphicsException)
+        {
+            return null;
+        }
     }
 
     private bool Show()

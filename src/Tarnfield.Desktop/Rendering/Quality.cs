@@ -4,15 +4,11 @@ namespace Tarnfield.Desktop;
 /// <param name="Samples">Samples to a pixel, against jagged edges. With 0, edges are smoothed afterwards instead.</param>
 /// <param name="ShadowSize">Texels across the shadow map.</param>
 /// <param name="FineShadows">Whether shadow edges get the wider filter.</param>
-/// <param name="DepthFirst">
-/// Whether the solid things are drawn twice, first for depth alone, so that each pixel is lit once. That pays where the
-/// processor shades every pixel, and costs where a graphics card would sort them out itself.
-/// </param>
-public sealed record Quality(int Samples, int ShadowSize, bool FineShadows, bool DepthFirst = false)
+public sealed record Quality(int Samples, int ShadowSize, bool FineShadows)
 {
     /// <summary>For a graphics card, and for still pictures.</summary>
     public static Quality Fine { get; } = new(Samples: 4, ShadowSize: 4096, FineShadows: true);
 
     /// <summary>For playing where the processor does the drawing.</summary>
-    public static Quality Quick { get; } = new(Samples: 0, ShadowSize: 2048, FineShadows: false, DepthFirst: true);
+    public static Quality Quick { get; } = new(Samples: 0, ShadowSize: 2048, FineShadows: false);
 }

@@ -7,7 +7,6 @@ internal sealed class ScenePainter : IDisposable
 {
     private readonly GL gl;
     private readonly Shading lit;
-    private readonly bool depthFirst;
     private readonly Lighting defaultLighting = new();
     private readonly ModelPainter models;
     private readonly DrawLists lists;
@@ -23,7 +22,6 @@ internal sealed class ScenePainter : IDisposable
     {
         this.gl = gl;
         lit = quality.FineShadows ? Shading.Lit | Shading.Fine : Shading.Lit;
-        depthFirst = quality.DepthFirst;
         models = new ModelPainter(gl);
         lists = new DrawLists(models);
         shadows = new ShadowMap(gl, quality.ShadowSize);
@@ -51,13 +49,6 @@ internal sealed class ScenePainter : IDisposable
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        if (depthFirst)
-        {
-            gl.ColorMask(false, false, false, false);
-            models.Paint(lists.Solid, Shading.Depth);
-            gl.ColorMask(true, true, true, true);
-        }
-
         models.Paint(lists.Solid, lit);
         int otherCalls = sky.Paint(view);
 

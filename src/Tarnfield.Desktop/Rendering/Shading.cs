@@ -12,7 +12,4 @@ internal enum Shading
     Textured = 8,
     Grainy = 16,
     Fine = 32,
-
-    /// <summary>Depth alone, as the camera sees it, so that the lit pass after it shades each pixel once.</summary>
-    Depth = 64,
 }

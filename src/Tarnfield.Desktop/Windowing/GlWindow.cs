@@ -87,7 +87,10 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Puts the window on the screen.</summary>
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show() => IsShown = SDL_ShowWindow(Handle);
+
+    /// <summary>Whether it has been put on the screen.</summary>
+    public bool IsShown { get; private set; }
 
     /// <summary>Shows the back buffer.</summary>
     public void Swap() => SDL_GL_SwapWindow(Handle);

@@ -43,10 +43,10 @@ public static class Bench
         yield return ("realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
         yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
 
-        progress("drawing");
         game.Resize(Width, Height);
         using (Photographer photographer = Photographer.LikeTheGame(Width, Height))
         {
+            progress(photographer.IsOnScreen ? "drawing in a window on the screen" : "drawing unseen, as there is no screen");
             double full = TimeFrames(() => photographer.ShowFrame(game.World), game);
             yield return ("draw_calls", photographer.DrawCalls);
             yield return ("frame_ms", full);

@@ -11,9 +11,6 @@ uniform int jointed;
 uniform vec4 tint;
 uniform vec4 stroke; // xy: an outline's width in clip space
 
-// The depth pass and the lit pass must put every vertex in exactly the same place.
-invariant gl_Position;
-
 out vec2 vUv;
 #ifdef LIT
 out vec3 vPosition;
@@ -46,8 +43,6 @@ void main()
     gl_Position = viewProjection * vec4(world + toEye * min(0.25, 1.5 / length(toEye)), 1.0);
     float angle = float(gl_InstanceID) * (6.2831853 / float(OUTLINE_COPIES));
     gl_Position.xy += vec2(cos(angle), sin(angle)) * stroke.xy * gl_Position.w;
-#elif defined(DEPTH)
-    gl_Position = viewProjection * vec4(world, 1.0);
 #else
     gl_Position = vec4((toShadowMap * vec4(world, 1.0)).xyz * 2.0 - 1.0, 1.0);
 #endif
