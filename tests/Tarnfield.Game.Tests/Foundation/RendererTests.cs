@@ -51,6 +51,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_shadow_kept_while_its_caster_stands_still_moves_and_goes_with_it()
+    {
+        Vector3 toSun = new Lighting().ToSun, moved = new(10, 0, 0);
+        Put(Square(Color.White), Vector3.Zero).Scaled(10);
+        SceneObject caster = Put(Square(Color.White), toSun * 40);
+
+        // Long enough for the shadow to be kept from frame to frame.
+        for (int frame = 0; frame < 40; frame++) Take().Dispose();
+        using (SKBitmap still = Take()) Assert.True(Shaded(still, Vector3.Zero) && !Shaded(still, moved));
+
+        caster.Position += moved;
+        using (SKBitmap after = Take()) Assert.True(Shaded(after, moved) && !Shaded(after, Vector3.Zero));
+
+        for (int frame = 0; frame < 40; frame++) Take().Dispose();
+        caster.Hide();
+        using SKBitmap gone = Take();
+        Assert.False(Shaded(gone, moved));
+    }
+
+    [SkippableFact]
     public void Copies_share_a_draw_a_figure_is_one_and_what_is_behind_costs_none()
     {
         Model shared = Square(Red);
@@ -60,8 +80,8 @@ public sealed class RendererTests : IDisposable
         world.Stage.Scene.Add(new SceneObject { joint, new MeshRenderer(Square(Green)) { Joints = [joint], CastsShadow = false } });
 
         using SKBitmap picture = Take();
-        // The copies and the figure are drawn for depth and then lit, and the sky once.
-        Assert.Equal(2 * 2 + 1, photographer!.DrawCalls);
+        // The copies, the figure and the sky.
+        Assert.Equal(2 + 1, photographer!.DrawCalls);
         Assert.True(Shows(picture, new Vector3(14, 8, 0), Red) && Shows(picture, joint.Position, Green));
 
         joint.Hide();
@@ -92,6 +112,9 @@ public sealed class RendererTests : IDisposable
         world.Stage.Scene.Add(new SceneObject { new MeshRenderer(model) { CastsShadow = castsShadow } }.At(place));
 
     private SKColor At(SKBitmap picture, Vector3 point) => picture.GetPixel((int)camera.ToScreen(point).X, (int)camera.ToScreen(point).Y);
+
+    /// <summary>Whether a point of the ground lies in shadow, against a corner of it that is surely lit.</summary>
+    private bool Shaded(SKBitmap picture, Vector3 point) => At(picture, point).Red < At(picture, new Vector3(-14, -8, 0)).Red - 40;
 
     private bool Shows(SKBitmap picture, Vector3 point, Color color) =>
         At(picture, point) is var seen
