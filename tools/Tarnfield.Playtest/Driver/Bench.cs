@@ -15,10 +15,11 @@ public static class Bench
     private const int FullStock = 50;
 
     private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120;
+
     /// <summary>Frames drawn before the measured ones, so that the renderer has settled as it has in play.</summary>
     private const int WarmUpFrames = 60;
 
-    private const int Frames = 30, Trips = 20;
+    private const int Frames = 121, Trips = 20;
     private const double Megabyte = 1024 * 1024;
 
     /// <summary>Plays the busiest forecourt and measures it.</summary>
@@ -100,7 +101,10 @@ public static class Bench
         return traffic.vehiclesPresent.Count >= GameManager.Instance.maxCarsInQueue && groupOut;
     }
 
-    /// <summary>The mean of several frames, in milliseconds, with the game going on between them.</summary>
+    /// <summary>
+    /// The middle one of many frames, in milliseconds, with the game going on between them. The middle stands for a
+    /// frame of play where the mean would carry whatever else the machine was doing at the time.
+    /// </summary>
     private static double TimeFrames(Action frame, PlayedGame game)
     {
         for (int i = 0; i < WarmUpFrames; i++)
@@ -109,16 +113,17 @@ public static class Bench
             frame();
         }
 
-        double total = 0;
+        double[] times = new double[Frames];
         for (int i = 0; i < Frames; i++)
         {
             game.Tick();
             long start = Stopwatch.GetTimestamp();
             frame();
-            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        return total / Frames;
+        Array.Sort(times);
+        return times[Frames / 2];
     }
 
     private static void TripToMenu(PlayedGame game)
