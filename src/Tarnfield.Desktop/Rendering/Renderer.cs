@@ -9,7 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly GL gl;
     private readonly Quality quality;
     private readonly ScenePainter scene;
-    private readonly InterfacePainter screens = new();
+    private readonly InterfacePainter screens;
     private readonly EdgeSmoother smoother;
     private RenderTarget sampled, finished;
 
@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
         scene = new ScenePainter(gl, this.quality);
         smoother = new EdgeSmoother(gl);
+        screens = new InterfacePainter(gl);
         (sampled, finished) = MakeTargets(1, 1);
         ResetState();
     }

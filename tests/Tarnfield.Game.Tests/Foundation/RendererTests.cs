@@ -39,6 +39,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void The_interface_is_kept_between_frames_only_while_it_looks_the_same()
+    {
+        Label letter = new() { Text = "I", FontSize = 600, Color = Blue };
+        world.Stage.Scene.Add(new Canvas { letter });
+        using (SKBitmap before = Take()) Assert.True(Shows(before, Vector3.Zero, Blue));
+
+        letter.Color = Green;
+        using (SKBitmap recoloured = Take()) Assert.True(Shows(recoloured, Vector3.Zero, Green));
+
+        letter.Hide();
+        using SKBitmap hidden = Take();
+        Assert.False(Shows(hidden, Vector3.Zero, Green));
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;
