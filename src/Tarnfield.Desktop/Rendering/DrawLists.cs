@@ -33,9 +33,13 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>The other casters, whose shadow could fall where the camera looks.</summary>
     public ReadOnlySpan<Draw> MovingCasters => CollectionsMarshal.AsSpan(movingCasters);
 
+    /// <summary>A box around <see cref="MovingCasters"/>.</summary>
+    public Bounds MovingBounds { get; private set; }
+
     public void Gather(World world, in View view, ShadowMap shadows)
     {
         frame++;
+        MovingBounds = Bounds.Empty;
         IReadOnlyList<MeshRenderer> sources = world.All<MeshRenderer>();
         for (int i = 0; i < sources.Count; i++)
         {
@@ -95,7 +99,12 @@ internal sealed class DrawLists(ModelPainter painter)
 
         float size = view.ApparentSize(bounds);
         if (size < SmallestSeen) return;
-        if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view)) movingCasters.Add(draw);
+        if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view))
+        {
+            movingCasters.Add(draw);
+            MovingBounds = MovingBounds.Including(bounds.Min).Including(bounds.Max);
+        }
+
         if (!view.Frustum.Touches(bounds)) return;
 
         float distance = Vector3.Distance(view.Eye, bounds.Center);

@@ -45,7 +45,7 @@ internal sealed class ScenePainter : IDisposable
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, models);
+        shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBounds, models);
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

@@ -27,9 +27,12 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private readonly GL gl;
     private readonly Layer kept, shown;
-    private Frustum covered;
+    private Frustum mapped;
     private Vector3 toSun;
-    private int? keptKey;
+    private int? keptKey, shownKey;
+
+    /// <summary>The texels of the shown layer that the last moving things were drawn over.</summary>
+    private Texels covered;
 
     public ShadowMap(GL gl, int size)
     {
@@ -58,28 +61,32 @@ internal sealed unsafe class ShadowMap : IDisposable
         Vector3 middle = Vector3.Transform((view.Eye + view.Forward * (reach * Lead)).Flat(), sunward);
         middle = Vector3.Round(middle / step) * step;
         Matrix4x4 toCube = sunward * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / reach);
-        (covered, FromWorld) = (new Frustum(toCube), toCube * CubeToTexture);
+        (mapped, FromWorld) = (new Frustum(toCube), toCube * CubeToTexture);
     }
 
     /// <summary>Whether a box that stands still belongs in the kept layer, whatever the camera sees.</summary>
     public bool Keeps(in Bounds bounds)
     {
         Vector3 size = bounds.Size;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SmallestKept * TexelSize && covered.Touches(bounds);
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SmallestKept * TexelSize && mapped.Touches(bounds);
     }
 
     /// <summary>Whether a box is on the map, and its shadow could fall where the camera looks.</summary>
     public bool Matters(in Bounds bounds, in View view)
     {
         Vector3 fall = -toSun * (Math.Max(bounds.Max.Y, 0) / Math.Max(toSun.Y, 0.1f));
-        return covered.Touches(bounds) && view.Frustum.Touches(bounds.Including(bounds.Min + fall).Including(bounds.Max + fall));
+        return mapped.Touches(bounds) && view.Frustum.Touches(bounds.Including(bounds.Min + fall).Including(bounds.Max + fall));
     }
 
-    /// <summary>Draws the frame's map. The kept layer is drawn again only when its key differs from the last one.</summary>
+    /// <summary>
+    /// Draws the frame's map. The kept layer is drawn again only when its key differs from the last one; of the shown
+    /// one, only the texels that last frame's moving things covered are put back before this frame's are drawn.
+    /// </summary>
     /// <param name="still">What stands still, in an order that the key describes.</param>
     /// <param name="stillKey">Tells apart every set of still things, and every place of the map.</param>
     /// <param name="moving">What moves, or hasn't stood still for long.</param>
-    public void Paint(ReadOnlySpan<Draw> still, int stillKey, ReadOnlySpan<Draw> moving, ModelPainter painter)
+    /// <param name="movingBounds">A box around all that moves.</param>
+    public void Paint(ReadOnlySpan<Draw> still, int stillKey, ReadOnlySpan<Draw> moving, in Bounds movingBounds, ModelPainter painter)
     {
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         if (stillKey != keptKey)
@@ -94,10 +101,14 @@ internal sealed unsafe class ShadowMap : IDisposable
             return;
         }
 
+        Texels spoilt = shownKey == keptKey ? covered : new(0, 0, Size, Size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shown.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top, spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         shown.Draw(moving, painter, clear: false);
+        (shownKey, covered) = (keptKey, TexelsUnder(movingBounds));
         shown.Bind();
     }
 
@@ -106,6 +117,25 @@ internal sealed unsafe class ShadowMap : IDisposable
         kept.Dispose();
         shown.Dispose();
     }
+
+    /// <summary>The texels that a box could shade, with one to spare on each side.</summary>
+    private Texels TexelsUnder(in Bounds box)
+    {
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 point = new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            Vector2 onMap = Vector3.Transform(point, FromWorld).AsVector2() * Size;
+            (low, high) = (Vector2.Min(low, onMap), Vector2.Max(high, onMap));
+        }
+
+        return new(
+            Math.Clamp((int)MathF.Floor(low.X) - 1, 0, Size), Math.Clamp((int)MathF.Floor(low.Y) - 1, 0, Size),
+            Math.Clamp((int)MathF.Ceiling(high.X) + 1, 0, Size), Math.Clamp((int)MathF.Ceiling(high.Y) + 1, 0, Size));
+    }
+
+    /// <summary>A rectangle of texels, from its first column and row to just past its last.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top);
 
     /// <summary>A depth texture and the framebuffer that draws into it.</summary>
     private sealed class Layer : IDisposable

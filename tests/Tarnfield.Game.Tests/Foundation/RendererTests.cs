@@ -66,7 +66,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_shadow_kept_while_its_caster_stands_still_moves_and_goes_with_it()
+    public void A_shadow_kept_while_its_caster_stands_still_follows_it_and_goes_with_it()
     {
         Vector3 toSun = new Lighting().ToSun, moved = new(10, 0, 0);
         Put(Square(Color.White), Vector3.Zero).Scaled(10);
@@ -79,10 +79,19 @@ public sealed class RendererTests : IDisposable
         caster.Position += moved;
         using (SKBitmap after = Take()) Assert.True(Shaded(after, moved) && !Shaded(after, Vector3.Zero));
 
+        // Walking on, it leaves no trail where the kept layer shows through again.
+        for (int step = 0; step < 10; step++)
+        {
+            caster.Position -= moved / 5;
+            Take().Dispose();
+        }
+
+        using (SKBitmap walked = Take()) Assert.True(Shaded(walked, -moved) && !Shaded(walked, moved) && !Shaded(walked, Vector3.Zero));
+
         for (int frame = 0; frame < 40; frame++) Take().Dispose();
         caster.Hide();
         using SKBitmap gone = Take();
-        Assert.False(Shaded(gone, moved));
+        Assert.False(Shaded(gone, -moved));
     }
 
     [SkippableFact]
