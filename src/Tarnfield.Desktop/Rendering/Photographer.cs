@@ -51,8 +51,7 @@ public sealed class Photographer : IDisposable
     /// <summary>Draws and shows a frame as the game's window does, and waits until it is done.</summary>
     public void ShowFrame(World world) => WithWindow(() =>
     {
-        renderer.Draw(world);
-        renderer.CopyToWindow();
+        renderer.Show(world);
         return Show();
     });
 

@@ -21,11 +21,16 @@ internal sealed unsafe class RenderTarget : IDisposable
         depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
+    private RenderTarget(GL gl, int width, int height, uint framebuffer) => (this.gl, Width, Height, Handle) = (gl, width, height, framebuffer);
+
     public int Width { get; }
 
     public int Height { get; }
 
     public uint Handle { get; }
+
+    /// <summary>The window's own back buffer, of the size that it has. It owns nothing, and can't be read as a picture.</summary>
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height, framebuffer: 0);
 
     public void Bind()
     {
@@ -64,6 +69,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        if (Handle == 0) return;
         gl.DeleteFramebuffer(Handle);
         gl.DeleteTexture(picture);
         gl.DeleteRenderbuffer(color);

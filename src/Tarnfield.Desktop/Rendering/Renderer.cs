@@ -7,16 +7,18 @@ namespace Tarnfield.Desktop;
 public sealed class Renderer : IDisposable
 {
     private readonly GL gl;
+    private readonly GlWindow window;
     private readonly Quality quality;
     private readonly ScenePainter scene;
     private readonly InterfacePainter screens;
     private readonly EdgeSmoother smoother;
-    private RenderTarget sampled, finished;
+    private RenderTarget sampled, finished, screen;
 
     /// <summary>Makes a renderer on a window's OpenGL context. Unless given, the quality is what suits the driver.</summary>
     public Renderer(GlWindow window, Quality? quality = null)
     {
-        gl = window.Gl;
+        (gl, this.window) = (window.Gl, window);
+        screen = RenderTarget.OfWindow(gl, 1, 1);
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
         scene = new ScenePainter(gl, this.quality);
         smoother = new EdgeSmoother(gl);
@@ -28,31 +30,29 @@ public sealed class Renderer : IDisposable
     /// <summary>The 3D draw calls of the last frame, shadows included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws a frame, to be shown or read afterwards.</summary>
+    /// <summary>Draws a frame to be read afterwards.</summary>
     public void Draw(World world)
     {
-        Fit((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-        DrawCalls = 0;
-        if (Camera.Current is { } camera)
-        {
-            DrawCalls = scene.Paint(world, camera, sampled);
-            if (quality.Samples > 0) sampled.CopyTo(finished.Handle);
-            else smoother.Copy(sampled, finished);
-        }
-        else
-        {
-            finished.Bind();
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
-        screens.Paint(world, finished);
-        ResetState();
+        Fit(world.ScreenSize);
+        Draw(world, finished);
     }
 
-    /// <summary>Copies the last frame to the window's back buffer.</summary>
-    public void CopyToWindow() => finished.CopyTo(0);
+    /// <summary>Draws a frame into the window's back buffer, straight where it is the world's screen size.</summary>
+    public void Show(World world)
+    {
+        Fit(world.ScreenSize);
+        if (window.PixelSize != world.ScreenSize)
+        {
+            Draw(world, finished);
+            finished.CopyTo(0);
+            return;
+        }
 
-    /// <summary>The last frame's pixels.</summary>
+        if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
+        Draw(world, screen);
+    }
+
+    /// <summary>The pixels of the last frame drawn to be read.</summary>
     public SKBitmap Read() => finished.Read();
 
     /// <inheritdoc />
@@ -65,11 +65,31 @@ public sealed class Renderer : IDisposable
         finished.Dispose();
     }
 
+    private void Draw(World world, RenderTarget target)
+    {
+        DrawCalls = 0;
+        if (Camera.Current is { } camera)
+        {
+            DrawCalls = scene.Paint(world, camera, sampled);
+            if (quality.Samples > 0) sampled.CopyTo(target.Handle);
+            else smoother.Copy(sampled, target);
+        }
+        else
+        {
+            target.Bind();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        screens.Paint(world, target);
+        ResetState();
+    }
+
     private (RenderTarget, RenderTarget) MakeTargets(int width, int height) =>
         (new RenderTarget(gl, width, height, quality.Samples), new RenderTarget(gl, width, height));
 
-    private void Fit(int width, int height)
+    private void Fit(Vector2 size)
     {
+        (int width, int height) = ((int)size.X, (int)size.Y);
         if ((width, height) == (finished.Width, finished.Height)) return;
         sampled.Dispose();
         finished.Dispose();

@@ -50,12 +50,11 @@ internal sealed unsafe class GameWindow : IDisposable
                 continue;
             }
 
-            world.ScreenSize = PixelSize();
+            world.ScreenSize = window.PixelSize;
             for (int i = 0; i < ticks; i++) world.Tick();
             Obey(world);
             speaker.Feed(world.Mixer, ticks);
-            renderer.Draw(world);
-            renderer.CopyToWindow();
+            renderer.Show(world);
             window.Swap();
         }
     }
@@ -92,13 +91,6 @@ internal sealed unsafe class GameWindow : IDisposable
         float fit = Math.Min(scale, MostOfTheRoom * Math.Min(room.w / (float)StartWidth, room.h / (float)StartHeight));
         SDL_SetWindowSize(window.Handle, (int)(StartWidth * fit), (int)(StartHeight * fit));
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-    }
-
-    private Vector2 PixelSize()
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
-        return Vector2.Max(new Vector2(width, height), Vector2.One);
     }
 
     private void Handle(in SDL_Event happening, World world)

@@ -92,6 +92,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Whether it has been put on the screen.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>The size of what it shows, in pixels, which a high-density screen makes larger than the window.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
     /// <summary>Shows the back buffer.</summary>
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
