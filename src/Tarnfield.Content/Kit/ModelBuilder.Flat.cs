@@ -46,6 +46,7 @@ public sealed partial class ModelBuilder
     /// <summary>An upright strip that follows a line from the picture's left edge, at 0, to its right, at 1.</summary>
     private ModelBuilder Sheet(Decal decal, int parts, Func<float, (Vector3 Point, Vector3 Normal)> line, float height)
     {
+        inSheet = true;
         Vector3 half = new(0, height / 2, 0);
         for (int i = 0; i <= parts; i++)
         {
@@ -58,6 +59,7 @@ public sealed partial class ModelBuilder
             JoinOutward(top - 2, bottom, bottom - 2);
         }
 
+        inSheet = false;
         return this;
     }
 }

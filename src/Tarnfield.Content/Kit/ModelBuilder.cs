@@ -2,15 +2,18 @@ namespace Tarnfield.Content;
 
 /// <summary>
 /// Makes a model out of shapes. Choose a finish with <see cref="Paint"/>, then add shapes; <see cref="At(Vector3, float, float, float)"/>
-/// moves the origin for a <c>using</c> block. Whatever is solid ends up in one mesh, and whatever is see-through in a second.
+/// moves the origin for a <c>using</c> block. Whatever is solid ends up in one mesh, its painted signs in a second, and
+/// whatever is see-through in a third. Signs are apart because their clear parts are cut out, which makes every pixel of
+/// a mesh that holds them costlier to draw.
 /// </summary>
 public sealed partial class ModelBuilder
 {
     private readonly Layer solid = new();
+    private readonly Layer signs = new();
     private readonly Layer seeThrough = new();
     private Matrix4x4 frame = Matrix4x4.Identity;
     private Matrix4x4 normalFrame = Matrix4x4.Identity;
-    private bool mirrored;
+    private bool mirrored, inSheet;
     private Color color = Color.White;
     private Vertex finish;
 
@@ -58,7 +61,7 @@ public sealed partial class ModelBuilder
     {
         foreach ((Mesh mesh, Material material) in model.Pieces)
         {
-            Layer layer = material.Transparent ? seeThrough : solid;
+            Layer layer = material.Transparent ? seeThrough : mesh.Vertices.Any(vertex => vertex.Uv != DecalSheet.Blank) ? signs : solid;
             int first = layer.Vertices.Count;
             foreach (Vertex vertex in mesh.Vertices) layer.Vertices.Add(Placed(vertex));
             for (int i = 0; i < mesh.Indices.Length; i += 3)
@@ -71,15 +74,19 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>The model so far.</summary>
-    public Model Build() => new([.. solid.ToPiece(DecalSheet.Solid), .. seeThrough.ToPiece(DecalSheet.SeeThrough)]);
+    public Model Build() =>
+        new([.. solid.ToPiece(DecalSheet.Solid), .. signs.ToPiece(DecalSheet.Solid), .. seeThrough.ToPiece(DecalSheet.SeeThrough)]);
 
     /// <summary>
     /// The model so far, cut into pieces on a grid of square tiles across the ground, if it is wider than two of them.
     /// Each piece is culled on its own, so that scenery spread all about isn't drawn where the camera doesn't look.
     /// </summary>
-    public Model BuildInTiles(float tile) => new([.. solid.ToTiles(DecalSheet.Solid, tile), .. seeThrough.ToTiles(DecalSheet.SeeThrough, tile)]);
+    public Model BuildInTiles(float tile) => new(
+    [
+        .. solid.ToTiles(DecalSheet.Solid, tile), .. signs.ToTiles(DecalSheet.Solid, tile), .. seeThrough.ToTiles(DecalSheet.SeeThrough, tile),
+    ]);
 
-    private Layer Current => color.A < 1 ? seeThrough : solid;
+    private Layer Current => color.A < 1 ? seeThrough : inSheet ? signs : solid;
 
     private Scope Within(Matrix4x4 local)
     {
