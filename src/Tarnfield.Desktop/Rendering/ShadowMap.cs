@@ -4,7 +4,7 @@ namespace Tarnfield.Desktop;
 
 /// <summary>
 /// The depth of the scene as the sun sees it, over the ground before the camera. What stands still is drawn into a
-/// layer that is kept from frame to frame; each frame copies it and adds only what moves.
+/// layer that is kept from frame to frame, and shown under what moves, which alone is drawn each frame.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
