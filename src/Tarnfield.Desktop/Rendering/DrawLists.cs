@@ -45,8 +45,9 @@ internal sealed class DrawLists(ModelPainter painter)
         {
             MeshRenderer source = sources[i];
             if (!source.IsLive || source.Tint.A <= 0 || !view.Sees.Has(source.Owner.Layer)) continue;
-            bool steady = source.CastsShadow && IsSteady(source);
-            for (int piece = 0; piece < source.Model.Pieces.Count; piece++) Consider(source, source.Model.Pieces[piece], view, shadows, steady);
+            Model model = source.SeenFrom(view.Eye);
+            bool steady = source.CastsShadow && IsSteady(source, model);
+            for (int piece = 0; piece < model.Pieces.Count; piece++) Consider(source, model.Pieces[piece], view, shadows, steady);
         }
 
         foreach (ref Draw draw in CollectionsMarshal.AsSpan(solid)) draw.Order = draw.Mesh.DrawOrder;
@@ -72,11 +73,11 @@ internal sealed class DrawLists(ModelPainter painter)
     }
 
     /// <summary>Whether a rigid thing has kept its place and shape for the last few frames.</summary>
-    private bool IsSteady(MeshRenderer source)
+    private bool IsSteady(MeshRenderer source, Model model)
     {
         if (source.Joints.Count > 0) return false;
-        int shape = RuntimeHelpers.GetHashCode(source.Model);
-        foreach (Model.Piece piece in source.Model.Pieces) shape = HashCode.Combine(shape, piece.Mesh.Version);
+        int shape = RuntimeHelpers.GetHashCode(model);
+        foreach (Model.Piece piece in model.Pieces) shape = HashCode.Combine(shape, piece.Mesh.Version);
 
         Stillness known = stillness.GetOrCreateValue(source);
         if (known.Place != source.Owner.WorldMatrix || known.Shape != shape)

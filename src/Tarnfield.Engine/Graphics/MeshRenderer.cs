@@ -10,6 +10,19 @@ public sealed class MeshRenderer(Model model) : Component
     public Model Model { get; set; } = model;
 
     /// <summary>
+    /// A plainer model, with the same joints, drawn in its place from further off than <see cref="DistantBeyond"/>, where
+    /// the difference is too small to see.
+    /// </summary>
+    public Model? Distant { get; init; }
+
+    /// <summary>The distance from its object beyond which <see cref="Distant"/> is drawn.</summary>
+    public float DistantBeyond { get; init; }
+
+    /// <summary>The model to draw for an eye at a point.</summary>
+    public Model SeenFrom(Vector3 eye) =>
+        Distant is not null && Vector3.DistanceSquared(eye, Owner.Position) > DistantBeyond * DistantBeyond ? Distant : Model;
+
+    /// <summary>
     /// For a model with moving parts, such as a person or a car: the objects that carry its vertices, each in that joint's own
     /// space. The whole figure is one draw, and the part on a hidden joint is left out.
     /// </summary>

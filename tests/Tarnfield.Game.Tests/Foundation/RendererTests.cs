@@ -114,6 +114,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_plainer_model_stands_in_beyond_its_distance()
+    {
+        SceneObject thing = world.Stage.Scene.Add(
+            new SceneObject { new MeshRenderer(Square(Red)) { Distant = Square(Green), DistantBeyond = 30, CastsShadow = false } });
+
+        using (SKBitmap near = Take()) Assert.True(Shows(near, Vector3.Zero, Red));
+        thing.Position = new Vector3(0, 0, 20);
+        using SKBitmap far = Take();
+        Assert.True(Shows(far, thing.Position, Green));
+    }
+
+    [SkippableFact]
     public void An_outline_rings_its_model_without_covering_it()
     {
         Put(Square(Red), Vector3.Zero).Add(new Outline { Color = Green, Width = 12 });

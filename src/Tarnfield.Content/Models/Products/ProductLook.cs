@@ -18,7 +18,8 @@ public sealed class ProductLook
     public ProductLook(ProductShape shape, Color color, string brand)
     {
         bands = BandsOf(shape, color);
-        Model = BuildModel(brand);
+        Model = BuildModel(brand, sides: 10);
+        DistantModel = BuildModel(brand: null, sides: 6);
         Picture = Sprite.Painted(PictureSide, PictureSide, canvas => Paint(canvas, brand));
     }
 
@@ -26,6 +27,9 @@ public sealed class ProductLook
     private enum Form { Round, Square, Hoop, Pouch }
 
     public Model Model { get; }
+
+    /// <summary>The same with fewer sides and no lettering, for a shelf seen from across the forecourt.</summary>
+    public Model DistantModel { get; }
 
     public Sprite Picture { get; }
 
@@ -64,17 +68,17 @@ public sealed class ProductLook
         };
     }
 
-    private Model BuildModel(string brand)
+    private Model BuildModel(string? brand, int sides)
     {
         const int HoopSides = 12;
         ModelBuilder model = new();
         foreach ((Color color, Form form, Vector2[] profile, bool isLabel) in bands)
         {
-            if (isLabel) AddBrand(model, brand, form, profile);
+            if (isLabel && brand is not null) AddBrand(model, brand, form, profile);
             model.Paint(color, gloss: 0.5f);
             if (form == Form.Round)
             {
-                model.Lathe(Vector3.Zero, profile, sides: 10);
+                model.Lathe(Vector3.Zero, profile, sides);
             }
             else if (form is Form.Square or Form.Pouch)
             {

@@ -9,7 +9,12 @@ internal static class ShelvesSetup
     private const float BrowsingDistance = 4;
 
     private static readonly Model[] Frames = [.. Catalogue.Shelves.Select(shelf => Shelf(shelf.Title, shelf.Color))];
-    private static readonly Model[] Goods = [.. Enum.GetValues<ShelfCategory>().Select(MergeGoods)];
+    /// <summary>Beyond this distance a shelf's goods are drawn with fewer sides and no lettering.</summary>
+    private const float DistantGoodsBeyond = 18;
+
+    private static readonly Model[] Goods = [.. Enum.GetValues<ShelfCategory>().Select(category => MergeGoods(category, look => look.Model))];
+    private static readonly Model[] DistantGoods =
+        [.. Enum.GetValues<ShelfCategory>().Select(category => MergeGoods(category, look => look.DistantModel))];
 
     public static void Build(ScenePlan scene, Canvas panels)
     {
@@ -58,12 +63,12 @@ internal static class ShelvesSetup
     }
 
     /// <summary>Every unit rides on a joint of one model, so that a shelf's goods are one draw however many are shown.</summary>
-    private static Model MergeGoods(ShelfCategory category)
+    private static Model MergeGoods(ShelfCategory category, Func<ProductLook, Model> modelOf)
     {
         ModelBuilder goods = new();
         foreach (Product product in Catalogue.On(category))
         {
-            for (int unit = 0; unit < UnitsShown; unit++, goods.Joint++) goods.Include(ProductTemplates.LookOf(product).Model);
+            for (int unit = 0; unit < UnitsShown; unit++, goods.Joint++) goods.Include(modelOf(ProductTemplates.LookOf(product)));
         }
 
         return goods.Build();
@@ -89,7 +94,10 @@ internal static class ShelvesSetup
             scene.The<ShelfCutScene>().Placements.Add(shelf.Add(new SceneObject("Placement")).At(middle + new Vector3(0, 0.1f, 0.75f)));
         }
 
-        return goods.With(new MeshRenderer(Goods[(int)category]) { Joints = joints, CastsShadow = false });
+        return goods.With(new MeshRenderer(Goods[(int)category])
+        {
+            Distant = DistantGoods[(int)category], DistantBeyond = DistantGoodsBeyond, Joints = joints, CastsShadow = false,
+        });
     }
 
     private static void AddDelivery(ScenePlan scene, Canvas panels, Func<IEnumerable<Canvas>> interfaces)
