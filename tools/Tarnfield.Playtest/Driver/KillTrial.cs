@@ -83,6 +83,7 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
         {
             List<(double At, string Line)> lines = [];
             using Process copy = Start(life, lines);
+            using Reaper reaper = new(copy);
             string loaded = AwaitLoad(copy, lines, life);
             if (life > 0) Check(loaded, before, killedAt, life);
             lock (lines)
@@ -118,6 +119,15 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
             CheckDeliveries(before, life);
             if (before[^1].State.Split(' ')[3] != "0") KillsWithFuelOwed++;
             output.WriteLine($"kill {life + 1}: after {before.Count} saved states");
+        }
+    }
+
+    /// <summary>Kills a copy that is still playing when a check fails, which would leave it playing on its own.</summary>
+    private readonly struct Reaper(Process copy) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!copy.HasExited) copy.Kill(entireProcessTree: true);
         }
     }
 

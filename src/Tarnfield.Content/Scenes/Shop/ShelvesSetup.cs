@@ -96,7 +96,10 @@ internal static class ShelvesSetup
 
         return goods.With(new MeshRenderer(Goods[(int)category])
         {
-            Distant = DistantGoods[(int)category], DistantBeyond = DistantGoodsBeyond, Joints = joints, CastsShadow = false,
+            Distant = DistantGoods[(int)category],
+            DistantBeyond = DistantGoodsBeyond,
+            Joints = joints,
+            CastsShadow = false,
         });
     }
 
