@@ -8,9 +8,11 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private readonly ShaderProgram program = new(gl, "Smooth.vert", "Smooth.frag");
     private readonly uint noVertices = gl.GenVertexArray();
 
-    public void Copy(RenderTarget from, RenderTarget to)
+    /// <summary>Copies a picture with its edges softened, and a sheet laid over it.</summary>
+    public void Copy(RenderTarget from, RenderTarget overlay, RenderTarget to)
     {
         to.Bind();
+        overlay.BindAsPicture(ShaderProgram.OverlayUnit);
         from.BindAsPicture();
         program.Use();
         gl.Disable(EnableCap.Blend);

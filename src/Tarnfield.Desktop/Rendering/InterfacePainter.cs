@@ -28,18 +28,19 @@ internal sealed class InterfacePainter : IDisposable
         noVertices = gl.GenVertexArray();
     }
 
-    public void Paint(World world, RenderTarget target)
+    /// <summary>The interface on a sheet of its own, painted again only if it would look different.</summary>
+    public RenderTarget Sheet(World world, int width, int height)
     {
-        if (sheet is null || (sheet.Width, sheet.Height) != (target.Width, target.Height))
+        if (sheet is null || (sheet.Width, sheet.Height) != (width, height))
         {
             sheet?.Dispose();
-            (sheet, fingerprint) = (new RenderTarget(gl, target.Width, target.Height), null);
+            (sheet, fingerprint) = (new RenderTarget(gl, width, height), null);
         }
 
         int now = Painter.Fingerprint(world);
         if (now != fingerprint) Repaint(world, sheet);
         fingerprint = now;
-        Overlay(sheet, target);
+        return sheet;
     }
 
     public void Dispose()
@@ -64,8 +65,8 @@ internal sealed class InterfacePainter : IDisposable
         context.Flush();
     }
 
-    /// <summary>Lays the sheet over the picture. Its colours carry their alpha already, as Skia paints them.</summary>
-    private void Overlay(RenderTarget from, RenderTarget to)
+    /// <summary>Lays the sheet over a picture. Its colours carry their alpha already, as Skia paints them.</summary>
+    public void Overlay(RenderTarget from, RenderTarget to)
     {
         to.Bind();
         from.BindAsPicture();

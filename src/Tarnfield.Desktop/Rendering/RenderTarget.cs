@@ -39,9 +39,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Lets shaders read its colours. Only a target without samples can be read so.</summary>
-    public void BindAsPicture()
+    public void BindAsPicture(TextureUnit unit = ShaderProgram.PictureUnit)
     {
-        gl.ActiveTexture(ShaderProgram.PictureUnit);
+        gl.ActiveTexture(unit);
         gl.BindTexture(TextureTarget.Texture2D, picture);
     }
 

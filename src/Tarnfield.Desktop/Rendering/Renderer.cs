@@ -68,19 +68,27 @@ public sealed class Renderer : IDisposable
     private void Draw(World world, RenderTarget target)
     {
         DrawCalls = 0;
-        if (Camera.Current is { } camera)
-        {
-            DrawCalls = scene.Paint(world, camera, sampled);
-            if (quality.Samples > 0) sampled.CopyTo(target.Handle);
-            else smoother.Copy(sampled, target);
-        }
-        else
+        RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
+        ResetState();
+        if (Camera.Current is not { } camera)
         {
             target.Bind();
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            screens.Overlay(sheet, target);
+        }
+        else if (quality.Samples > 0)
+        {
+            DrawCalls = scene.Paint(world, camera, sampled);
+            sampled.CopyTo(target.Handle);
+            screens.Overlay(sheet, target);
+        }
+        else
+        {
+            // Smoothing reads every pixel anyway, and lays the interface over it on the way.
+            DrawCalls = scene.Paint(world, camera, sampled);
+            smoother.Copy(sampled, sheet, target);
         }
 
-        screens.Paint(world, target);
         ResetState();
     }
 
@@ -96,7 +104,7 @@ public sealed class Renderer : IDisposable
         (sampled, finished) = MakeTargets(width, height);
     }
 
-    /// <summary>Undoes whatever a frame, and Skia above all, leaves switched on.</summary>
+    /// <summary>Undoes whatever Skia, or a frame, leaves switched on.</summary>
     private void ResetState()
     {
         gl.Disable(EnableCap.Blend);
@@ -112,7 +120,7 @@ public sealed class Renderer : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.Disable(EnableCap.FramebufferSrgb);
-        for (TextureUnit unit = ShaderProgram.PictureUnit; unit <= ShaderProgram.ShadowUnit; unit++)
+        for (TextureUnit unit = ShaderProgram.PictureUnit; unit <= ShaderProgram.OverlayUnit; unit++)
         {
             gl.BindSampler((uint)(unit - TextureUnit.Texture0), 0);
         }

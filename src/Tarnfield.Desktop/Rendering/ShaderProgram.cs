@@ -7,7 +7,8 @@ namespace Tarnfield.Desktop;
 internal sealed class ShaderProgram : IDisposable
 {
     /// <summary>The texture units that every program's samplers read.</summary>
-    public const TextureUnit PictureUnit = TextureUnit.Texture0, NoiseUnit = TextureUnit.Texture1, ShadowUnit = TextureUnit.Texture2;
+    public const TextureUnit PictureUnit = TextureUnit.Texture0, NoiseUnit = TextureUnit.Texture1, ShadowUnit = TextureUnit.Texture2,
+        OverlayUnit = TextureUnit.Texture3;
 
     private const uint Unused = uint.MaxValue;
 
@@ -34,6 +35,7 @@ internal sealed class ShaderProgram : IDisposable
         Set("picture", PictureUnit - TextureUnit.Texture0);
         Set("noise", NoiseUnit - TextureUnit.Texture0);
         Set("shadowMap", ShadowUnit - TextureUnit.Texture0);
+        Set("overlay", OverlayUnit - TextureUnit.Texture0);
     }
 
     public void Use() => gl.UseProgram(handle);
