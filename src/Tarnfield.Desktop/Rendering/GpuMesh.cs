@@ -30,6 +30,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public uint Id { get; }
 
+    public int Triangles => (int)indexCount / 3;
+
     /// <summary>Whether any of it has grain. The rest is drawn by a cheaper shader.</summary>
     public bool IsGrainy { get; private set; }
 

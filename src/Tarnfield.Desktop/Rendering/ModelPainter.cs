@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarnfield.Desktop;
 
 /// <summary>Draws models. A figure is one call, and so is a run of copies of one rigid model.</summary>
-internal sealed class ModelPainter(GL gl) : IDisposable
+internal sealed class ModelPainter(GL gl, int trianglesPerBatch) : IDisposable
 {
     /// <summary>The joints or copies that fit the least room for uniforms that OpenGL 3.3 promises.</summary>
     private const int MaxPlaces = 64;
@@ -15,7 +15,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     private readonly GpuCache<Engine.Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
     private readonly Dictionary<(Shading, int Rooms), ShaderProgram> programs = [];
     private readonly Vector4[] places = new Vector4[3 * MaxPlaces];
-    private int rooms;
+    private int rooms, trianglesSinceBatch;
 
     /// <summary>Calls made since the frame began.</summary>
     public int Calls { get; private set; }
@@ -48,6 +48,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
             program.Set("tint", first.Tint);
             program.Set("glow", first.Source.Glow);
             first.Mesh.Draw(run);
+            Batch(first.Mesh.Triangles * run);
             draws = draws[run..];
         }
     }
@@ -66,6 +67,15 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         meshes.Dispose();
         textures.Dispose();
         foreach (ShaderProgram program in programs.Values) program.Dispose();
+    }
+
+    /// <summary>Hands on what has been drawn once a batch is full.</summary>
+    private void Batch(int triangles)
+    {
+        trianglesSinceBatch += triangles;
+        if (trianglesPerBatch == 0 || trianglesSinceBatch < trianglesPerBatch) return;
+        gl.Flush();
+        trianglesSinceBatch = 0;
     }
 
     private ShaderProgram Ready(ReadOnlySpan<Draw> copies, Shading shading)

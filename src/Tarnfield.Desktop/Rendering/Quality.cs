@@ -4,11 +4,15 @@ namespace Tarnfield.Desktop;
 /// <param name="Samples">Samples to a pixel, against jagged edges. With 0, edges are smoothed afterwards instead.</param>
 /// <param name="ShadowSize">Texels across the shadow map.</param>
 /// <param name="FineShadows">Whether shadow edges get the wider filter.</param>
-public sealed record Quality(int Samples, int ShadowSize, bool FineShadows)
+/// <param name="TrianglesPerBatch">
+/// If not 0, the drawing is handed on every so many triangles. A renderer that lays out triangles on one processor and
+/// shades them on the others then shades one batch while the next is laid out, where it would otherwise wait for the last.
+/// </param>
+public sealed record Quality(int Samples, int ShadowSize, bool FineShadows, int TrianglesPerBatch = 0)
 {
     /// <summary>For a graphics card, and for still pictures.</summary>
     public static Quality Fine { get; } = new(Samples: 4, ShadowSize: 4096, FineShadows: true);
 
     /// <summary>For playing where the processor does the drawing.</summary>
-    public static Quality Quick { get; } = new(Samples: 0, ShadowSize: 2048, FineShadows: false);
+    public static Quality Quick { get; } = new(Samples: 0, ShadowSize: 2048, FineShadows: false, TrianglesPerBatch: 10_000);
 }
