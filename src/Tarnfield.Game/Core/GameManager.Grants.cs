@@ -10,15 +10,15 @@ public sealed partial class GameManager
 
     public void AddFamePoints() => GrantFame(RewardFamePoints());
 
-    public void aDDgOLD(TextField txt) => Grant(txt, gold => EconomyManager.Instance.UpdateGold(gold, true));
+    public void aDDgOLD(TextField txt) => Grant(txt, gold => economy.UpdateGold(gold, true));
 
-    public void aDDCash(TextField txt) => Grant(txt, cash => EconomyManager.Instance.AddCashAchievement(cash, false));
+    public void aDDCash(TextField txt) => Grant(txt, cash => economy.AddCashAchievement(cash, false));
 
-    public void aDDRP(TextField txt) => Grant(txt, rp => EconomyManager.Instance.AddRPAchievement(rp, false));
+    public void aDDRP(TextField txt) => Grant(txt, rp => economy.AddRPAchievement(rp, false));
 
     public void AddFamePoints(TextField txt) => Grant(txt, GrantFame);
 
-    public void AddBoosters(TextField txt) => Grant(txt, boosters => EconomyManager.Instance.UpdateBooster(boosters, false));
+    public void AddBoosters(TextField txt) => Grant(txt, boosters => economy.UpdateBooster(boosters, false));
 
     public void AddRefuelSpeed(TextField txt) => Grant(txt, speed => RefuelingManager.Instance.fuelingSpeed = speed);
 
@@ -28,15 +28,15 @@ public sealed partial class GameManager
     {
         if (!int.TryParse(txt.Text, out int litres)) return;
         FuelManager.Instance.UpdateFuel(litres);
-        EconomyManager.Instance.ShowFuelReward(litres);
+        economy.ShowFuelReward(litres);
     }
 
-    private static void GrantFame(int fame)
+    private void GrantFame(int fame)
     {
-        FpManager.StoreFame(fame);
+        FameStore.Add(fame);
         leaderBoardManager.Optional?.RefreshBoard();
-        EconomyManager.Instance.fpPriority.Add(fame);
-        EconomyManager.Instance.AddFPAnimation();
+        economy.fpPriority.Add(fame);
+        economy.AddFPAnimation();
     }
 
     private void Grant(TextField field, Action<int> give)

@@ -36,22 +36,20 @@ public sealed partial class GameManager
     /// <summary>How wide the level's span of reputation is.</summary>
     public int rpsTOAchieve;
 
-    private (int Reputation, int Level)? shownReputation;
-
     /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
     public void CheckLevelStatus(bool islevelUp)
     {
         bool isLowEnd = VehiclesManager.Optional is { isLowEndDevice: true };
         if (IsPromotionDue() && !isLowEnd) HouseAdServerData.Optional?.ShowInHouseAd();
 
-        int level = LevelLadder.LevelAt(rpLimits, Progress.Reputation);
+        int level = LevelLadder.LevelAt(rpLimits, ReputationStore.Value);
         if (Progress.Level >= rpLimits.Count)
         {
             World.Current.Options.Storage.ReportDamage(
                 Storage.PrefsFile, $"\"{ConstantsManager.levelNumber}\" was {Progress.Level}, above the top level, and is worked out again from the reputation");
         }
 
-        Prefs.SetInt(ConstantsManager.levelNumber, level);
+        Progress.Level = level;
         Prefs.SetInt(ConstantsManager.maxOrderItems, maxOrderItemsList[level]);
         int productsSoFar = Prefs.GetInt(ConstantsManager.productsUnlocked);
         Prefs.SetInt(ConstantsManager.productsUnlocked, Math.Max(productsSoFar, productsUnlockedList[level]));
@@ -87,14 +85,6 @@ public sealed partial class GameManager
     /// <summary>The limit of the level so many above the present one.</summary>
     public int GetCurrentLevelRPLimit(int levelNo) => LevelLadder.LimitAhead(rpLimits, levelNo);
 
-    /// <summary>Writes the reputation into the level box. It is called every frame, so it builds the text only after a change.</summary>
-    public void UpdateRP()
-    {
-        if (shownReputation == (Progress.Reputation, Progress.Level)) return;
-        shownReputation = (Progress.Reputation, Progress.Level);
-        Hud.rpText.Text = LevelLadder.Caption(rpLimits);
-    }
-
     private static bool IsFirstTime(string key)
     {
         if (Prefs.GetFlag(key)) return false;
@@ -113,8 +103,8 @@ public sealed partial class GameManager
     /// <summary>The gold is stored with the level's mark, so that quitting before the popup can't lose it.</summary>
     private void PayLevelGold()
     {
-        EconomyManager.StoreGold(LevelUpGold);
-        After(LevelNewsDelay, () => EconomyManager.Instance.ShowGoldChange(LevelUpGold));
+        economy.StoreGoldForPopup(LevelUpGold);
+        After(LevelNewsDelay, () => economy.ShowGoldChange(LevelUpGold));
     }
 
     private IEnumerable<Wait> UpdateStatusRoutine(bool first)
@@ -124,16 +114,16 @@ public sealed partial class GameManager
         int before = currentLevel;
         currentLevel = Progress.Level;
         Hud.levelNumberText.Text = $"{currentLevel + 1}";
-        Hud.levelFillerBar.Fill = (float)(Progress.Reputation - rpStartAmount) / rpsTOAchieve;
+        Hud.levelFillerBar.Fill = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
 
         if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before))
         {
-            Hud.levelUpAlertText.Text = $"{Progress.Reputation}";
+            Hud.levelUpAlertText.Text = $"{ReputationStore.Value}";
             Hud.levelUpAlert.Show();
         }
         else if (currentLevel < before)
         {
-            Hud.levelDownAlertText.Text = $"You are down to {Progress.Reputation} RP";
+            Hud.levelDownAlertText.Text = $"You are down to {ReputationStore.Value} RP";
             Hud.levelDownAlert.Show();
             yield return Wait.Seconds(LevelDownSeconds);
             Hud.levelDownAlert.Hide();

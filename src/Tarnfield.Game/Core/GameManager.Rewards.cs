@@ -65,12 +65,7 @@ public sealed partial class GameManager
 
     public void GiveReward()
     {
-        EconomyManager.Instance.AddCash(offeredCash);
-        foreach (Label? text in new[] { Hud.mainCashText, Hud.loanCashText, Hud.marketCashText, Hud.fuelCashText })
-        {
-            text?.Text = $"{Progress.Cash:f0}";
-        }
-
+        economy.AddCash(offeredCash);
         LoanManager.Instance.PayButtonEnabler();
         Hud.lowCashAlertBox.Hide();
         if (LowCashEvents(_LAT) is { } events) Analytics_Mediator.Optional?.LowCashStatusEvent(events.Watched);
@@ -78,14 +73,14 @@ public sealed partial class GameManager
 
     public void RewardCash()
     {
-        EconomyManager.Instance.AddCash(RewardAmount());
+        economy.AddCash(RewardAmount());
         Hud.outOfcash.Hide();
         Analytics_Mediator.Optional?.LowCashStatusEvent(LowCashAlertType.StoreLowCashAdWatched);
     }
 
     public void GiveGoldReward()
     {
-        EconomyManager.Instance.UpdateGold(AdvertGold, true);
+        economy.UpdateGold(AdvertGold, true);
         if (LowGoldAlert(_LAT) is not { } alert) return;
         alert.Panel.Hide();
         Analytics_Mediator.Optional?.LowGoldStatusEvent(alert.Watched);

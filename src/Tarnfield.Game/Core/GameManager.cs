@@ -41,6 +41,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public SceneObject? washedCar;
 
     private bool shopOneTimeEnter;
+    private EconomyManager economy = null!;
 
     private static UIManager Hud => UIManager.Instance;
 
@@ -128,6 +129,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnCreate()
     {
+        economy = EconomyManager.Instance;
         if (TakeFlag(ConstantsManager.doorAnim))
         {
             Hud.racingCanvas.Show();

@@ -3,27 +3,16 @@ namespace Tarnfield.Game;
 // An order between payment and the tank.
 public sealed partial class FuelManager
 {
-    private const float LitresPerPulse = 10, PulseSeconds = 0.4f;
-
     /// <summary>The delivery's status line.</summary>
     public Label tankerArrivingText = null!;
 
     /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
     public SceneObject dummyTankObjAnim = null!;
 
+    /// <summary>The picture's level and share, bound like every gauge of the tank to the litres shown.</summary>
     public Picture dummyTankFiller = null!;
+
     public Label dummyTankText = null!;
-
-    /// <summary>The level that the picture of the tank has reached.</summary>
-    public float fuelValueNowTemp;
-
-    private bool tankFilling;
-
-    /// <summary>
-    /// The litres that the gauges show. A delivery is booked as the tanker docks, but while the tank's picture fills they rise with
-    /// it, and never show more than the tank holds.
-    /// </summary>
-    public float ShownStock => tankFilling ? Math.Min(FuelStore.Stock, fuelValueNowTemp) : FuelStore.Stock;
 
     /// <summary>A supply has been ordered and not yet booked.</summary>
     public bool refil { get; private set; }
@@ -49,7 +38,7 @@ public sealed partial class FuelManager
             return;
         }
 
-        AudioManager.Instance.BuyFuelSoundPlay();
+        audio.BuyFuelSoundPlay();
         if (!refil) FuelManagerCalled();
     }
 
@@ -57,7 +46,7 @@ public sealed partial class FuelManager
     public void WaitingForTruck()
     {
         refil = true;
-        AudioManager.Instance.BuyFuelSoundPlay();
+        audio.BuyFuelSoundPlay();
         tankerArrivingText.Text = "Supply in progress!";
         tankerArrivingText.Enabled = Delivery.TankerIcon is null;
         tankerArrivingText.Show();
@@ -70,38 +59,26 @@ public sealed partial class FuelManager
         Delivery.OrderPlaced();
     }
 
-    /// <summary>Books what the tanker has brought, and shows the tank filling.</summary>
+    /// <summary>
+    /// Books what the tanker has brought, and shows the tank filling: the gauges rise with its picture, and only then reach the
+    /// booked stock.
+    /// </summary>
     public void UpdateFuelOnArrival()
     {
-        fuelValueNowTemp = FuelStore.Stock;
-        tankFilling = true;
+        counters.HoldTank();
         FuelStore.Book(FueltoAdd);
         FueltoAdd = 0;
         refil = false;
         FuelManagerCalled();
 
         dummyTankObjAnim.Show();
-        Run(ShowTankFilling(FuelStore.Stock));
+        Run(ShowTankFilling());
     }
 
-    private IEnumerable<Wait> ShowTankFilling(float newStock)
+    private IEnumerable<Wait> ShowTankFilling()
     {
-        dummyTankFiller.Fill = fuelValueNowTemp / fuelCapacity;
-        while (true)
-        {
-            float share = fuelValueNowTemp / fuelCapacity;
-            dummyTankFiller.TweenFill(share, PulseSeconds);
-            dummyTankText.Text = $"{share * 100:F0}%";
-            ShowStock();
-            yield return Wait.Seconds(PulseSeconds);
-
-            if (fuelValueNowTemp >= newStock) break;
-            fuelValueNowTemp = Math.Min(fuelValueNowTemp + LitresPerPulse, newStock);
-        }
-
-        tankFilling = false;
-        ShowStock();
-        AudioManager.Instance.BuyFuelSoundPlay();
+        yield return Wait.For(counters.FillTank());
+        audio.BuyFuelSoundPlay();
         Delivery.DoneFueling();
     }
 }

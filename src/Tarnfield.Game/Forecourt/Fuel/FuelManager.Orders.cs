@@ -23,9 +23,14 @@ public sealed partial class FuelManager
     /// <summary>The highlight of each package.</summary>
     public SceneObject[] selectionImages = [];
 
+    /// <summary>The page's cash, bound to the stored cash.</summary>
     public Label cashAvailableText = null!;
+
     public Label fuelToFillText = null!;
+
+    /// <summary>The stock against the capacity, bound to the stored stock as <see cref="mainFiller"/> is.</summary>
     public Label tankStatusText = null!;
+
     public Label fuelPrice = null!;
     public Picture mainFiller = null!;
 
@@ -60,7 +65,7 @@ public sealed partial class FuelManager
 
     public void FuelManagerClicked()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         ShowFuelMenu();
         FuelManagerCalled();
         if (!Progress.TutorialDone) GuideToFirstPackage();
@@ -69,7 +74,7 @@ public sealed partial class FuelManager
 
     public void SelectPackage(int buttonNo)
     {
-        AudioManager.Instance.ProductSelectionPlay();
+        audio.ProductSelectionPlay();
         Highlight(buttonNo);
         if (buttonNo < Packages.Count) PurchaseFuelPackage(Packages[buttonNo]);
     }
@@ -91,7 +96,7 @@ public sealed partial class FuelManager
 
     public void IncrementDecrementOnClick(float incdecVal)
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         Highlight(null);
 
         float total = FuelStore.Stock + LitresSelected;
@@ -114,7 +119,7 @@ public sealed partial class FuelManager
 
         ShowFuelMenu();
         if (totalFuelPrice <= 0) AskForAnOrder();
-        else if (Progress.Cash < totalFuelPrice) GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
+        else if (CashStore.Value < totalFuelPrice) game.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         else if (FuelStore.Stock + LitresSelected > fuelCapacity) WarnOfCapacity();
         else PayForOrder();
         UpdateGPTank();
@@ -127,16 +132,16 @@ public sealed partial class FuelManager
         if (!Delivery.IsUnderWay) RvSystem.Optional?.SomeFuelOrder();
     }
 
-    private static void ShowFuelMenu()
+    private void ShowFuelMenu()
     {
         ComputerManager.Instance.DisableAllMenus();
-        UIManager.Instance.fuelMenu.Show();
+        hud.fuelMenu.Show();
     }
 
     private void SetOrder(float package, float adjustment)
     {
         (currentFromPackage, currentVal) = (package, adjustment);
-        pricePerLitre = GameManager.Instance.currentLevel <= LastCheapLevel ? CheapLitre : DearLitre;
+        pricePerLitre = game.currentLevel <= LastCheapLevel ? CheapLitre : DearLitre;
         totalFuelPrice = (float)Math.Round((double)pricePerLitre * LitresSelected, 2);
         fuelToFillText.Text = LitresSelected.ToText();
         fuelPrice.Text = totalFuelPrice.ToText() + " $";
@@ -150,9 +155,8 @@ public sealed partial class FuelManager
 
     private void PayForOrder()
     {
-        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - totalFuelPrice);
-        cashAvailableText.Text = $"{Progress.Cash:F0}";
-        EconomyManager.Instance.RefreshGamePlayCoins();
+        CashStore.Add(-totalFuelPrice);
+        economy.RefreshGamePlayCoins();
 
         FueltoAdd = LitresSelected;
         FuelStore.Owed += FueltoAdd;
@@ -162,7 +166,7 @@ public sealed partial class FuelManager
 
     private void AskForAnOrder()
     {
-        GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
+        game.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         Run(RetitleLowCashAlert("Select Some Fuel to Purchase"));
     }
 
@@ -184,7 +188,7 @@ public sealed partial class FuelManager
 
     private IEnumerable<Wait> FlashCapacityWarning()
     {
-        AudioManager.Instance.ErrorSoundPlay();
+        audio.ErrorSoundPlay();
         notEnoughCapacityAlert.Show();
         yield return Wait.Seconds(CapacityWarningSeconds);
         notEnoughCapacityAlert.Hide();

@@ -13,23 +13,25 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     /// <summary>In litres. The scene's value holds until a bigger tank is bought.</summary>
     public float fuelCapacity = DefaultCapacity;
 
-    /// <summary>The stock as last shown.</summary>
-    public float fuelAvailable;
-
     /// <summary>At this many litres or fewer the alert shows.</summary>
     public float minFuelQuantity = 20;
 
+    /// <summary>The HUD's gauge, bound to the litres shown.</summary>
     public Picture fuelTankFiller = null!;
+
     public Label fuelTankGPPercentage = null!;
 
-    /// <summary>Drops the order being put together, and refreshes the order screen and every gauge.</summary>
+    private AudioManager audio = null!;
+    private GameManager game = null!;
+    private EconomyManager economy = null!;
+    private Counters counters = null!;
+    private UIManager hud = null!;
+
+    /// <summary>Drops the order being put together, and books whatever a store pack has brought.</summary>
     public void FuelManagerCalled()
     {
         fuelCapacity = Prefs.GetFloat(ConstantsManager.fuelCapacity, fuelCapacity);
         UpdateFuel();
-        cashAvailableText.Text = $"{Progress.Cash:F0}";
-        tankStatusText.Text = $"{fuelAvailable:F0}L/{fuelCapacity.ToText()}L";
-        mainFiller.Fill = fuelAvailable / fuelCapacity;
         ClearOrder();
     }
 
@@ -50,17 +52,8 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     public void UpdateGPTank()
     {
-        fuelAvailable = FuelStore.Stock;
-        ShowStock();
-        FuelQuantityCheck();
-    }
-
-    /// <summary>Brings every gauge of the storage tank up to what it should show.</summary>
-    private void ShowStock()
-    {
         OnFuelAdded.Raise();
-        fuelTankGPPercentage.Text = $"{ShownStock:F0} L";
-        fuelTankFiller.Fill = ShownStock / fuelCapacity;
+        FuelQuantityCheck();
     }
 
     public void FuelQuantityCheck()
@@ -90,7 +83,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
         TarnfieldAdsManager.Optional?.rewardedAdEvent.RemoveAllListeners();
         CancelCalls(addRefil);
         After(FreeRefillDelay, addRefil);
-        UIManager.Instance.NoFuelPopUp.Hide();
+        hud.NoFuelPopUp.Hide();
 
         int customers = Prefs.GetInt(ConstantsManager.totalCustomers);
         Analytics_Mediator.Optional?.SendEvent("FA_OutOfFuel_AdWatched");
@@ -100,13 +93,19 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     /// <summary>Grants the level's reward in litres.</summary>
     public void addRefil()
     {
-        var litres = GameManager.Instance.RewardFuelAmount();
+        var litres = game.RewardFuelAmount();
         UpdateFuel(litres);
-        EconomyManager.Instance.ShowFuelReward(litres);
+        economy.ShowFuelReward(litres);
     }
 
     protected override void OnCreate()
     {
+        audio = AudioManager.Instance;
+        game = GameManager.Instance;
+        economy = EconomyManager.Instance;
+        counters = Counters.Instance;
+        hud = UIManager.Instance;
+
         // An unfinished first shift starts afresh, without what it had ordered.
         if (Progress.GuideShown) FuelStore.Book(FuelStore.Owed);
         FuelStore.Owed = 0;

@@ -35,7 +35,6 @@ public sealed partial class StoreManager
 
     public void ShowStoreItems()
     {
-        GetBalance();
         productSelectionMenu.Show();
         finalReceiptMenu.Hide();
         itemsToPurchaseIDs.Clear();
@@ -47,14 +46,6 @@ public sealed partial class StoreManager
             card.Display(item, isUnlocked: productItemsVisible.Count < unlocked);
             productItemsVisible.Add(card);
         }
-    }
-
-    /// <summary>Shows the player's cash on the market's pages, and returns it.</summary>
-    public float GetBalance()
-    {
-        float balance = Progress.Cash;
-        balanceAvailableText.Text = balance.ToString("f0");
-        return balance;
     }
 
     public void TogglingNextButton() => nextButton.Shown = itemsToPurchaseIDs.Count > 0;

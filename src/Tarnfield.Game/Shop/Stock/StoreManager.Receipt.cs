@@ -48,7 +48,6 @@ public sealed partial class StoreManager
     /// <summary>The charges are shown to a decimal, but only their whole parts are paid.</summary>
     public void UpdateTotal()
     {
-        GetBalance();
         float sumTotal = addItemsTemp.Sum(line => line.allUnitsPrice);
         float packingPrice = sumTotal * PackingRate;
         float deliveryCharges = sumTotal * DeliveryRate;
@@ -77,8 +76,7 @@ public sealed partial class StoreManager
             payBtnHelp.Hide();
         }
 
-        float balance = GetBalance();
-        if (grandTotal >= 0 && balance >= grandTotal) Purchase(balance);
+        if (grandTotal >= 0 && CashStore.Value >= grandTotal) Purchase();
         else GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
 
         nextButton.Hide();
@@ -88,11 +86,10 @@ public sealed partial class StoreManager
         if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
     }
 
-    private void Purchase(float balance)
+    private void Purchase()
     {
         // Paid first: the cut scene closes the computer, which is when the HUD reads the cash.
-        Prefs.SetFloat(ConstantsManager.totalCash, balance - grandTotal);
-        GetBalance();
+        CashStore.Add(-grandTotal);
         foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
 
         CutSceneShelf.Show();

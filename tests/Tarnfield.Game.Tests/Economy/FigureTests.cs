@@ -1,0 +1,133 @@
+using static Tarnfield.Game.Tests.EconomyPlay;
+
+namespace Tarnfield.Game.Tests;
+
+/// <summary>Every figure on screen that shows cash, gold, reputation or fuel ends at the stored value, however it changed.</summary>
+public class FigureTests
+{
+    private const string Cola = "Fizzo Cola", Water = "Brookwell Water";
+
+    /// <summary>The longest that a counter takes: level-up gold waits five seconds, and its popup six more.</summary>
+    private const float CounterPatience = 20;
+
+    private static readonly Dictionary<string, Func<PlayedGame>> Changes = new()
+    {
+        ["fuel pay and tip"] = () =>
+        {
+            PlayedGame game = Play.AtStation(cash: 100);
+            game.Player.Fuel(1);
+            VehiclesManager.Instance.CloseNow();
+            return game;
+        },
+        ["a fuel order"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 1000);
+            game.Player.OrderFuel();
+            return game;
+        },
+        ["a loan payment"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 200, owed: 30);
+            Prefs.SetFlag(ConstantsManager.phoneRingOnce, true);
+            game.Player.Key(Key.C);
+            game.Player.Until(() => game.Player.CanClick("Loan"));
+            game.Player.Click("Loan");
+            game.Player.Click("+$50");
+            game.Player.Click("Pay");
+            return game;
+        },
+        ["the gangster"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 300);
+            ReferenceManager.Instance.mafiaDon.Show();
+            game.Player.Until(() => game.Player.CanClick("Understood"), 60);
+            game.Player.Click("Understood");
+            return game;
+        },
+        ["a market order"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 100, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
+            game.Player.BuyStock(3, Cola, Water);
+            return game;
+        },
+        ["a checkout"] = () =>
+        {
+            PlayedGame game = Play.AtStation(cash: 0, gold: 0, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
+            foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = 5;
+            game.Player.Checkout(1);
+            VehiclesManager.Instance.CloseNow();
+            return game;
+        },
+        ["an advert reward, with the market open"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 0, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
+            game.Player.FillBasket(1, Cola);
+            game.Player.Click("Pay");
+            game.Player.Click("Free cash");
+            game.Player.Until(() => game.Cash > 0);
+            return game;
+        },
+        ["level-up gold"] = () =>
+        {
+            PlayedGame game = Quiet();
+            Earn(LevelTables.RpLimits[0]);
+            game.Player.Until(() => game.Gold == GameManager.LevelUpGold, 1);
+            game.Player.Until(() => game.Player.CanClick("Continue"));
+            game.Player.Click("Continue");
+            return game;
+        },
+        ["the toilet"] = () =>
+        {
+            PlayedGame game = Quiet(cash: 600);
+            ToiletManager.Instance.Gate.UnlockLevelNumber = 0;
+            game.Player.Walk(Tags.Toilet);
+            game.Player.Aim(Tags.Toilet);
+            game.Player.Key(Key.E);
+            game.Player.Wait(1);
+            game.Player.Click("Unlock");
+            return game;
+        },
+    };
+
+    public static TheoryData<string> Ways => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void Every_figure_shows_the_stored_number_once_its_counter_has_run(string way)
+    {
+        using PlayedGame game = Changes[way]();
+        Counters counters = Counters.Instance;
+        game.Player.Until(
+            () => (counters.Cash.Value, counters.Gold.Value, counters.Reputation.Value, counters.Fuel.Value)
+                == (CashStore.Value, GoldStore.Value, ReputationStore.Value, FuelStore.Stock),
+            CounterPatience);
+
+        List<NumberBinding> live = [.. World.Current.All<NumberBinding>().Where(binding => binding.IsLive)];
+        Assert.Contains(live, binding => binding.source == counters.Cash);
+        foreach (NumberBinding binding in live)
+        {
+            float stored = Stored(binding.source);
+            string figure = binding.Owner switch
+            {
+                Label label => $"{label.Text} for {binding.text!(stored)}",
+                Picture picture => $"{picture.Fill:f3} for {Math.Clamp(binding.fill!(stored), 0, 1):f3}",
+                _ => "",
+            };
+            string[] shownAndStored = figure.Split(" for ");
+            Assert.True(shownAndStored[0] == shownAndStored[1], $"{binding.Owner.Path} shows {figure} after {way}.");
+        }
+
+        Assert.True(game.Player.Sees($"{CashStore.Value:f0}"), game.Player.See());
+    }
+
+    /// <summary>What a figure's number is as stored; the loan page shows the cash that no chosen step has yet taken.</summary>
+    private static float Stored(INumberSource source)
+    {
+        Counters counters = Counters.Instance;
+        if (source == counters.Cash || source == CashStore.Number || source == LoanManager.Instance.Balance) return CashStore.Value;
+        if (source == counters.Gold || source == GoldStore.Number) return GoldStore.Value;
+        if (source == counters.Reputation || source == counters.Standing || source == ReputationStore.Number) return ReputationStore.Value;
+        if (source == counters.Fuel || source == FuelStore.Number) return FuelStore.Stock;
+        throw new InvalidOperationException($"A figure shows a number that none of the owners holds: {source}.");
+    }
+}
