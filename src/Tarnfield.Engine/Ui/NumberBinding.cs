@@ -25,13 +25,18 @@ public sealed class NumberBinding : Component
     /// <summary>Set while this binding writes its widget, the only time that a write is allowed.</summary>
     internal bool IsWriting { get; private set; }
 
-    protected override void OnCreate()
+    /// <summary>Claims the widget from the start, so that nothing writes it even while it is hidden and not yet created.</summary>
+    internal override void Attached()
     {
         graphic = Owner as Graphic ?? throw new InvalidOperationException($"{Owner.Path} is no label or picture to show a number on.");
         if (graphic.Binding is not null) throw new InvalidOperationException($"{Owner.Path} already shows a number.");
+        graphic.Binding = this;
+    }
+
+    protected override void OnCreate()
+    {
         if (graphic is Label && text is null) throw new InvalidOperationException($"The label {Owner.Path} is bound with no text.");
         if (graphic is Picture && fill is null) throw new InvalidOperationException($"The picture {Owner.Path} is bound with no fill.");
-        graphic.Binding = this;
     }
 
     protected override void OnEnable()

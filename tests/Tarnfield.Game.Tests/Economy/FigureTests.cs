@@ -120,6 +120,33 @@ public class FigureTests
         Assert.True(game.Player.Sees($"{CashStore.Value:f0}"), game.Player.See());
     }
 
+    [Fact]
+    public void Only_its_binding_may_write_a_figure_of_the_five_numbers()
+    {
+        using PlayedGame game = Quiet();
+        UIManager hud = UIManager.Instance;
+        FuelManager fuel = FuelManager.Instance;
+        AssertBound(
+            [
+                .. hud.gamePlayCoinsText, .. hud.GoldTextField, hud.rpText, hud.fuelCashText!, fuel.cashAvailableText, fuel.tankStatusText,
+                fuel.fuelTankGPPercentage, fuel.dummyTankText, StoreManager.Instance.balanceAvailableText,
+                LoanManager.Instance.balanceAvailableText,
+            ],
+            [fuel.fuelTankFiller, fuel.mainFiller, fuel.dummyTankFiller]);
+
+        game.Player.Key(Key.Escape);
+        game.Player.Click("Home");
+        game.Player.Until("Play");
+        CoinsManager menu = CoinsManager.Instance;
+        AssertBound([menu.goldtext, menu.Cashtext, .. menu.rpTxt], []);
+    }
+
+    private static void AssertBound(Label[] labels, Picture[] pictures)
+    {
+        foreach (Label label in labels) Assert.Contains(label.Path, Assert.Throws<InvalidOperationException>(() => label.Text = "0").Message);
+        foreach (Picture picture in pictures) Assert.Contains(picture.Path, Assert.Throws<InvalidOperationException>(() => picture.Fill = 0).Message);
+    }
+
     /// <summary>What a figure's number is as stored; the loan page shows the cash that no chosen step has yet taken.</summary>
     private static float Stored(INumberSource source)
     {
