@@ -57,10 +57,8 @@ public sealed class Counters : Singleton<Counters>
     /// </summary>
     public void HoldTank() => tankFilling = true;
 
-    /// <summary>Raises the tank's figures in pulses up to the stored stock; the routine ends when they reach it.</summary>
-    public Routine FillTank() => Run(RaiseTank());
-
-    private IEnumerable<Wait> RaiseTank()
+    /// <summary>Raises the tank's figures in pulses up to the stored stock. The delivery's routine runs it, and goes on when it ends.</summary>
+    public IEnumerable<Wait> FillTank()
     {
         tankFilling = true;
         while (true)

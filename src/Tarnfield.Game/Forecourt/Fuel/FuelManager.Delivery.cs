@@ -23,8 +23,6 @@ public sealed partial class FuelManager
     /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
     public float RefilVal { get; private set; }
 
-    private static TankerArrivedFlow Delivery => TankerArrivedFlow.Instance;
-
     /// <summary>Delivers a store pack's litres at no charge. They join a delivery that is already under way.</summary>
     public void Refill(float RefilValue)
     {
@@ -32,7 +30,7 @@ public sealed partial class FuelManager
         FuelStore.Owed += RefilValue;
         ShowFuelMenu();
 
-        if (!Delivery.IsUnderWay)
+        if (!delivery.IsUnderWay)
         {
             WaitingForTruck();
             return;
@@ -48,15 +46,15 @@ public sealed partial class FuelManager
         refil = true;
         audio.BuyFuelSoundPlay();
         tankerArrivingText.Text = "Supply in progress!";
-        tankerArrivingText.Enabled = Delivery.TankerIcon is null;
+        tankerArrivingText.Enabled = delivery.TankerIcon is null;
         tankerArrivingText.Show();
 
         foreach (Button button in objectsToDisableDuringTutorial) button.Enabled = button.Interactable = false;
         p1Button.Enabled = refillButton.Enabled = false;
-        if (Progress.TutorialDone) StoreManager.Instance.marketButton.Enabled = StoreManager.Instance.marketButton.Interactable = true;
+        if (Progress.TutorialDone) store.marketButton.Enabled = store.marketButton.Interactable = true;
 
-        Delivery.TankerIcon?.Hide();
-        Delivery.OrderPlaced();
+        delivery.TankerIcon?.Hide();
+        delivery.OrderPlaced();
     }
 
     /// <summary>
@@ -77,8 +75,8 @@ public sealed partial class FuelManager
 
     private IEnumerable<Wait> ShowTankFilling()
     {
-        yield return Wait.For(counters.FillTank());
+        foreach (Wait pulse in counters.FillTank()) yield return pulse;
         audio.BuyFuelSoundPlay();
-        Delivery.DoneFueling();
+        delivery.DoneFueling();
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class FuelManager
             UpdateGPTank();
         }
 
-        RvSystem.Optional?.SomeFuelOrder();
+        offers?.SomeFuelOrder();
     }
 
     public void IncrementDecrementOnClick(float incdecVal)
@@ -108,14 +108,14 @@ public sealed partial class FuelManager
             else if (fits) SetOrder(currentFromPackage, currentVal + incdecVal);
         }
 
-        RvSystem.Optional?.SomeFuelOrder();
+        offers?.SomeFuelOrder();
     }
 
     /// <summary>Pays for the order and sends for the tanker. A refused order costs nothing.</summary>
     public void Refill()
     {
         // The instant-delivery reward presses this button too, also for an order that is already on its way.
-        if (Delivery.IsUnderWay) return;
+        if (delivery.IsUnderWay) return;
 
         ShowFuelMenu();
         if (totalFuelPrice <= 0) AskForAnOrder();
@@ -129,12 +129,12 @@ public sealed partial class FuelManager
     {
         SetOrder(0, 0);
         Highlight(null);
-        if (!Delivery.IsUnderWay) RvSystem.Optional?.SomeFuelOrder();
+        if (!delivery.IsUnderWay) offers?.SomeFuelOrder();
     }
 
     private void ShowFuelMenu()
     {
-        ComputerManager.Instance.DisableAllMenus();
+        computer.DisableAllMenus();
         hud.fuelMenu.Show();
     }
 

@@ -26,6 +26,14 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     private EconomyManager economy = null!;
     private Counters counters = null!;
     private UIManager hud = null!;
+    private ComputerManager computer = null!;
+    private StoreManager store = null!;
+    private TankerArrivedFlow delivery = null!;
+    private InstructionsController hints = null!;
+    private TutorialHandler guide = null!;
+    private HomeOptionsManager computerHome = null!;
+    private RVCheckMethod rewardedGate = null!;
+    private RvSystem? offers;
 
     /// <summary>Drops the order being put together, and books whatever a store pack has brought.</summary>
     public void FuelManagerCalled()
@@ -59,7 +67,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     public void FuelQuantityCheck()
     {
         if (FuelStore.Stock > minFuelQuantity) GameManager.OnLowFuel.Raise(false);
-        else if (!Delivery.waitingForOrder) GameManager.OnLowFuel.Raise(true);
+        else if (!delivery.waitingForOrder) GameManager.OnLowFuel.Raise(true);
     }
 
     /// <summary>Replaces the capacity with this many litres.</summary>
@@ -75,7 +83,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
         if (TarnfieldAdsManager.Optional is not { } adverts) return;
         adverts.rewardedAdEvent.RemoveAllListeners();
         adverts.rewardedAdEvent.AddListener(FreeRefill);
-        RVCheckMethod.Instance.OnTarnfieldRvShow();
+        rewardedGate.OnTarnfieldRvShow();
     }
 
     public void FreeRefill()
@@ -105,6 +113,14 @@ public sealed partial class FuelManager : Singleton<FuelManager>
         economy = EconomyManager.Instance;
         counters = Counters.Instance;
         hud = UIManager.Instance;
+        computer = ComputerManager.Instance;
+        store = StoreManager.Instance;
+        delivery = TankerArrivedFlow.Instance;
+        hints = InstructionsController.Instance;
+        guide = TutorialHandler.Instance;
+        computerHome = HomeOptionsManager.Instance;
+        rewardedGate = RVCheckMethod.Instance;
+        offers = RvSystem.Optional;
 
         // An unfinished first shift starts afresh, without what it had ordered.
         if (Progress.GuideShown) FuelStore.Book(FuelStore.Owed);
