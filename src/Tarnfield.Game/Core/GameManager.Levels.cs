@@ -94,7 +94,7 @@ public sealed partial class GameManager
 
     private static bool IsPromotionDue()
     {
-        int reputation = RPManager.Instance.currentRPs;
+        int reputation = ReputationStore.Value;
         if (reputation < Prefs.GetInt(NextPromotionKey, FirstPromotionRp)) return false;
         Prefs.SetInt(NextPromotionKey, reputation + RpBetweenPromotions);
         return true;
@@ -116,14 +116,10 @@ public sealed partial class GameManager
         Hud.levelNumberText.Text = $"{currentLevel + 1}";
         Hud.levelFillerBar.Fill = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
 
-        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before))
-        {
-            Hud.levelUpAlertText.Text = $"{ReputationStore.Value}";
-            Hud.levelUpAlert.Show();
-        }
+        // Both alerts show the reputation through their bindings.
+        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before)) Hud.levelUpAlert.Show();
         else if (currentLevel < before)
         {
-            Hud.levelDownAlertText.Text = $"You are down to {ReputationStore.Value} RP";
             Hud.levelDownAlert.Show();
             yield return Wait.Seconds(LevelDownSeconds);
             Hud.levelDownAlert.Hide();
