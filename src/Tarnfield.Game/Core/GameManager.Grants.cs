@@ -6,7 +6,7 @@ public sealed partial class GameManager
     /// <summary>The developer panel's field, where the scene has that panel.</summary>
     public TextField? inputfield;
 
-    public void AddBoosters(int a) => GameBoosterManager.Instance.AddBooster(a);
+    public void AddBoosters(int a) => boosters.AddBooster(a);
 
     public void AddFamePoints() => GrantFame(RewardFamePoints());
 
@@ -18,16 +18,16 @@ public sealed partial class GameManager
 
     public void AddFamePoints(TextField txt) => Grant(txt, GrantFame);
 
-    public void AddBoosters(TextField txt) => Grant(txt, boosters => economy.UpdateBooster(boosters, false));
+    public void AddBoosters(TextField txt) => Grant(txt, count => economy.UpdateBooster(count, false));
 
-    public void AddRefuelSpeed(TextField txt) => Grant(txt, speed => RefuelingManager.Instance.fuelingSpeed = speed);
+    public void AddRefuelSpeed(TextField txt) => Grant(txt, speed => refuelling.fuelingSpeed = speed);
 
-    public void AddRefuelSpeedDelay(TextField txt) => Grant(txt, delay => RefuelingManager.Instance.smoothTimeDelay = delay);
+    public void AddRefuelSpeedDelay(TextField txt) => Grant(txt, delay => refuelling.smoothTimeDelay = delay);
 
     public void aDDFuel(TextField txt)
     {
         if (!int.TryParse(txt.Text, out int litres)) return;
-        FuelManager.Instance.UpdateFuel(litres);
+        fuel.UpdateFuel(litres);
         economy.ShowFuelReward(litres);
     }
 

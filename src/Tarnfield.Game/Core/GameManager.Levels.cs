@@ -39,7 +39,7 @@ public sealed partial class GameManager
     /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
     public void CheckLevelStatus(bool islevelUp)
     {
-        bool isLowEnd = VehiclesManager.Optional is { isLowEndDevice: true };
+        bool isLowEnd = vehicles is { isLowEndDevice: true };
         if (IsPromotionDue() && !isLowEnd) HouseAdServerData.Optional?.ShowInHouseAd();
 
         int level = LevelLadder.LevelAt(rpLimits, ReputationStore.Value);
@@ -71,7 +71,7 @@ public sealed partial class GameManager
     /// <summary>Shows a rack for every eight products begun. Racks never go away again.</summary>
     public void UnlockRackItems()
     {
-        shelfManager.Optional?.ShowUnlockedShelf();
+        shelves?.ShowUnlockedShelf();
 
         int products = Math.Max(1, Prefs.GetInt(ConstantsManager.productsUnlocked));
         ReadOnlySpan<SceneObject?> racks = [drinksRackdObj, snacksRackdObj, smokingRackdObj, jewelleryRackdObj, glassesPerfumeRackdObj];
@@ -113,16 +113,16 @@ public sealed partial class GameManager
 
         int before = currentLevel;
         currentLevel = Progress.Level;
-        Hud.levelNumberText.Text = $"{currentLevel + 1}";
-        Hud.levelFillerBar.Fill = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
+        hud.levelNumberText.Text = $"{currentLevel + 1}";
+        hud.levelFillerBar.Fill = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
 
         // Both alerts show the reputation through their bindings.
-        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before)) Hud.levelUpAlert.Show();
+        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before)) hud.levelUpAlert.Show();
         else if (currentLevel < before)
         {
-            Hud.levelDownAlert.Show();
+            hud.levelDownAlert.Show();
             yield return Wait.Seconds(LevelDownSeconds);
-            Hud.levelDownAlert.Hide();
+            hud.levelDownAlert.Hide();
         }
     }
 }

@@ -32,15 +32,15 @@ public sealed partial class GameManager
         if (lct == LowAlertType.StoreLowCash)
         {
             _LAT = lct;
-            Hud.outOfcash.Show();
+            hud.outOfcash.Show();
             BindReward(RewardCash);
             Analytics_Mediator.Optional?.LowCashStatusEvent(LowCashAlertType.StoreLowCashAlertShown);
             return;
         }
 
         offeredCash = RewardAmount();
-        Hud.lowCashRewardText.Text = $"{offeredCash}";
-        Hud.lowCashAlertBox.Show();
+        hud.lowCashRewardText.Text = $"{offeredCash}";
+        hud.lowCashAlertBox.Show();
         BindReward(ClickOnReward);
         if (LowCashEvents(lct) is not { } events) return;
         _LAT = lct;
@@ -60,21 +60,21 @@ public sealed partial class GameManager
     public void ClickOnReward()
     {
         GiveReward();
-        if (Hud.loanMenu.IsActive) LoanManager.Instance.LoanManagerClicked();
+        if (hud.loanMenu.IsActive) loan.LoanManagerClicked();
     }
 
     public void GiveReward()
     {
         economy.AddCash(offeredCash);
-        LoanManager.Instance.PayButtonEnabler();
-        Hud.lowCashAlertBox.Hide();
+        loan.PayButtonEnabler();
+        hud.lowCashAlertBox.Hide();
         if (LowCashEvents(_LAT) is { } events) Analytics_Mediator.Optional?.LowCashStatusEvent(events.Watched);
     }
 
     public void RewardCash()
     {
         economy.AddCash(RewardAmount());
-        Hud.outOfcash.Hide();
+        hud.outOfcash.Hide();
         Analytics_Mediator.Optional?.LowCashStatusEvent(LowCashAlertType.StoreLowCashAdWatched);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class GameManager
 
     public void RewardedAdClicked()
     {
-        if (BindReward(ClickOnReward)) RVCheckMethod.Instance.OnTarnfieldRvShow();
+        if (BindReward(ClickOnReward)) rewardedGate.OnTarnfieldRvShow();
         else Log.Error("Ads instance not Avaliable ");
     }
 
@@ -96,7 +96,7 @@ public sealed partial class GameManager
     {
         BindReward(GiveGoldReward);
         if (UseRewardedAsAnInter) ShowOrLoadInterstitial();
-        else RVCheckMethod.Instance.OnTarnfieldRvShow();
+        else rewardedGate.OnTarnfieldRvShow();
     }
 
     public void CashRewardedAd() => MyRewardedAdFunctionWithCallBack(RewardCash);
@@ -106,7 +106,7 @@ public sealed partial class GameManager
     public void MyRewardedAdFunctionWithCallBack(Action RewardFunc)
     {
         BindReward(RewardFunc);
-        RVCheckMethod.Instance.OnTarnfieldRvShow();
+        rewardedGate.OnTarnfieldRvShow();
         if (UseRewardedAsAnInter) ShowOrLoadInterstitial();
     }
 
@@ -152,10 +152,10 @@ public sealed partial class GameManager
         _ => null,
     };
 
-    private static (SceneObject Panel, LowGoldAlertType Shown, LowGoldAlertType Watched)? LowGoldAlert(LowAlertType type) => type switch
+    private (SceneObject Panel, LowGoldAlertType Shown, LowGoldAlertType Watched)? LowGoldAlert(LowAlertType type) => type switch
     {
-        LowAlertType.StoreCashPurchaseLG => (Hud.OutOfGold, LowGoldAlertType.StoreLGAlertShown, LowGoldAlertType.StoreLGAdWatched),
-        LowAlertType.ShelfLG => (Hud.OutOfGoldAlert, LowGoldAlertType.MarketUSOGAlertShown, LowGoldAlertType.MarketUSOGAdWatched),
+        LowAlertType.StoreCashPurchaseLG => (hud.OutOfGold, LowGoldAlertType.StoreLGAlertShown, LowGoldAlertType.StoreLGAdWatched),
+        LowAlertType.ShelfLG => (hud.OutOfGoldAlert, LowGoldAlertType.MarketUSOGAlertShown, LowGoldAlertType.MarketUSOGAdWatched),
         _ => null,
     };
 }

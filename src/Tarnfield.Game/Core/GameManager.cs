@@ -42,10 +42,19 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private bool shopOneTimeEnter;
     private EconomyManager economy = null!;
+    private UIManager hud = null!;
+    private AudioManager audio = null!;
+    private LoanManager loan = null!;
+    private RVCheckMethod rewardedGate = null!;
+    private ReferenceManager references = null!;
+    private MyInputCtrl input = null!;
+    private GameBoosterManager boosters = null!;
+    private FuelManager fuel = null!;
+    private RefuelingManager refuelling = null!;
+    private VehiclesManager? vehicles;
+    private shelfManager? shelves;
 
-    private static UIManager Hud => UIManager.Instance;
-
-    private static UIDoorAnimation Curtain => Hud.racingCanvas.Require<UIDoorAnimation>();
+    private UIDoorAnimation Curtain => hud.racingCanvas.Require<UIDoorAnimation>();
 
     /// <summary>
     /// No cut scene has the view. The restock's flag can't tell: after the first restock it stays up until the next one, so that
@@ -57,29 +66,29 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void PauseGame()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         SetPaused(true);
-        Hud.pausePanel.Show();
+        hud.pausePanel.Show();
     }
 
     public void ResumeGame()
     {
         SetPaused(false);
-        AudioManager.Instance.ButtonClickPlay();
-        Hud.pausePanel.Hide();
+        audio.ButtonClickPlay();
+        hud.pausePanel.Hide();
     }
 
     public void GoToHome()
     {
         SetPaused(false);
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         Scenes.Load("MainMenu");
     }
 
     /// <summary>The menu holds time by itself for as long as it is shown.</summary>
     public void OpenSettings()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         PersistentCanvas.Instance.SettingsMenu.Show();
     }
 
@@ -88,15 +97,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Closes the level-up alert, which may have come up over a screen that keeps the player still.</summary>
     public void unPauseGamePlay()
     {
-        Hud.levelUpAlert.Hide();
-        if (!IsPlayerOccupied) MyInputCtrl.Instance.StopInput = false;
+        hud.levelUpAlert.Hide();
+        if (!IsPlayerOccupied) input.StopInput = false;
     }
 
     public void OpenRacingScene()
     {
-        GameBoosterManager.Instance.SetBoosterFlag(false);
+        boosters.SetBoosterFlag(false);
         TimeHold.SetSpeed(1);
-        Hud.racingCanvas.Show();
+        hud.racingCanvas.Show();
         Curtain.CloseDoor(GarageArtwork);
     }
 
@@ -106,12 +115,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void SpawnFirstVehicleAfterTutorial()
     {
-        if (!Progress.TutorialDone || Prefs.GetFlag(CarsStartedKey) || VehiclesManager.Optional is not { } vehicles) return;
+        if (!Progress.TutorialDone || Prefs.GetFlag(CarsStartedKey) || vehicles is null) return;
         vehicles.VehicleSpawning();
         Prefs.SetFlag(CarsStartedKey, true);
     }
 
-    public void SpawnSecondTutorialVehicle() => VehiclesManager.Optional?.VehicleSpawning();
+    public void SpawnSecondTutorialVehicle() => vehicles?.VehicleSpawning();
 
     public void ReviewDialogueNativeFunc() => AndroidReviewManager.Optional?.ReviewRequest();
 
@@ -130,9 +139,20 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnCreate()
     {
         economy = EconomyManager.Instance;
+        hud = UIManager.Instance;
+        audio = AudioManager.Instance;
+        loan = LoanManager.Instance;
+        rewardedGate = RVCheckMethod.Instance;
+        references = ReferenceManager.Instance;
+        input = MyInputCtrl.Instance;
+        boosters = GameBoosterManager.Instance;
+        fuel = FuelManager.Instance;
+        refuelling = RefuelingManager.Instance;
+        vehicles = VehiclesManager.Optional;
+        shelves = shelfManager.Optional;
         if (TakeFlag(ConstantsManager.doorAnim))
         {
-            Hud.racingCanvas.Show();
+            hud.racingCanvas.Show();
             Curtain.ComingFromRacingScene(StationArtwork);
         }
 

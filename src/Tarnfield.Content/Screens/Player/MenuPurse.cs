@@ -8,7 +8,8 @@ public static class MenuPurse
         CoinsManager coins = scene.The<CoinsManager>();
         Pill level = new(Icons.Star, ""), cash = new(Icons.Cash, ""), gold = new(Icons.Gold, "");
         Bar progress = new(Palette.Reputation, 240, 36);
-        (coins.levelNumber, coins.Cashtext, coins.goldtext) = (level.Label, cash.Label.Shows(CashStore.Number), gold.Label.Shows(GoldStore.Number));
+        coins.levelNumber = level.Label;
+        (coins.Cashtext, coins.goldtext) = (cash.Label.Shows(coins.Cash), gold.Label.Shows(coins.Gold));
         (coins.rpLimits, coins.fillerAmount) = (LevelTables.RpLimits, progress.Filler);
         Label caption = Texts.Hud("", 22).Shows(ReputationStore.Number, rp => LevelLadder.Caption(coins.rpLimits, rp));
         coins.rpTxt = [progress.Add(caption.Anchored(Anchor.Centre))];

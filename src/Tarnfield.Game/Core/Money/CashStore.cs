@@ -9,6 +9,9 @@ public static class CashStore
 
     public static float Value => Stored.Value;
 
+    /// <summary>Whether any cash was ever stored; a fresh install has none.</summary>
+    public static bool IsStored => Prefs.Has(ConstantsManager.totalCash);
+
     /// <summary>Pays or takes cash, never below 0.</summary>
     public static void Add(float change) => Stored.Store(Math.Max(0, Value + change));
 

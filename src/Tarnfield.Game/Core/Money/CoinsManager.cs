@@ -1,8 +1,9 @@
 namespace Tarnfield.Game;
 
 /// <summary>
-/// The main menu's purse: it writes the first-run gold and cash for a fresh install and pays the menu's advert. Its gold, cash and
-/// reputation labels are bound to their owners; it writes only the level.
+/// The main menu's purse: it writes the first-run gold and cash for a fresh install and pays the menu's advert. It publishes the
+/// gold and cash that its labels show, which are the first-run amounts while none are stored; its reputation label is bound to
+/// the owner, and it writes only the level.
 /// </summary>
 public sealed class CoinsManager : Singleton<CoinsManager>
 {
@@ -18,6 +19,8 @@ public sealed class CoinsManager : Singleton<CoinsManager>
 
     /// <summary>The number in <see cref="GoldAnim"/>.</summary>
     public Label goldText = null!;
+
+    public readonly ShownNumber Gold = new(), Cash = new();
 
     private RVCheckMethod rewardedGate = null!;
 
@@ -38,6 +41,13 @@ public sealed class CoinsManager : Singleton<CoinsManager>
 
     protected override void OnCreate() => rewardedGate = RVCheckMethod.Instance;
 
+    protected override void OnEnable()
+    {
+        Listen(GoldStore.Number.Changed, ShowPurse);
+        Listen(CashStore.Number.Changed, ShowPurse);
+        ShowPurse();
+    }
+
     protected override void OnStart()
     {
         if (!GoldStore.IsStored)
@@ -48,5 +58,11 @@ public sealed class CoinsManager : Singleton<CoinsManager>
 
         levelNumber.Text = $"{Progress.Level + 1}";
         fillerAmount.Fill = Prefs.GetFloat(ConstantsManager.lastFillAmount);
+    }
+
+    private void ShowPurse()
+    {
+        Gold.Value = GoldStore.IsStored ? GoldStore.Value : ConstantsManager.StartingGold;
+        Cash.Value = CashStore.IsStored ? CashStore.Value : ConstantsManager.StartingCash;
     }
 }
