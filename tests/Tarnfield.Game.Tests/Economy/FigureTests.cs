@@ -50,6 +50,16 @@ public class FigureTests
             game.Player.BuyStock(3, Cola, Water);
             return game;
         },
+        ["a shelf bought with gold"] = () =>
+        {
+            PlayedGame game = Quiet(prefs: saved =>
+            {
+                saved.Set(ShelfCategory.Beverages.Key(), 1);
+                saved.Set(ConstantsManager.totalGold, 3);
+            });
+            game.Player.BuyShelf("Snacks");
+            return game;
+        },
         ["a checkout"] = () =>
         {
             PlayedGame game = Play.AtStation(cash: 0, gold: 0, prefs: saved => saved.Set(ShelfCategory.Beverages.Key(), 1));
@@ -76,15 +86,11 @@ public class FigureTests
             game.Player.Click("Continue");
             return game;
         },
-        ["the toilet"] = () =>
+        ["the toilet, bought and then paying reputation"] = () =>
         {
-            PlayedGame game = Quiet(cash: 600);
-            ToiletManager.Instance.Gate.UnlockLevelNumber = 0;
-            game.Player.Walk(Tags.Toilet);
-            game.Player.Aim(Tags.Toilet);
-            game.Player.Key(Key.E);
-            game.Player.Wait(1);
-            game.Player.Click("Unlock");
+            PlayedGame game = Quiet(cash: 600, prefs: saved => saved.Set(ConstantsManager.totalEarnFromToiletBeforeReload, 9));
+            BuyToilet(game);
+            game.Player.Until(() => ReputationStore.Value > 0, 130);
             return game;
         },
     };
