@@ -24,13 +24,13 @@ public sealed partial class StoreManager
     public void StoreOptionClicked()
     {
         TimeHold.SetSpeed(1);
-        AudioManager.Instance.ButtonClickPlay();
-        ComputerManager.Instance.DisableAllMenus();
-        UIManager.Instance.marketMenu.Show();
+        audio.ButtonClickPlay();
+        computer.DisableAllMenus();
+        hud.marketMenu.Show();
         nextButton.Hide();
         ShowStoreItems();
         if (!Progress.TutorialDone) BeginGuidedOrder();
-        Analytics_Mediator.Instance.SendEvent("Nav_C_Market_Open");
+        analytics.SendEvent("Nav_C_Market_Open");
     }
 
     public void ShowStoreItems()
@@ -64,7 +64,7 @@ public sealed partial class StoreManager
         }
         else if (productPressedID == LastGuidedProduct)
         {
-            InstructionsController.Instance.ShowTutorialInst("Tap next to complete your order.");
+            hints.ShowTutorialInst("Tap next to complete your order.");
             nextButton.Enabled = true;
             nextButtonHelp.Show();
         }
@@ -86,9 +86,9 @@ public sealed partial class StoreManager
 
     public void ShopTutorialEnded()
     {
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         nextButtonHelp.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Tap on back button to exit maketplace menu. ");
+        hints.ShowTutorialInst("Tap on back button to exit maketplace menu. ");
     }
 
     private void BeginGuidedOrder()

@@ -24,10 +24,10 @@ public sealed partial class StoreManager
 
     public void FinalReceiptMenuCall()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         if (!Progress.TutorialDone) GuideToPay();
 
-        ComputerManager.Instance._backEvent = BackFromPurchaseList;
+        computer._backEvent = BackFromPurchaseList;
         finalReceiptMenu.Show();
         productSelectionMenu.Hide();
         payBtn.Interactable = true;
@@ -42,7 +42,7 @@ public sealed partial class StoreManager
         }
 
         UpdateTotal();
-        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
+        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
     }
 
     /// <summary>The charges are shown to a decimal, but only their whole parts are paid.</summary>
@@ -63,13 +63,13 @@ public sealed partial class StoreManager
     {
         finalReceiptMenu.Hide();
         productSelectionMenu.Show();
-        ComputerManager.Instance.AssignMainClose();
+        computer.AssignMainClose();
     }
 
     public void BuyAddedItems()
     {
-        AudioManager.Instance.ButtonClickPlay();
-        AudioManager.Instance.CashCutSoundPlay();
+        audio.ButtonClickPlay();
+        audio.CashCutSoundPlay();
         if (!Progress.TutorialDone)
         {
             nextButton.Enabled = false;
@@ -77,13 +77,13 @@ public sealed partial class StoreManager
         }
 
         if (grandTotal >= 0 && CashStore.Value >= grandTotal) Purchase();
-        else GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
+        else game.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
 
         nextButton.Hide();
         WriteStoreFile();
         UnSelectMarketButtons();
         itemsToPurchaseIDs.Clear();
-        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
+        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
     }
 
     private void Purchase()
@@ -93,18 +93,18 @@ public sealed partial class StoreManager
         foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
 
         CutSceneShelf.Show();
-        ShelfCutScene.Instance.StartCutScene();
+        restock.StartCutScene();
         finalReceiptMenu.Hide();
         productSelectionMenu.Hide();
     }
 
     private void GuideToPay()
     {
-        Picture overlay = HomeOptionsManager.Instance.ProductsOverlay;
+        Picture overlay = computerHome.ProductsOverlay;
         overlay.BlocksPointer = true;
         overlay.Color = Color.White.WithAlpha(0);
         overlay.SetSiblingIndex(int.MaxValue);
-        InstructionsController.Instance.ShowTutorialInst("Pay now to your products in the shelf ");
+        hints.ShowTutorialInst("Pay now to your products in the shelf ");
         payBtnHelp.Show();
     }
 }
