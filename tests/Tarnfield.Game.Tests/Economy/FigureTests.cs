@@ -134,7 +134,7 @@ public class FigureTests
         FuelManager fuel = FuelManager.Instance;
         AssertBound(
             [
-                .. hud.gamePlayCoinsText, .. hud.GoldTextField, hud.rpText, hud.levelUpAlertText, hud.levelDownAlertText, hud.fuelCashText!,
+                .. hud.gamePlayCoinsText, .. hud.GoldTextField, hud.rpText, hud.levelUpAlertText, hud.levelDownAlertText, hud.fuelCashText,
                 fuel.cashAvailableText, fuel.tankStatusText,
                 fuel.fuelTankGPPercentage, fuel.dummyTankText, StoreManager.Instance.balanceAvailableText,
                 LoanManager.Instance.balanceAvailableText,
