@@ -36,6 +36,9 @@ public sealed partial class GameManager
     /// <summary>How wide the level's span of reputation is.</summary>
     public int rpsTOAchieve;
 
+    /// <summary>The share of the level's span that the reputation had reached when the level was last shown, for the level bar.</summary>
+    public readonly ShownNumber levelProgress = new();
+
     /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
     public void CheckLevelStatus(bool islevelUp)
     {
@@ -114,7 +117,7 @@ public sealed partial class GameManager
         int before = currentLevel;
         currentLevel = Progress.Level;
         hud.levelNumberText.Text = $"{currentLevel + 1}";
-        hud.levelFillerBar.Fill = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
+        levelProgress.Value = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
 
         // Both alerts show the reputation through their bindings.
         if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before)) hud.levelUpAlert.Show();

@@ -97,6 +97,11 @@ public class FigureTests
 
     public static TheoryData<string> Ways => [.. Changes.Keys];
 
+    private static GameManager Hub => GameManager.Instance;
+
+    /// <summary>How far into its level the stored reputation is, which the level bar shows.</summary>
+    private static float LevelShare => (float)(ReputationStore.Value - Hub.rpStartAmount) / Hub.rpsTOAchieve;
+
     [Theory]
     [MemberData(nameof(Ways))]
     public void Every_figure_shows_the_stored_number_once_its_counter_has_run(string way)
@@ -104,8 +109,8 @@ public class FigureTests
         using PlayedGame game = Changes[way]();
         Counters counters = Counters.Instance;
         game.Player.Until(
-            () => (counters.Cash.Value, counters.Gold.Value, counters.Reputation.Value, counters.Fuel.Value)
-                == (CashStore.Value, GoldStore.Value, ReputationStore.Value, FuelStore.Stock),
+            () => (counters.Cash.Value, counters.Gold.Value, counters.Reputation.Value, counters.Fuel.Value, Hub.levelProgress.Value)
+                == (CashStore.Value, GoldStore.Value, ReputationStore.Value, FuelStore.Stock, LevelShare),
             CounterPatience);
 
         List<NumberBinding> live = [.. World.Current.All<NumberBinding>().Where(binding => binding.IsLive)];
@@ -139,7 +144,7 @@ public class FigureTests
                 fuel.fuelTankGPPercentage, fuel.dummyTankText, StoreManager.Instance.balanceAvailableText,
                 LoanManager.Instance.balanceAvailableText,
             ],
-            [fuel.fuelTankFiller, fuel.mainFiller, fuel.dummyTankFiller]);
+            [fuel.fuelTankFiller, fuel.mainFiller, fuel.dummyTankFiller, hud.levelFillerBar]);
 
         game.Player.Key(Key.Escape);
         game.Player.Click("Home");
@@ -162,6 +167,7 @@ public class FigureTests
         if (source == counters.Gold || source == GoldStore.Number) return GoldStore.Value;
         if (source == counters.Reputation || source == counters.Standing || source == ReputationStore.Number) return ReputationStore.Value;
         if (source == counters.Fuel || source == FuelStore.Number) return FuelStore.Stock;
+        if (source == Hub.levelProgress) return LevelShare;
         throw new InvalidOperationException($"A figure shows a number that none of the owners holds: {source}.");
     }
 }

@@ -7,7 +7,7 @@ public static class StatusBoxes
     {
         UIManager hud = scene.The<UIManager>();
         Counters counters = scene.The<Counters>();
-        hud.levelBox = scene.The<Hud>().TopLeft.Add(LevelBox(hud, counters));
+        hud.levelBox = scene.The<Hud>().TopLeft.Add(LevelBox(hud, scene.The<GameManager>(), counters));
         hud.rpBox = scene.The<Hud>().TopLeft.Add(new Row(8)
         {
             DayPill(scene.The<DayManager>()), ReputationPill(scene.The<RPManager>(), counters),
@@ -19,13 +19,13 @@ public static class StatusBoxes
         hud.cashBox = scene.The<Hud>().TopRight.Add(new Row(12) { cash.Called("Cash"), gold.Called("Gold") });
     }
 
-    private static Widget LevelBox(UIManager hud, Counters counters)
+    private static Widget LevelBox(UIManager hud, GameManager hub, Counters counters)
     {
         hud.levelNumberText = new Label("1", 44);
         hud.rpText = new Label("", 26) { Wraps = false }
             .Shows(counters.Standing, rp => LevelLadder.Caption(LevelTables.RpLimits, rp));
         Bar bar = new(Palette.Reputation, 256, 24);
-        hud.levelFillerBar = bar.Filler.With(new SetFiller());
+        hud.levelFillerBar = bar.Filler.Fills(hub.levelProgress, share => share).With(new SetFiller());
         return new HudPanel
         {
             new Widget { hud.levelNumberText }.Sized(72).Backed(Sprite.Rounded(Palette.Reputation, 36)),
