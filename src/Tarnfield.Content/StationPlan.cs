@@ -208,6 +208,12 @@ public static class StationPlan
 
         public static readonly Spot OpenSign = new(6, 6.9f, 34.5f, North);
 
+        /// <summary>A board that hangs over the way in, read from the door, and the floor's word to the queue.</summary>
+        public static readonly Spot Welcome = new(Door.Position.X, 9.6f, 50, South), WaitHere = new(7.6f, 0, 49.3f, West);
+
+        /// <summary>A poster that hangs from the ceiling over the middle of the room, high above anyone's head.</summary>
+        public static readonly Spot Dangler = new(-16, 8.8f, 45, South);
+
         public static readonly Spot[] WallPosters = [new(Floor.West, 5.4f, 51.5f, East), new(Floor.East, 5.4f, 40.6f, West)];
 
         private static IEnumerable<Spot> Line(float x, float z, float step, int count, float yaw) =>

@@ -39,6 +39,9 @@ internal static class ShopDressing
         AddMat(model, Shop.OfficeMat, Palette.Shade.Darker(0.35f));
         foreach (Vector3 pendant in Shop.Pendants) AddPendant(model, pendant);
         AddPosters(model);
+        AddHangingBoard(model, "WELCOME TO TARNFIELD MARKET", Shop.Welcome);
+        AddDangler(model, ShopPosters.Cones, Shop.Dangler);
+        model.Paint(Palette.Gold).Sign(ShopPosters.WaitHere, Shop.WaitHere.Position + new Vector3(0, MatHeight, 0), new(4, 1), Shop.WaitHere.Yaw, pitch: -90);
     }
 
     /// <summary>Two glass doors on shelves of bottles and cans, lit from behind, under a header that says what they keep.</summary>
@@ -189,7 +192,7 @@ internal static class ShopDressing
             using ModelBuilder.Scope sloped = m.At(new Vector3(0, y, z), pitch: -18);
             m.Paint(Palette.Steel, gloss: 0.6f).Box(Vector3.Zero, new(MagazineWidth - 0.4f, 1.2f, 0.06f))
                 .Box(new(0, -0.6f, 0.15f), new(MagazineWidth - 0.4f, 0.08f, 0.3f));
-            m.Paint(Color.White).Sign(ShopPosters.Magazines, new(0, 0.02f, 0.06f), new(MagazineWidth - 0.6f, 1.1f));
+            m.Paint(Color.White).Sign(ShopPosters.Magazines, new(0, 0.02f, 0.06f), new(1.1f * ShopPosters.Magazines.Aspect, 1.1f));
         }
     }
 
@@ -296,13 +299,34 @@ internal static class ShopDressing
         }
     }
 
-    /// <summary>A poster stuck to the glass, with its face inwards and its twin facing out.</summary>
-    private static void TwoSided(ModelBuilder m, Decal poster, Spot spot, float height)
+    /// <summary>A board on two rods from the ceiling, lettered on both faces.</summary>
+    private static void AddHangingBoard(ModelBuilder m, string text, Spot middle)
+    {
+        const float Height = 1.1f;
+        Decal letters = StationSigns.Lettering(text, Palette.Cream);
+        float width = Height * (0.7f * letters.Aspect + 0.6f);
+        using ModelBuilder.Scope placed = m.At(middle);
+        m.Paint(Palette.Ink).Mirrored(() => m.Block(new(width / 2 - 0.6f, Height / 2, 0), new(0.05f, Shop.WallHeight - middle.Position.Y - Height / 2, 0.05f)));
+        m.Paint(Palette.Teal, gloss: 0.3f).Box(Vector3.Zero, new(width, Height, 0.3f), 0.1f)
+            .Show(letters, new(0, 0, 0.16f), Height * 0.7f).Show(letters, new(0, 0, -0.16f), Height * 0.7f, 180);
+    }
+
+    /// <summary>A poster on a wire from the ceiling, printed on both sides.</summary>
+    private static void AddDangler(ModelBuilder m, Decal poster, Spot middle)
+    {
+        const float Height = 3;
+        m.Paint(Palette.Ink).Block(middle.Position + new Vector3(0, Height / 2, 0), new(0.04f, Shop.WallHeight - middle.Position.Y - Height / 2, 0.04f));
+        m.Paint(Palette.Cream).Box(middle.Position, new(Height * poster.Aspect + 0.2f, Height + 0.2f, 0.06f));
+        TwoSided(m, poster, middle, Height, apart: 0.04f);
+    }
+
+    /// <summary>A poster seen from both sides, as one stuck to the glass or hung in the air is: its face and its twin back to back.</summary>
+    private static void TwoSided(ModelBuilder m, Decal poster, Spot spot, float height, float apart = 0.08f)
     {
         Vector2 size = new(height * poster.Aspect, height);
         m.Paint(Color.White)
-            .Sign(poster, spot.Position + Forward(spot) * 0.08f, size, spot.Yaw)
-            .Sign(poster, spot.Position - Forward(spot) * 0.08f, size, spot.Yaw + 180);
+            .Sign(poster, spot.Position + Forward(spot) * apart, size, spot.Yaw)
+            .Sign(poster, spot.Position - Forward(spot) * apart, size, spot.Yaw + 180);
     }
 
     private static Vector3 Forward(Spot spot) => Vector3.Transform(Vector3.UnitZ, Turn.Yaw(spot.Yaw));

@@ -45,6 +45,17 @@ internal static class ShopPosters
         foreach (float y in (float[])[178, 218, 258]) canvas.DrawCircle(152, y, 12, paint);
     });
 
+    public static Decal Cones { get; } = Poster("cones", Palette.Sky, "ARCTIC", "SCOOP", "cones from $1", canvas =>
+    {
+        using SKPaint paint = new() { IsAntialias = true, Color = Palette.Gold };
+        using SKPath cone = SKPath.ParseSvgPathData("M98 196 L158 196 L128 296 Z");
+        canvas.DrawPath(cone, paint);
+        paint.Color = Color.Hex(0xF6B5C8);
+        canvas.DrawCircle(128, 176, 34, paint);
+        paint.Color = Palette.Cream;
+        canvas.DrawCircle(128, 140, 26, paint);
+    });
+
     /// <summary>Glowing letters, for a sign that hangs in the window.</summary>
     public static Decal Open { get; } = Decal.Painted("shop open", 256, 112, canvas =>
     {
@@ -100,6 +111,14 @@ internal static class ShopPosters
         }
     });
 
+    /// <summary>Words painted on the floor, with a line to stand behind.</summary>
+    public static Decal WaitHere { get; } = Decal.Painted("shop wait here", 256, 64, canvas =>
+    {
+        using SKPaint paint = new() { IsAntialias = true, Color = Color.White };
+        canvas.DrawRect(new SKRect(0, 52, 256, 64), paint);
+        canvas.DrawText("PLEASE WAIT HERE", 128, 38, SKTextAlign.Center, Typefaces.Font(bold: true, 30), paint);
+    });
+
     public static Decal IceCold { get; } = StationSigns.Lettering("ICE COLD DRINKS", Palette.Cream);
 
     public static Decal IceCream { get; } = StationSigns.Lettering("ARCTIC SCOOP", Palette.Cream);
@@ -116,6 +135,6 @@ internal static class ShopPosters
             canvas.DrawText(heading, Width / 2f, 104, SKTextAlign.Center, Typefaces.Font(bold: true, 44), paint);
             picture(canvas);
             paint.Color = Palette.Cream;
-            canvas.DrawText(foot, Width / 2f, 346, SKTextAlign.Center, Typefaces.Font(bold: true, 34), paint);
+            canvas.DrawText(foot, Width / 2f, 346, SKTextAlign.Center, Typefaces.Font(bold: true, Math.Min(34, 34 * (Width - 40) / Typefaces.Measure(foot, 34, bold: true))), paint);
         });
 }
