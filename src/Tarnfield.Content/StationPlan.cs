@@ -193,7 +193,7 @@ public static class StationPlan
         /// <summary>The office corner's filing cabinet, bin, notice board and calendar, around the desk.</summary>
         public static readonly Spot FilingCabinet = new(24.8f, 0, 69.6f, South), OfficeBin = new(24.7f, 0, 66.2f, South);
 
-        public static readonly Spot NoticeBoard = new(Floor.East, 5.6f, 62.5f, West), Calendar = new(15.6f, 6.4f, Floor.North, South);
+        public static readonly Spot NoticeBoard = new(Floor.East, 5.6f, 62.5f, West), Calendar = new(16, 6.4f, Floor.North, South);
 
         /// <summary>Where the till's staff stand, and where the desk's chair would roll.</summary>
         public static readonly Area TillMat = new(16.6f, 43, 21.6f, 55), OfficeMat = new(15, 62.4f, 23, 66.8f);

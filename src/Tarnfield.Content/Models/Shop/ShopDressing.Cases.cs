@@ -83,7 +83,7 @@ internal static partial class ShopDressing
 
         // The cubbies are on the south half, the board on the north.
         const float Cubbies = -RackWidth / 4;
-        float[] boards = [4.3f, 5.5f, 6.7f];
+        float[] boards = [5.1f, 6.0f, 6.9f];
         for (int row = 0; row < boards.Length; row++)
         {
             m.Paint(Palette.Wood).Block(new(Cubbies, boards[row] - 0.1f, 0), new(RackWidth / 2 - 0.2f, 0.1f, RackDepth - 0.2f));
@@ -100,12 +100,12 @@ internal static partial class ShopDressing
 
         // The coffee machine, with its two jugs.
         using ModelBuilder.Scope machine = m.At(new Vector3(-RackWidth / 4, CupboardHeight + 0.2f, 0));
-        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(2, 0.25f, 1)).Block(new(0, 0, -0.3f), new(2, 2.1f, 0.45f), 0.08f)
-            .Block(new(0, 1.6f, 0.05f), new(2, 0.5f, 0.9f), 0.08f);
-        m.Paint(Palette.Cash, glow: 0.9f).Block(new(0.55f, 1.75f, 0.51f), new(0.5f, 0.22f, 0.02f));
+        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(2, 0.25f, 1)).Block(new(0, 0, -0.3f), new(2, 1.75f, 0.45f), 0.08f)
+            .Block(new(0, 1.3f, 0.05f), new(2, 0.45f, 0.9f), 0.08f);
+        m.Paint(Palette.Cash, glow: 0.9f).Block(new(0.55f, 1.42f, 0.51f), new(0.5f, 0.2f, 0.02f));
         foreach (float x in (float[])[-0.5f, 0.5f])
         {
-            m.Paint(Palette.Glass, gloss: 1).Lathe(new(x, 0.25f, 0.15f), [new(0.28f, 0), new(0.32f, 0.3f), new(0.18f, 0.75f)], sides: 8);
+            m.Paint(Palette.Glass, gloss: 1).Lathe(new(x, 0.25f, 0.15f), [new(0.26f, 0), new(0.3f, 0.28f), new(0.17f, 0.7f)], sides: 8);
             m.Paint(Color.Hex(0x4B2B1A)).Cylinder(new(x, 0.26f, 0.15f), 0.25f, 0.22f, sides: 8);
         }
     }
