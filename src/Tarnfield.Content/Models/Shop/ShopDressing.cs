@@ -5,8 +5,8 @@ namespace Tarnfield.Content;
 /// <summary>
 /// What makes the shop's room read as a shop before anything is bought for it: drinks coolers, a rack behind the till, an
 /// ice-cream chest, magazines, mats, lamps, posters and the office's furniture. None of it can be used. It keeps clear of
-/// the shelves' places, the queue, the counter and what the store's fittings take, and it never moves, so it is merged
-/// into the shop's building.
+/// the shelves' places, the queue, the counter and what the store's fittings take. It never moves, so it is one piece of
+/// scenery, apart from the building so that a new coat of paint for the shop leaves it as it is.
 /// </summary>
 internal static partial class ShopDressing
 {
@@ -29,8 +29,11 @@ internal static partial class ShopDressing
 
     private static readonly Color[] IceCreamColors = [Strawberry, Color.Hex(0x8A5A3C), Palette.Cream, Color.Hex(0xA8DDB5), Palette.Gold, Strawberry];
 
-    public static void Add(SceneryBuilder scenery)
+    public static SceneryPiece Piece { get; } = Build();
+
+    private static SceneryPiece Build()
     {
+        SceneryBuilder scenery = new();
         AddCoolers(scenery);
         AddTillRack(scenery);
         AddFreezer(scenery);
@@ -46,6 +49,7 @@ internal static partial class ShopDressing
         AddHangingBoard(model, "WELCOME TO TARNFIELD MARKET", Shop.Welcome);
         AddDangler(model, ShopPosters.Cones, Shop.Dangler);
         model.Paint(Palette.Gold).Sign(ShopPosters.WaitHere, Shop.WaitHere.Position + new Vector3(0, MatHeight, 0), new(4, 1), Shop.WaitHere.Yaw, pitch: -90);
+        return scenery.Build("Shop dressing");
     }
 
     private static void AddMat(ModelBuilder m, Area area, Color color)

@@ -20,7 +20,6 @@ public static class ShopModel
         AddAwning(scenery.Model);
         AddRoof(scenery);
         AddInterior(scenery.Model);
-        ShopDressing.Add(scenery);
         scenery.Light(Outside.Grown(-Shop.WallThickness / 2), Top + 0.3f);
         return scenery.Build("Shop building");
     }
