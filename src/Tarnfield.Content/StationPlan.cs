@@ -195,7 +195,7 @@ public static class StationPlan
 
         public static readonly Spot NoticeBoard = new(Floor.East, 5.6f, 62.5f, West), Calendar = new(16, 6.4f, Floor.North, South);
 
-        /// <summary>Where the till's staff stand, and where the desk's chair would roll.</summary>
+        /// <summary>Where the till's staff stand, and where whoever works at the desk does.</summary>
         public static readonly Area TillMat = new(16.6f, 43, 21.6f, 55), OfficeMat = new(15, 62.4f, 23, 66.8f);
 
         /// <summary>Lamps that hang over the counter.</summary>
@@ -206,6 +206,8 @@ public static class StationPlan
         /// <summary>Posters on the glass front, each seen from both sides, and on the walls inside.</summary>
         public static readonly Spot[] WindowPosters = [new(-17, 5.4f, 34.5f, North), new(20.5f, 5.4f, 34.5f, North)];
 
+        public static readonly Spot[] WallPosters = [new(Floor.West, 5.4f, 51.5f, East), new(Floor.East, 5.4f, 40.6f, West)];
+
         public static readonly Spot OpenSign = new(6, 6.9f, 34.5f, North);
 
         /// <summary>A board that hangs over the way in, read from the door, and the floor's word to the queue.</summary>
@@ -213,8 +215,6 @@ public static class StationPlan
 
         /// <summary>A poster that hangs from the ceiling over the middle of the room, high above anyone's head.</summary>
         public static readonly Spot Dangler = new(-16, 8.8f, 45, South);
-
-        public static readonly Spot[] WallPosters = [new(Floor.West, 5.4f, 51.5f, East), new(Floor.East, 5.4f, 40.6f, West)];
 
         private static IEnumerable<Spot> Line(float x, float z, float step, int count, float yaw) =>
             Enumerable.Range(0, count).Select(i => new Spot(x, 0, z + step * i, yaw));

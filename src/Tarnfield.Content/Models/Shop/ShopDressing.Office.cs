@@ -26,7 +26,7 @@ internal static partial class ShopDressing
         scenery.Obstacle(SceneryBuilder.Around(Shop.OfficeBin.Position, 0.6f), 0, 1.4f);
         m.Paint(Palette.Ink, gloss: 0.3f).Lathe(Shop.OfficeBin.Position, [new(0.42f, 0), new(0.55f, 1.4f), new(0.5f, 1.4f), new(0.38f, 0.08f)], sides: 10);
 
-        using (m.At(Shop.NoticeBoard.Position + Forward(Shop.NoticeBoard) * OnWall, Shop.NoticeBoard.Yaw))
+        using (m.At(Shop.NoticeBoard.Offset(0, 0, OnWall), Shop.NoticeBoard.Yaw))
         {
             m.Paint(Palette.Wood, gloss: 0.2f).Box(Vector3.Zero, new(4.8f, 3.2f, 0.12f), 0.04f);
             m.Paint(Palette.DryHills, grain: 0.8f).Box(new(0, 0, 0.04f), new(4.4f, 2.8f, 0.08f));
@@ -43,7 +43,7 @@ internal static partial class ShopDressing
             }
         }
 
-        m.Paint(Color.White).Sign(ShopPosters.Calendar, Shop.Calendar.Position + Forward(Shop.Calendar) * OnWall, new(1.5f, 2), Shop.Calendar.Yaw);
+        m.Paint(Color.White).Sign(ShopPosters.Calendar, Shop.Calendar.Offset(0, 0, OnWall), new(1.5f, 2), Shop.Calendar.Yaw);
     }
 
     /// <summary>A tall leafy plant in a pot.</summary>

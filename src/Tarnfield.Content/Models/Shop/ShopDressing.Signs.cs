@@ -13,8 +13,8 @@ internal static partial class ShopDressing
         Spot open = Shop.OpenSign;
         m.Paint(Palette.Ink, gloss: 0.4f).Box(open.Position, new(3.1f, 1.45f, 0.08f), 0.04f);
         m.Paint(Color.White, glow: 1)
-            .Sign(ShopPosters.Open, open.Position - Forward(open) * 0.06f, new(2.9f, 1.27f), open.Yaw + 180)
-            .Sign(ShopPosters.Open, open.Position + Forward(open) * 0.06f, new(2.9f, 1.27f), open.Yaw);
+            .Sign(ShopPosters.Open, open.Offset(0, 0, -0.06f), new(2.9f, 1.27f), open.Yaw + 180)
+            .Sign(ShopPosters.Open, open.Offset(0, 0, 0.06f), new(2.9f, 1.27f), open.Yaw);
         m.Paint(Palette.Ink).Block(open.Position + new Vector3(-1, 0.72f, 0), new(0.03f, 1.4f, 0.03f))
             .Block(open.Position + new Vector3(1, 0.72f, 0), new(0.03f, 1.4f, 0.03f));
 
@@ -23,7 +23,7 @@ internal static partial class ShopDressing
         {
             Spot spot = Shop.WallPosters[i];
             float width = PosterHeight * walls[i].Aspect;
-            using ModelBuilder.Scope placed = m.At(spot.Position + Forward(spot) * OnWall, spot.Yaw);
+            using ModelBuilder.Scope placed = m.At(spot.Offset(0, 0, OnWall), spot.Yaw);
             m.Paint(Palette.Ink, gloss: 0.3f).Box(Vector3.Zero, new(width + 0.3f, PosterHeight + 0.3f, 0.08f), 0.03f);
             m.Paint(Color.White).Sign(walls[i], new(0, 0, 0.05f), new(width, PosterHeight));
         }
@@ -55,7 +55,7 @@ internal static partial class ShopDressing
     {
         Vector2 size = new(height * poster.Aspect, height);
         m.Paint(Color.White)
-            .Sign(poster, spot.Position + Forward(spot) * apart, size, spot.Yaw)
-            .Sign(poster, spot.Position - Forward(spot) * apart, size, spot.Yaw + 180);
+            .Sign(poster, spot.Offset(0, 0, apart), size, spot.Yaw)
+            .Sign(poster, spot.Offset(0, 0, -apart), size, spot.Yaw + 180);
     }
 }

@@ -66,8 +66,6 @@ internal static partial class ShopDressing
         m.Paint(Color.White, glow: 1).Cylinder(bottom + new Vector3(0, 0.1f, 0), 0.95f, 0.02f, sides: 16);
     }
 
-    private static Vector3 Forward(Spot spot) => Vector3.Transform(Vector3.UnitZ, Turn.Yaw(spot.Yaw));
-
     /// <summary>The ground under something of this width and depth that stands on a spot facing a main direction.</summary>
     private static Area Footprint(Spot spot, float width, float depth)
     {
