@@ -76,7 +76,8 @@ public class LayoutTests
         ];
         foreach ((string name, Vector3 at) in goals) Assert.True(grid.FindPath(Shop.DoorPoint.Position, at, corners), $"The {name} can't be reached.");
 
-        // What the shelves and the store's fittings will stand in, bar the shelves that stand there already, lifted off the floor, and the paintings' room off the wall.
+        // What the shelves and the store's fittings will stand in, lifted off the floor, and the paintings' room off the wall.
+        // A shelf that has been bought and stands in its place doesn't count.
         (string Name, Spot Middle, Vector3 Size)[] keptFree =
         [
             .. Shop.Shelves.Select((spot, i) => ($"shelf {i}", Raised(spot, 3.6f), new Vector3(ShopFurniture.ShelfWidth, 6.8f, ShopFurniture.ShelfDepth))),
