@@ -118,14 +118,13 @@ public class FigureTests
         foreach (NumberBinding binding in live)
         {
             float stored = Stored(binding.source);
-            string figure = binding.Owner switch
+            (string shown, string expected) = binding.Owner switch
             {
-                Label label => $"{label.Text} for {binding.text!(stored)}",
-                Picture picture => $"{picture.Fill:f3} for {Math.Clamp(binding.fill!(stored), 0, 1):f3}",
-                _ => "",
+                Label label => (label.Text, binding.text!(stored)),
+                Picture picture => ($"{picture.Fill:f3}", $"{Math.Clamp(binding.fill!(stored), 0, 1):f3}"),
+                _ => ("", ""),
             };
-            string[] shownAndStored = figure.Split(" for ");
-            Assert.True(shownAndStored[0] == shownAndStored[1], $"{binding.Owner.Path} shows {figure} after {way}.");
+            Assert.True(shown == expected, $"{binding.Owner.Path} shows {shown} for {expected} after {way}.");
         }
 
         Assert.True(game.Player.Sees($"{CashStore.Value:f0}"), game.Player.See());
