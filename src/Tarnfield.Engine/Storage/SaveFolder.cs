@@ -9,9 +9,6 @@ namespace Tarnfield.Engine;
 /// </summary>
 internal sealed class SaveFolder(string path, FileStream claim, Action<LogLevel, string> log) : IDisposable
 {
-    /// <summary>Far beyond any save that play makes. A larger file is taken for damage rather than read into memory.</summary>
-    public const long MostBytes = 4 << 20;
-
     private const string ClaimFile = "lock";
     private const string JournalFile = "journal";
     private const string Backup = ".bak";
@@ -232,7 +229,7 @@ internal sealed class SaveFolder(string path, FileStream claim, Action<LogLevel,
         if (!File.Exists(file)) return (null, "is missing");
         Attempt(() =>
         {
-            if (new FileInfo(file).Length > MostBytes) fault = $"is larger than {MostBytes >> 20} MB";
+            if (new FileInfo(file).Length > Storage.LargestFile) fault = $"is larger than {Storage.LargestFile >> 20} MB";
             else text = File.ReadAllText(file);
         });
         return (text, fault);

@@ -9,6 +9,9 @@ public sealed class Storage : IDisposable
     /// <summary>The file that holds the preferences.</summary>
     public const string PrefsFile = "prefs.json";
 
+    /// <summary>Far beyond any file that play makes. A larger one is taken for damage rather than read into memory.</summary>
+    public const long LargestFile = 4 << 20;
+
     private const int TicksBetweenWrites = Time.TicksPerSecond / 2;
 
     private readonly Dictionary<string, string> files = [];
