@@ -186,6 +186,27 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(game.Cash, (float)Json(Storage.PrefsFile)["floats"]![ConstantsManager.totalCash]!);
     }
 
+    [Fact]
+    public void A_save_with_no_good_backup_is_told_of_once_on_the_menu_with_where_the_damaged_file_is()
+    {
+        foreach (string copy in (string[])[Storage.PrefsFile, Storage.PrefsFile + ".bak"]) File.WriteAllText(Path.Combine(folder, copy), "{ \"ints\": ");
+
+        using PlayedGame game = new(Options());
+        game.Player.Until("Your save couldn't be read");
+        Assert.True(game.Player.Sees(Path.Combine(folder, Storage.PrefsFile + ".damaged")), game.Player.See());
+        game.Player.Click("Understood");
+        game.Player.Enter();
+
+        game.Player.Key(Key.Escape);
+        game.Player.Click("Home");
+        game.Player.Until("Play");
+        Assert.False(game.Player.Sees("couldn't be read"));
+
+        game.Relaunch();
+        game.Player.Until("Play");
+        Assert.False(game.Player.Sees("couldn't be read"));
+    }
+
     private static string WrongTypes(string json) => json.TrimStart().StartsWith("{\"Items\"", StringComparison.Ordinal)
         ? """{"Items":[{"id":"zero","quantity":[1],"status":"yes"}]}"""
         : """{ "ints": { "totalGold": "two" }, "floats": { "totalCash": true }, "lookSensitivity": "fast" }""";

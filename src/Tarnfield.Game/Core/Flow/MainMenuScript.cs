@@ -20,13 +20,32 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     public year picker = null!;
     public SceneObject? rvAlertPanel;
 
+    /// <summary>The notice of a save that couldn't be read, and the label that says where the damaged file is.</summary>
+    public SceneObject lostSave = null!;
+    public Label lostSaveCopy = null!;
+
+    /// <summary>Whether this run has told the player that the save was lost, which it does once, at the first menu.</summary>
+    private static readonly WorldLocal<bool> ToldOfLoss = new();
+
     private bool isAlertOpen;
+    private Storage storage = null!;
 
     public void PlayGame()
     {
         playBtn.Interactable = false;
         AudioManager.Optional?.ButtonClickPlay();
         mainMenuAnimator.PlayOutro(() => Run(Load()));
+    }
+
+    /// <summary>Closes the notice of a lost save. A new player is asked their age only then, so that one panel shows at a time.</summary>
+    public void LostSaveUnderstood()
+    {
+        AudioManager.Optional?.ButtonClickPlay();
+        lostSave.Require<PanelAnimator>().PlayOutro(() =>
+        {
+            lostSave.Hide();
+            inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
+        });
     }
 
     public void SettingsClicked() => PersistentCanvas.Instance.SettingsMenu.Show();
@@ -47,8 +66,10 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
 
     protected override void OnCreate()
     {
+        storage = World.Current.Options.Storage;
+        TellOfLostSave();
         TimeHold.SetSpeed(1);
-        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
+        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0 && !lostSave.Shown;
         if (!Prefs.GetFlag(AdvertsResetKey))
         {
             Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, false);
@@ -75,6 +96,15 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     {
         leaderBoardManager.Optional?.RefreshBoard();
         leaderBoardManager.Optional?.SaveChanges();
+    }
+
+    /// <summary>A save with no good backup starts afresh beside the old game's other files, which the player should know.</summary>
+    private void TellOfLostSave()
+    {
+        if (ToldOfLoss.Value || storage.Lost.FirstOrDefault(file => file.Name == Storage.PrefsFile) is not { } lost) return;
+        ToldOfLoss.Value = true;
+        lostSaveCopy.Text = lost.DamagedCopy;
+        lostSave.Show();
     }
 
     /// <summary>Older saves counted products, eight to a shelf, and had no record of the shelves themselves.</summary>
