@@ -73,26 +73,8 @@ public static class SaveRepair
         Storage storage = World.Current.Options.Storage;
         PrefStore saved = storage.Prefs, backup = storage.BackupPrefs ?? new PrefStore();
         List<string> remedies = [];
-        foreach ((string key, float value) in saved.Floats.ToList())
-        {
-            (float least, float most) = Floats.GetValueOrDefault(key, (-MostCount, MostCount));
-            if (value >= least && value <= most) continue;
-            bool good = backup.Floats.TryGetValue(key, out float old) && old >= least && old <= most;
-            float mended = good ? old : Math.Clamp(value, least, most);
-            saved.Set(key, mended);
-            remedies.Add($"\"{key}\" was {value.ToText()} and {Remedy(good, mended.ToText())}");
-        }
-
-        foreach ((string key, int value) in saved.Ints.ToList())
-        {
-            (int least, int most) = Ints.GetValueOrDefault(key, (-MostCount, MostCount));
-            if (value >= least && value <= most) continue;
-            bool good = backup.Ints.TryGetValue(key, out int old) && old >= least && old <= most;
-            int mended = good ? old : Math.Clamp(value, least, most);
-            saved.Set(key, mended);
-            remedies.Add($"\"{key}\" was {value} and {Remedy(good, $"{mended}")}");
-        }
-
+        Mend(saved.Floats, backup.Floats, Floats, (-MostCount, MostCount), saved.Set, remedies);
+        Mend(saved.Ints, backup.Ints, Ints, (-MostCount, MostCount), saved.Set, remedies);
         foreach ((string key, string value) in saved.Strings.ToList())
         {
             int longest = Texts.GetValueOrDefault(key, LongestText);
@@ -124,8 +106,9 @@ public static class SaveRepair
             if (item.quantity is < 0 or > MostUnits)
             {
                 bool good = old is { quantity: >= 0 and <= MostUnits };
-                remedies.Add($"{name} had {item.quantity} in stock and {Remedy(good, $"{(good ? old!.quantity : Math.Clamp(item.quantity, 0, MostUnits))}")}");
-                item.quantity = good ? old!.quantity : Math.Clamp(item.quantity, 0, MostUnits);
+                int quantity = good ? old!.quantity : Math.Clamp(item.quantity, 0, MostUnits);
+                remedies.Add($"{name} had {item.quantity} in stock and {Remedy(good, $"{quantity}")}");
+                item.quantity = quantity;
             }
 
             if (item.itemPrice is < 1 or > MostPrice)
@@ -150,6 +133,24 @@ public static class SaveRepair
 
         Report(file, remedies);
         return remedies.Count > 0;
+    }
+
+    /// <summary>Mends the numbers of one kind: one out of its range, or of the wide range that a key with none has.</summary>
+    private static void Mend<T>(
+        IReadOnlyDictionary<string, T> saved, IReadOnlyDictionary<string, T> backup, Dictionary<string, (T Least, T Most)> ranges,
+        (T Least, T Most) otherwise, Action<string, T> set, List<string> remedies) where T : struct, INumber<T>
+    {
+        foreach ((string key, T value) in saved.ToList())
+        {
+            (T least, T most) = ranges.GetValueOrDefault(key, otherwise);
+            if (value >= least && value <= most) continue;
+            bool good = backup.TryGetValue(key, out T old) && old >= least && old <= most;
+            T mended = good ? old : T.Clamp(value, least, most);
+            set(key, mended);
+            remedies.Add($"\"{key}\" was {Shown(value)} and {Remedy(good, Shown(mended))}");
+        }
+
+        static string Shown(T number) => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static string Remedy(bool fromBackup, string mended) => fromBackup ? $"is taken from the backup, {mended}" : $"is now {mended}";
