@@ -13,7 +13,7 @@ public static class SaveRepair
     /// <summary>Far beyond what a shelf holds or a player could buy.</summary>
     public const int MostUnits = 10_000;
 
-    /// <summary>Far beyond what years of play earn, and short of where a float stops counting in dollars.</summary>
+    /// <summary>Far beyond what years of play earn.</summary>
     public const float MostCash = 1_000_000_000;
 
     /// <summary>Gold may be spent below 0, but never by this much; and a reward on top of the most can't overflow.</summary>
