@@ -193,7 +193,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         using PlayedGame game = new(Options());
         game.Player.Until("Your save couldn't be read");
-        Assert.True(game.Player.Sees(Path.Combine(folder, Storage.PrefsFile + ".damaged")), game.Player.See());
+        Assert.True(game.Player.Sees(Path.GetFileName(folder)) && game.Player.Sees(Storage.PrefsFile + ".damaged"), game.Player.See());
         game.Player.Click("Understood");
         game.Player.Enter();
 

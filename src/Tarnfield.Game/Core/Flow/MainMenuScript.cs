@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarnfield.Game;
 
 /// <summary>The main menu: brings old saves up to date, asks a new player's age, and loads the station.</summary>
@@ -11,6 +13,9 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     private const float TankCapacity = 300;
     private const float SlideSeconds = 1.3f, SettleSeconds = 1;
     private const float AlertPopSeconds = 0.3f, AlertSeconds = 2;
+
+    /// <summary>As much of a path as one line of the notice holds.</summary>
+    private const int LongestPathLine = 56;
 
     public Button playBtn = null!;
     public Button? RewardedCashButton;
@@ -103,8 +108,21 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     {
         if (ToldOfLoss.Value || storage.Lost.FirstOrDefault(file => file.Name == Storage.PrefsFile) is not { } lost) return;
         ToldOfLoss.Value = true;
-        lostSaveCopy.Text = lost.DamagedCopy;
+        lostSaveCopy.Text = InLines(lost.DamagedCopy);
         lostSave.Show();
+    }
+
+    /// <summary>A path broken after its separators into lines that fit the notice, since text only wraps at spaces.</summary>
+    private static string InLines(string path)
+    {
+        List<string> lines = [""];
+        foreach (string part in Regex.Split(path, @"(?<=[/\\])"))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > LongestPathLine) lines.Add("");
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>Older saves counted products, eight to a shelf, and had no record of the shelves themselves.</summary>
