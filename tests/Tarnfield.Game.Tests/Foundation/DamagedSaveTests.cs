@@ -182,6 +182,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         Directory.Delete(blocker);
         game.Player.Until(() => !game.Player.Sees("can't be saved"));
+        game.Player.Key(Key.Escape);
         Assert.True(game.Cash > Cash);
         Assert.Equal(game.Cash, (float)Json(Storage.PrefsFile)["floats"]![ConstantsManager.totalCash]!);
     }
