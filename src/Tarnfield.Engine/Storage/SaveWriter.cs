@@ -1,6 +1,9 @@
 namespace Tarnfield.Engine;
 
-/// <summary>Writes files off the game's thread, each batch together. Only the newest text of each is written, and a failed write is tried again.</summary>
+/// <summary>
+/// Writes files off the game's thread, each batch together. Only the newest text of each is written, and a failed write is
+/// tried again.
+/// </summary>
 internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);

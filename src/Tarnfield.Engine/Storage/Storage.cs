@@ -71,6 +71,8 @@ public sealed class Storage : IDisposable
     /// <summary>Replaces a file.</summary>
     public void Write(string name, string text)
     {
+        // The backup that the first write replaces is the one that a repair may need.
+        if (!files.ContainsKey(name)) folder?.ReadBackup(name);
         if (files.GetValueOrDefault(name) != text) files[name] = unwritten[name] = text;
     }
 
