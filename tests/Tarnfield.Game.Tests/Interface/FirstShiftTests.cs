@@ -4,8 +4,8 @@ namespace Tarnfield.Game.Tests;
 
 public sealed class FirstShiftTests
 {
-    /// <summary>The hints that the shift shows before its closing one, which comes once it is over.</summary>
-    private const int HintsBeforeTheEnd = 27;
+    /// <summary>The hints that the shift shows before it is over, and after: the first shopper's pay and the closing line.</summary>
+    private const int HintsBeforeTheEnd = 27, HintsAfterTheEnd = 2;
 
     /// <summary>The tanker of the first shift docks within 5 s of the order, which comes a moment after its hint.</summary>
     private const float TankerPatience = 5 + 1;
@@ -24,9 +24,14 @@ public sealed class FirstShiftTests
     {
         using PlayedGame game = Play.Fresh();
         float? usualReach = null, ordered = null, docked = null;
+        bool? backTakesTheHandsTap = null;
         game.Ticked += () =>
         {
             if (ordered is not null && docked is null && ConstantsManager.tutorialSecondFuel) docked = Time.RealNow;
+            if (ordered is not null && backTakesTheHandsTap is null && RefuelingTutorial.Instance.backBtnHand.Shown)
+            {
+                backTakesTheHandsTap = game.Player.CanClick("Back");
+            }
         };
 
         int hints = 0;
@@ -36,9 +41,10 @@ public sealed class FirstShiftTests
             if (hint.StartsWith("Tap on 'Quick Delivery'")) ordered = Time.RealNow;
             hints++;
         });
-        Assert.Equal(HintsBeforeTheEnd + 1, hints);
+        Assert.Equal(HintsBeforeTheEnd + HintsAfterTheEnd, hints);
         Assert.Equal(usualReach, RaycastModule.Instance.Ray_length);
         Assert.InRange(docked!.Value - ordered!.Value, 0, TankerPatience);
+        Assert.True(backTakesTheHandsTap, "the guide points at a Back button that the tanker's view hides");
 
         game.Player.Until("Gas Customer", seconds: 300);
         game.Player.Until("Uncle is calling", seconds: 300);

@@ -12,6 +12,7 @@ public sealed partial class ScriptedPlayer
         {
             Until(hint, CustomerPatience / 4);
             Wait(0.5f);
+            CheckHintBox(hint);
             atHint?.Invoke(hint);
         }
 
@@ -41,6 +42,7 @@ public sealed partial class ScriptedPlayer
         read("Grab and drag item to scan it");
         foreach (SceneObject product in products) ScanIntoBasket(product);
         Until(() => Progress.TutorialDone && CanClick("Collect"));
+        read("Collect");
         Click("Collect");
         LeaveCheckout();
         read("Awesome!");
@@ -100,6 +102,21 @@ public sealed partial class ScriptedPlayer
         Click("Pay");
         read("Exit the Computer");
         CloseComputer();
+    }
+
+    /// <summary>A hint that outstays its step would tell the player to do what is done, so the box says this step or nothing.</summary>
+    private void CheckHintBox(string step)
+    {
+        UIManager hud = UIManager.Instance;
+        string shown = Flatten(hud.instructionText.Text);
+        if (hud.instructionBox.IsActive && !shown.StartsWith(step, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new PlaytestException($"At the step \"{step}\" the hint box still says \"{shown}\".\n{See()}")
+            {
+                IsGameFault = true,
+                ShowsScreen = true,
+            };
+        }
     }
 
     /// <summary>Turns towards something until the game takes the controls, as it does when the crosshair meets the computer.</summary>

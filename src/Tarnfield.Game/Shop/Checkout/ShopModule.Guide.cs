@@ -4,6 +4,7 @@ public sealed partial class ShopModule
 {
     private const float FinalHintDelay = 3;
     private const float FinalHintSeconds = 6;
+    private const string BasketHint = "Grab and drop scanned item into basket. ";
 
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;
@@ -48,7 +49,7 @@ public sealed partial class ShopModule
 
         bridgeOne?.Hide();
         tableBottomTut?.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Grab and drop scanned item into basket. ");
+        InstructionsController.Instance.ShowTutorialInst(BasketHint);
     }
 
     private IEnumerable<Wait> HintAtCounter(string hint)

@@ -31,6 +31,9 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         HomeOptionsManager.Instance.homeButton.Click();
     }
 
+    /// <summary>Brings the screen back after the restock cut scene. That is no new login, so the guide has nothing to add.</summary>
+    public void Reopen() => Run(ReturnToScreen());
+
     /// <summary>Opens the screen at once.</summary>
     public void ComputerInteracted(bool homeOption, bool isTablet)
     {
@@ -98,6 +101,19 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         Wake();
         GuideLogin();
         ShowScreen(homeOption, isTablet);
+    }
+
+    private IEnumerable<Wait> ReturnToScreen()
+    {
+        yield return Load(isLoading: false);
+        if (Progress.TutorialDone)
+        {
+            ComputerInteracted(homeOption: false, isTabOpen);
+            yield break;
+        }
+
+        Wake();
+        ShowScreen(homeOption: false, isTabOpen);
     }
 
     private IEnumerable<Wait> LogInForFuel()
