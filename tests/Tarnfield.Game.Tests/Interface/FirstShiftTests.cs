@@ -70,6 +70,22 @@ public sealed class FirstShiftTests
         Assert.True(Progress.TutorialDone);
     }
 
+    [Fact]
+    public void A_first_shopper_who_reaches_the_till_before_the_player_leaves_the_computer_is_still_led_to()
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.FirstShift(hint =>
+        {
+            if (hint != "Exit the Computer") return;
+            game.Player.Until(() => ShopModule.Instance.scannerInteractObj.Shown, seconds: 300, "the shopper is at the counter");
+            game.Player.Wait(1);
+
+            // The player's step is still to leave the computer.
+            Assert.Equal(("Exit the Computer", true), (UIManager.Instance.instructionText.Text, UIManager.Instance.instructionBox.IsActive));
+        });
+        Assert.True(Progress.TutorialDone);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]

@@ -30,7 +30,8 @@ public sealed partial class ScriptedPlayer
 
     private void ServeFirstShopper(Action<string> read)
     {
-        read("Wait for your first shop customer");
+        // A shopper who stood at the till before the player left the computer is not waited for.
+        if (!ShopModule.Instance.currentShopper.IsAlive()) read("Wait for your first shop customer");
 
         // What to do at the checkout is told there, where the footsteps lead.
         ShopModule shop = ShopModule.Instance;

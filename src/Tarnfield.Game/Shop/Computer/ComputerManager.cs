@@ -175,7 +175,7 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         InstructionsController.Instance.DisapperInstruction();
         if (!ShopModule.Instance.currentShopper.IsAlive())
         {
-            InstructionsController.Instance.ShowTutorialInst("Wait for your first shop customer… ");
+            InstructionsController.Instance.ShowTutorialInst(ShopModule.WaitForShopperHint);
         }
 
         StoreManager store = StoreManager.Instance;
