@@ -10,6 +10,9 @@ public sealed class FirstShiftTests
     /// <summary>The tanker of the first shift docks within 5 s of the order, which comes a moment after its hint.</summary>
     private const float TankerPatience = 5 + 1;
 
+    /// <summary>How long the fuel order's screen stays locked before its guide points at Back.</summary>
+    private const float BackLockSeconds = 5;
+
     /// <summary>Keys that no hint of the shift asks for, on top of those that do something elsewhere.</summary>
     private static readonly Key[] StrayKeys = [Key.T, Key.G, Key.B, Key.F, Key.Space, Key.Shift, Key.Tab, Key.Tab];
 
@@ -24,14 +27,9 @@ public sealed class FirstShiftTests
     {
         using PlayedGame game = Play.Fresh();
         float? usualReach = null, ordered = null, docked = null;
-        bool? backTakesTheHandsTap = null;
         game.Ticked += () =>
         {
             if (ordered is not null && docked is null && ConstantsManager.tutorialSecondFuel) docked = Time.RealNow;
-            if (ordered is not null && backTakesTheHandsTap is null && RefuelingTutorial.Instance.backBtnHand.Shown)
-            {
-                backTakesTheHandsTap = game.Player.CanClick("Back");
-            }
         };
 
         int hints = 0;
@@ -44,7 +42,6 @@ public sealed class FirstShiftTests
         Assert.Equal(HintsBeforeTheEnd + HintsAfterTheEnd, hints);
         Assert.Equal(usualReach, RaycastModule.Instance.Ray_length);
         Assert.InRange(docked!.Value - ordered!.Value, 0, TankerPatience);
-        Assert.True(backTakesTheHandsTap, "the guide points at a Back button that the tanker's view hides");
 
         game.Player.Until("Gas Customer", seconds: 300);
         game.Player.Until("Uncle is calling", seconds: 300);
@@ -54,6 +51,33 @@ public sealed class FirstShiftTests
         game.Player.Wait(2);
         Assert.True(Progress.TutorialDone);
         Assert.False(game.Player.Sees("Drag joystick"));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_the_computer_when_the_hand_points_at_Back_is_sent_to_the_pump_once_the_tank_is_full()
+    {
+        using PlayedGame game = Play.Fresh();
+        Assert.Throws<OperationCanceledException>(() => game.Player.FirstShift(hint =>
+        {
+            if (!hint.StartsWith("Tap on 'Quick Delivery'")) return;
+            TankerArrivedFlow delivery = TankerArrivedFlow.Instance;
+            game.Player.Click("Quick Delivery");
+            game.Player.Until(() => RefuelingTutorial.Instance.backBtnHand.Shown, BackLockSeconds + 1);
+            game.Player.Click("Back");
+
+            bool toldTooSoon = false;
+            game.Player.Until(() =>
+            {
+                toldTooSoon |= !delivery.doneFueling && game.Player.Sees("Drag on screen");
+                return delivery.doneFueling;
+            }, TankerPatience + BackLockSeconds);
+            Assert.False(toldTooSoon);
+
+            game.Player.Until("Drag on screen to grab the Gas Nozzle", seconds: 1);
+            game.Player.Aim(GasPumpScript.Instance.Owner);
+            game.Player.Until("Click Action button to grab gas nozzle", seconds: 2);
+            throw new OperationCanceledException();
+        }));
     }
 
     [Fact]

@@ -173,7 +173,7 @@ public sealed class ComputerManager : Singleton<ComputerManager>
     {
         Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_ComputerExit);
         InstructionsController.Instance.DisapperInstruction();
-        if (!ShopModule.Instance.currentShopper.IsAlive())
+        if (Progress.ShelfStageDone && !ShopModule.Instance.currentShopper.IsAlive())
         {
             InstructionsController.Instance.ShowTutorialInst(ShopModule.WaitForShopperHint);
         }
