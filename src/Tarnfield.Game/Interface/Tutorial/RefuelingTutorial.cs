@@ -30,10 +30,17 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public int tutorialIndexer;
 
     private Routine? wayOut;
+    private UIManager hud = null!;
+    private AudioManager sounds = null!;
+    private FuelManager fuel = null!;
+    private Analytics_Mediator? analytics;
+    private TankerArrivedFlow delivery = null!;
+    private InstructionsController hints = null!;
+    private TutorialHandler guide = null!;
 
-    private static SceneObject ComputerButton => UIManager.Instance.computerAccessBtn;
+    private SceneObject ComputerButton => hud.computerAccessBtn;
 
-    private static SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
+    private SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
 
     /// <summary>Lifts the HUD's computer button out of the locked HUD and points at it, or puts it back.</summary>
     public void ActivateComputerBtnInTutorial(bool status)
@@ -52,7 +59,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
             return;
         }
 
-        AudioManager.Instance.ErrorSoundPlay();
+        sounds.ErrorSoundPlay();
         if (!Progress.TutorialDone) return;
 
         int alerts = Prefs.GetInt(ConstantsManager.lowFuelTutorial) + 1;
@@ -67,10 +74,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         {
             ComputerButtonHand?.Hide();
         }
-        else if (!FuelManager.Instance.refil)
+        else if (!fuel.refil)
         {
             TutorialStepOne();
-            Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
+            analytics?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
         }
     }
 
@@ -88,7 +95,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone) return;
         p1.Interactable = false;
-        Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
+        analytics?.SendEvent("T1_FuelSupplySelected");
     }
 
     /// <summary>Moves on from the package to the order button.</summary>
@@ -120,12 +127,14 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         // A player who is quicker than the hint must not be told to leave a computer that is already closed.
         wayOut?.Stop();
         TutorialStepFour();
-        TankerArrivedFlow.Instance.lowFuelTut = false;
-        Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
+        delivery.lowFuelTut = false;
+        analytics?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
     }
 
     protected override void OnCreate()
     {
+        (hud, sounds, fuel, analytics) = (UIManager.Instance, AudioManager.Instance, FuelManager.Instance, Analytics_Mediator.Optional);
+        (delivery, hints, guide) = (TankerArrivedFlow.Instance, InstructionsController.Instance, TutorialHandler.Instance);
         if (Progress.GuideShown) return;
         Prefs.SetInt(ConstantsManager.lowFuelTutorial, 0);
         Prefs.SetInt(ConstantsManager.lowFuelInitialTutorial, 0);
@@ -141,8 +150,8 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         ActivateTutBtn(backBtnHand);
         yield return Wait.Seconds(BackHintDelay);
 
-        InstructionsController.Instance.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
-        TutorialHandler.Instance.touchInputImage.Show();
+        hints.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
+        guide.touchInputImage.Show();
     }
 
     /// <summary>Unlocks the screen and, the first time, puts the player back to work at the pump.</summary>
@@ -159,10 +168,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     }
 
     /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
-    private static IEnumerable<Wait> BackToThePump()
+    private IEnumerable<Wait> BackToThePump()
     {
-        yield return Wait.Until(() => TankerArrivedFlow.Instance.doneFueling);
-        TutorialHandler.Instance.PumpCheckReached();
+        yield return Wait.Until(() => delivery.doneFueling);
+        guide.PumpCheckReached();
     }
 
     private void EnableAllBtns(bool status)
