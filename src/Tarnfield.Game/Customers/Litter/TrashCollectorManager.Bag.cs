@@ -39,8 +39,8 @@ public sealed partial class TrashCollectorManager
     public void ToggleCanCollect()
     {
         canCollectTrash = !canCollectTrash;
-        trashBagHand.Shown = hud.toggleTrashHover.Shown = canCollectTrash;
-        analytics.SendEvent(canCollectTrash ? "Nav_TrashB_Open" : "Nav_TrashB_Closed");
+        trashBagHand.Shown = UIManager.Instance.toggleTrashHover.Shown = canCollectTrash;
+        Analytics_Mediator.Instance.SendEvent(canCollectTrash ? "Nav_TrashB_Open" : "Nav_TrashB_Closed");
     }
 
     public void SimpleTurnOffBag()
@@ -54,10 +54,10 @@ public sealed partial class TrashCollectorManager
         if (piece.Parent?.Get<TrashHandlerParent>() is { } group) group.Remove(piece);
         else piece.Hidden().Destroy();
 
-        sounds.TrashpickingSound();
+        SoundManager.Instance.TrashpickingSound();
         UpdatingCleaningUI();
         AfterCollection();
-        if (!firstTrashItemPicked) analytics.SendEvent("Nav_TrashB_FirstItemPicked");
+        if (!firstTrashItemPicked) Analytics_Mediator.Instance.SendEvent("Nav_TrashB_FirstItemPicked");
         firstTrashItemPicked = true;
         GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.garbage);
     }
@@ -84,10 +84,10 @@ public sealed partial class TrashCollectorManager
 
         SceneObject seen = hit.Collider.Owner;
         seen.Get<Outline>()?.Enabled = true;
-        Label label = hud.statusText;
+        Label label = UIManager.Instance.statusText;
         label.Shown = seen.Get<ObjectNameScript>() is not null;
         label.Text = "trash";
-        return pump.grabbed ? null : seen.Get<Collectable>();
+        return GasPumpScript.Instance.grabbed ? null : seen.Get<Collectable>();
     }
 
     private void PickUp(Collectable piece)
@@ -101,8 +101,8 @@ public sealed partial class TrashCollectorManager
         currentTrashBagInHand = bag;
         bag.Collect();
         trashBagToggleBtn.Hide();
-        hints.ShowPrioritizedInstrucion("Throw trash bags into the trash containers.", BagHintSeconds);
-        analytics.SendEvent("Nav_TrashB_Picked");
+        InstructionsController.Instance.ShowPrioritizedInstrucion("Throw trash bags into the trash containers.", BagHintSeconds);
+        Analytics_Mediator.Instance.SendEvent("Nav_TrashB_Picked");
     }
 
     private void Throw(TrashBagObjScript bag)
@@ -110,7 +110,7 @@ public sealed partial class TrashCollectorManager
         currentTrashBagInHand = null;
         bag.Throw(Main_Camera.Forward * throwForce);
         trashBagToggleBtn.Show();
-        analytics.SendEvent("Nav_TrashB_Thrown");
+        Analytics_Mediator.Instance.SendEvent("Nav_TrashB_Thrown");
     }
 
     private void AfterCollection()
@@ -120,6 +120,6 @@ public sealed partial class TrashCollectorManager
         if (totalCollected > 0) return;
 
         fullBagInstance.Instantiate(instantiationPos.Position, instantiationPos.Rotation);
-        analytics.SendEvent("Nav_TrashB_Full");
+        Analytics_Mediator.Instance.SendEvent("Nav_TrashB_Full");
     }
 }

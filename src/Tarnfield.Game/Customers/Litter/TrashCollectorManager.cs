@@ -17,13 +17,6 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     public IReadOnlyList<SceneObject> objTransforms = [];
 
     private bool cleanAlertBool = true;
-    private UIManager hud = null!;
-    private InstructionsController hints = null!;
-    private SoundManager sounds = null!;
-    private GameManager game = null!;
-    private Analytics_Mediator analytics = null!;
-    private GasPumpScript pump = null!;
-    private RefuelingManager fuelling = null!;
     private Tween? trashBoxPoppingAnim;
 
     private static int currentTrashCount
@@ -38,6 +31,7 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     public void RefreshCleanliness()
     {
         float groups = World.Current.All<TrashHandlerParent>().Select(group => group.Cleanliness).DefaultIfEmpty(1).Min();
+        UIManager hud = UIManager.Instance;
         hud.trashlFillerBar.Fill = Math.Min(groups, LooseCleanliness);
 
         trashBoxPoppingAnim?.Stop();
@@ -51,23 +45,16 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     /// </summary>
     public void AlertUntidy() => Run(AlertWhenFree());
 
-    private bool PlayerIsFree =>
-        !fuelling.refuelingMode
+    private static bool PlayerIsFree =>
+        RefuelingManager.Optional is not { refuelingMode: true }
         && Progress.TutorialDone
-        && game is { isAnyPopUp: false, gamePause: false }
+        && GameManager.Instance is { isAnyPopUp: false, gamePause: false }
         && !TimeHold.IsHeld;
 
-    private IEnumerable<Wait> AlertWhenFree()
+    private static IEnumerable<Wait> AlertWhenFree()
     {
         yield return Wait.Until(() => PlayerIsFree);
-        hud.cleanlinessAlert.Show();
-    }
-
-    protected override void OnCreate()
-    {
-        (hud, hints, sounds, game) = (UIManager.Instance, InstructionsController.Instance, SoundManager.Instance, GameManager.Instance);
-        (analytics, pump) = (Analytics_Mediator.Instance, GasPumpScript.Instance);
-        fuelling = RefuelingManager.Instance;
+        UIManager.Instance.cleanlinessAlert.Show();
     }
 
     protected override void OnStart()

@@ -30,17 +30,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public int tutorialIndexer;
 
     private Routine? wayOut;
-    private UIManager hud = null!;
-    private AudioManager sounds = null!;
-    private FuelManager fuel = null!;
-    private Analytics_Mediator? analytics;
-    private TankerArrivedFlow delivery = null!;
-    private InstructionsController hints = null!;
-    private TutorialHandler guide = null!;
 
-    private SceneObject ComputerButton => hud.computerAccessBtn;
+    private static SceneObject ComputerButton => UIManager.Instance.computerAccessBtn;
 
-    private SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
+    private static SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
 
     /// <summary>Lifts the HUD's computer button out of the locked HUD and points at it, or puts it back.</summary>
     public void ActivateComputerBtnInTutorial(bool status)
@@ -59,7 +52,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
             return;
         }
 
-        sounds.ErrorSoundPlay();
+        AudioManager.Instance.ErrorSoundPlay();
         if (!Progress.TutorialDone) return;
 
         int alerts = Prefs.GetInt(ConstantsManager.lowFuelTutorial) + 1;
@@ -74,10 +67,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         {
             ComputerButtonHand?.Hide();
         }
-        else if (!fuel.refil)
+        else if (!FuelManager.Instance.refil)
         {
             TutorialStepOne();
-            analytics?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
+            Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
         }
     }
 
@@ -95,7 +88,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone) return;
         p1.Interactable = false;
-        analytics?.SendEvent("T1_FuelSupplySelected");
+        Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
     }
 
     /// <summary>Moves on from the package to the order button.</summary>
@@ -127,14 +120,12 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         // A player who is quicker than the hint must not be told to leave a computer that is already closed.
         wayOut?.Stop();
         TutorialStepFour();
-        delivery.lowFuelTut = false;
-        analytics?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
+        TankerArrivedFlow.Instance.lowFuelTut = false;
+        Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
     }
 
     protected override void OnCreate()
     {
-        (hud, sounds, fuel, analytics) = (UIManager.Instance, AudioManager.Instance, FuelManager.Instance, Analytics_Mediator.Optional);
-        (delivery, hints, guide) = (TankerArrivedFlow.Instance, InstructionsController.Instance, TutorialHandler.Instance);
         if (Progress.GuideShown) return;
         Prefs.SetInt(ConstantsManager.lowFuelTutorial, 0);
         Prefs.SetInt(ConstantsManager.lowFuelInitialTutorial, 0);
@@ -150,8 +141,8 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         ActivateTutBtn(backBtnHand);
         yield return Wait.Seconds(BackHintDelay);
 
-        hints.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
-        guide.touchInputImage.Show();
+        InstructionsController.Instance.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
+        TutorialHandler.Instance.touchInputImage.Show();
     }
 
     /// <summary>Unlocks the screen and, the first time, puts the player back to work at the pump.</summary>
@@ -168,10 +159,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     }
 
     /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
-    private IEnumerable<Wait> BackToThePump()
+    private static IEnumerable<Wait> BackToThePump()
     {
-        yield return Wait.Until(() => delivery.doneFueling);
-        guide.PumpCheckReached();
+        yield return Wait.Until(() => TankerArrivedFlow.Instance.doneFueling);
+        TutorialHandler.Instance.PumpCheckReached();
     }
 
     private void EnableAllBtns(bool status)
