@@ -3,6 +3,7 @@ namespace Tarnfield.Playtest;
 public sealed partial class ScriptedPlayer
 {
     private const int FirstProducts = 4;
+    private const string HintBoxName = "Hint";
 
     /// <summary>Plays the whole guided shift from launch, waiting for each hint before doing what it says.</summary>
     /// <param name="atHint">Told of each hint once it has settled on screen, as for a screenshot.</param>
@@ -108,9 +109,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>A hint that outstays its step would tell the player to do what is done, so the box says this step or nothing.</summary>
     private void CheckHintBox(string step)
     {
-        UIManager hud = UIManager.Instance;
-        string shown = Flatten(hud.instructionText.Text);
-        if (hud.instructionBox.IsActive && !shown.StartsWith(step, StringComparison.OrdinalIgnoreCase))
+        // The box is found as a player finds it, by what it is, and its line comes before its key caps.
+        SceneObject? box = game.World.Stage.ActiveObjects.FirstOrDefault(found => found.Name == HintBoxName);
+        if (box?.SelfAndDescendants().OfType<Label>().FirstOrDefault() is not { } line) return;
+        string shown = Flatten(line.Text);
+        if (!shown.StartsWith(step, StringComparison.OrdinalIgnoreCase))
         {
             throw new PlaytestException($"At the step \"{step}\" the hint box still says \"{shown}\".\n{See()}")
             {
