@@ -36,6 +36,24 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>Its middle, in pixels from the top left of the picture.</summary>
     public Vector2 PixelCentre => Canvas.ToPixels(ToCanvas.Translation);
 
+    /// <summary>Where it lies on the picture as laid out, zoom aside.</summary>
+    public ScreenArea ScreenArea
+    {
+        get
+        {
+            Matrix3x2 toCanvas = ToCanvas;
+            Vector2 half = Size / 2;
+            Span<Vector2> pixels = stackalloc Vector2[4];
+            for (int corner = 0; corner < pixels.Length; corner++)
+            {
+                Vector2 point = new(corner % 2 == 0 ? -half.X : half.X, corner < 2 ? -half.Y : half.Y);
+                pixels[corner] = Canvas.ToPixels(Vector2.Transform(point, toCanvas));
+            }
+
+            return ScreenArea.Around(pixels);
+        }
+    }
+
     /// <summary>Set while it plays its way out, so that it can't be clicked twice.</summary>
     internal bool IsLeaving { get; set; }
 

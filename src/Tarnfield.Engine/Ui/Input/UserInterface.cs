@@ -71,6 +71,7 @@ public sealed partial class UserInterface
         // Tab can't take the pointer away from a panel that covers the view.
         if (firstPerson && Input.WasPressed(Key.Tab) && (captures || overruled || WidgetAt(Vector2.Zero) is null)) overruled = !overruled;
         Input.PointerCaptured = captures != overruled;
+        GiveWay();
     }
 
     private void Steer(bool captured)

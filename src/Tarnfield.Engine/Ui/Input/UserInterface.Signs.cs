@@ -1,0 +1,56 @@
+namespace Tarnfield.Engine;
+
+public sealed partial class UserInterface
+{
+    /// <summary>Reference units from a panel at which a sign that gives way begins to fade.</summary>
+    private const float FadeReach = 48;
+
+    /// <summary>A sign fades in steps, so that its picture is painted again only now and then as it nears a panel.</summary>
+    private const float FadeSteps = 16;
+
+    /// <summary>A backdrop at least this share of the picture each way dims the view rather than standing in it.</summary>
+    private const float BackdropShare = 0.9f;
+
+    /// <summary>
+    /// Where the panels and controls of the screen lie: every shown widget with a background, and every control, except the
+    /// backdrops and look areas that cover nearly the whole picture.
+    /// </summary>
+    public List<ScreenArea> PanelAreas()
+    {
+        List<ScreenArea> found = [];
+        Vector2 backdrop = world.ScreenSize * BackdropShare;
+        foreach (Widget widget in ActiveWidgets())
+        {
+            if ((widget.Background is null && widget is not Control) || !widget.IsVisible) continue;
+            ScreenArea area = widget.ScreenArea;
+            if (Vector2.GreaterThanOrEqualAll(area.Size, backdrop)) continue;
+            found.Add(area);
+        }
+
+        return found;
+    }
+
+    /// <summary>Fades each sign that gives way by how near it comes to a panel, as the camera sees it at the end of the tick.</summary>
+    private void GiveWay()
+    {
+        List<ScreenArea>? panels = null;
+        Camera? camera = null;
+        foreach (Canvas.Marker marker in world.Components.OfType<Canvas.Marker>())
+        {
+            if (marker.Owner is not WorldCanvas { GivesWay: true, IsOutermost: true } sign || !sign.IsVisible) continue;
+            camera ??= Camera.Current;
+            if (camera is null) return;
+            panels ??= PanelAreas();
+            sign.Clearance = ClearanceOf(sign.AreaSeenBy(camera), panels);
+        }
+    }
+
+    private static float ClearanceOf(ScreenArea? seen, List<ScreenArea> panels)
+    {
+        if (seen is not { } area) return 0;
+        float gap = float.PositiveInfinity;
+        foreach (ScreenArea panel in panels) gap = Math.Min(gap, area.Gap(panel));
+        float share = Math.Clamp(gap / (FadeReach * Canvas.PixelsPerUnit), 0, 1);
+        return MathF.Floor(share * FadeSteps) / FadeSteps;
+    }
+}
