@@ -123,10 +123,19 @@ internal static class ShotsCommand
         game.Player.OpenFuelSupply();
         game.Player.Wait(0.5f);
         album.Save(game, "fuel-supply");
+        game.Player.Click("Package 2");
+        game.Player.Wait(0.5f);
+        album.Save(game, "fuel-supply-chosen");
         game.Player.Click("Loan");
         game.Player.Wait(0.5f);
         album.Save(game, "loan");
-        game.Player.FillBasket(2, Catalogue.On(ShelfCategory.Beverages).Take(3).Select(product => product.Name).ToArray());
+        string[] drinks = [.. Catalogue.On(ShelfCategory.Beverages).Take(3).Select(product => product.Name)];
+        game.Player.OpenMarket();
+        game.Player.Click(drinks[0]);
+        game.Player.Wait(0.5f);
+        album.Save(game, "market-ticked");
+        game.Player.Click(drinks[0]);
+        game.Player.FillBasket(2, drinks);
         game.Player.Wait(0.5f);
         album.Save(game, "market-receipt");
         for (int level = 0; level < 3 && game.Player.CanClick("Back"); level++)

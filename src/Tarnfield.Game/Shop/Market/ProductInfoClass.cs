@@ -12,7 +12,7 @@ public sealed class ProductInfoClass : Component
     /// <summary>Covers the card until the player's level unlocks the product.</summary>
     public SceneObject lockedBtn = null!;
 
-    /// <summary>The tick mark.</summary>
+    /// <summary>The tick mark, with the frame that shows the card chosen.</summary>
     public SceneObject availableObj = null!;
 
     /// <summary>Marks a product whose shelf isn't bought yet, so that the player knows before tapping it.</summary>
@@ -67,7 +67,7 @@ public sealed class ProductInfoClass : Component
     {
         if (Progress.TutorialDone) productHandTut?.Hide();
         unavailableObj.Shown = !isShelfUnlock;
-        selectionBtn.Interactable = true;
+        selectionBtn.Enabled = selectionBtn.Interactable = true;
     }
 
     private void Toggle()
