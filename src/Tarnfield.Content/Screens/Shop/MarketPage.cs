@@ -20,7 +20,8 @@ internal static partial class MarketPage
         TutorialHandler tutorial = scene.The<TutorialHandler>();
         HomeOptionsManager home = scene.The<HomeOptionsManager>();
 
-        Tab productsTab = new("Products", icon: Icons.Box), shelfTab = new("Shelves", icon: Icons.Shelf);
+        // After the computer's own four tabs.
+        Tab productsTab = new Tab("Products", icon: Icons.Box).OnKeys(Key.Digit5), shelfTab = new Tab("Shelves", icon: Icons.Shelf).OnKeys(Key.Digit6);
         tutorial.productsTab = home.productBtn = productsTab;
         tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
         // It points from above: the cards below would cover it, and from the side it would cover the other tab.
