@@ -282,17 +282,23 @@ internal static class ShotsCommand
         VehiclesManager.Instance.timeGapLimit = [new(3, 5, 8)];
         CarAndSpotManager car = game.Player.AwaitFuelCustomer();
         SceneObject cap = car.fuelCork.Owner;
-        Vector3 away = Vector3.Normalize((StationPlan.Forecourt.Pump.Position - cap.Position).Flat());
+        Vector3 away = Vector3.Normalize((cap.Position - car.Owner.Position).Flat());
         foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[WindowSizes[0], WindowSizes[^1]])
         {
             game.Resize(width, height);
             foreach (float distance in SignDistances)
             {
                 game.Player.Walk(cap.Position.Flat() + away * distance, within: 1);
-                game.Player.Aim(cap);
+                game.Player.Aim(car.Owner.Position + Axis.Up * EyeHeight);
                 game.Player.Wait(0.3f);
                 album.Save(game, $"sign-{distance:0}-{width}x{height}");
             }
+
+            // Down at the cap from close by, which lifts the sign to the hint box.
+            game.Player.Walk(cap.Position.Flat() + away * SignDistances[0], within: 1);
+            game.Player.Aim(cap);
+            game.Player.Wait(0.3f);
+            album.Save(game, $"sign-at-cap-{width}x{height}");
         }
 
         game.Resize(WindowSizes[0].Width, WindowSizes[0].Height);
