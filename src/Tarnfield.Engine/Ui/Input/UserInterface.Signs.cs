@@ -18,15 +18,7 @@ public sealed partial class UserInterface
     public List<ScreenArea> PanelAreas()
     {
         List<ScreenArea> found = [];
-        Vector2 backdrop = world.ScreenSize * BackdropShare;
-        foreach (Widget widget in ActiveWidgets())
-        {
-            if ((widget.Background is null && widget is not Control) || !widget.IsVisible) continue;
-            ScreenArea area = widget.ScreenArea;
-            if (Vector2.GreaterThanOrEqualAll(area.Size, backdrop)) continue;
-            found.Add(area);
-        }
-
+        foreach (Canvas canvas in Screens()) Survey(canvas, Presence.Of(canvas), Matrix3x2.Identity, found);
         return found;
     }
 
@@ -42,6 +34,24 @@ public sealed partial class UserInterface
             if (camera is null) return;
             panels ??= PanelAreas();
             sign.Clearance = ClearanceOf(sign.AreaSeenBy(camera), panels);
+        }
+    }
+
+    /// <summary>Goes down the tree once, carrying each widget's presence and place, where asking each widget would climb it again.</summary>
+    private void Survey(SceneObject node, Presence presence, Matrix3x2 toCanvas, List<ScreenArea> found)
+    {
+        if (node is Widget widget && presence.IsVisible && (widget.Background is not null || widget is Control))
+        {
+            ScreenArea area = Widget.AreaOf(toCanvas, widget.Size);
+            if (!Vector2.GreaterThanOrEqualAll(area.Size, world.ScreenSize * BackdropShare)) found.Add(area);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            SceneObject child = node.Children[i];
+            if (presence.Within(child) is not { Exists: true } inner) continue;
+            if (node is not Widget) child.Settle();
+            Survey(child, inner, Widget.ToParent(child) * toCanvas, found);
         }
     }
 
