@@ -307,6 +307,8 @@ internal static class ShotsCommand
         game.Player.Wait(0.4f);
         album.Save(game, "unserved-floater");
         game.Player.Wait(1.4f);
+        album.Save(game, "unserved-floater-flying");
+        game.Player.Wait(0.5f);
         album.Save(game, "unserved-floater-landing");
 
         game.Player.Key(Key.C);
