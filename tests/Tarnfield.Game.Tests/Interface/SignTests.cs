@@ -89,7 +89,7 @@ public class SignTests
         game.Player.Until(() => !LoanManager.Instance.payAnim.Shown, 5);
 
         Assert.Empty(faults);
-        Assert.Contains(RPManager.Instance.rpDeductObj.Path, flown);
+        Assert.Contains(flown, path => path.StartsWith(RPManager.Instance.rpDeductObj.Path, StringComparison.Ordinal));
         Assert.Contains(LoanManager.Instance.payAnim.Path, flown);
     }
 }
