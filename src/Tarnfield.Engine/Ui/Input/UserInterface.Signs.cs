@@ -18,23 +18,39 @@ public sealed partial class UserInterface
     public List<ScreenArea> PanelAreas()
     {
         List<ScreenArea> found = [];
-        foreach (Canvas canvas in Screens()) Survey(canvas, Presence.Of(canvas), Matrix3x2.Identity, found);
+        SurveyPanels(found);
         return found;
     }
 
-    /// <summary>Fades each sign that gives way by how near it comes to a panel, as the camera sees it at the end of the tick.</summary>
+    /// <summary>
+    /// Fades each sign that gives way by how near it comes to a panel, as the camera sees it at the end of the tick. The panels are
+    /// surveyed only while a sign is on the picture.
+    /// </summary>
     private void GiveWay()
     {
-        List<ScreenArea>? panels = null;
+        signsNow.Clear();
         Camera? camera = null;
+        bool anyInView = false;
         foreach (Canvas.Marker marker in world.Components.OfType<Canvas.Marker>())
         {
             if (marker.Owner is not WorldCanvas { GivesWay: true, IsOutermost: true } sign || !sign.IsVisible) continue;
             camera ??= Camera.Current;
             if (camera is null) return;
-            panels ??= PanelAreas();
-            sign.Clearance = ClearanceOf(sign.AreaSeenBy(camera), panels);
+            ScreenArea? area = sign.AreaSeenBy(camera);
+            anyInView |= area is not { } seen || ScreenArea.Whole.Overlaps(seen);
+            signsNow.Add((sign, area));
         }
+
+        if (!anyInView) return;
+        SurveyPanels(panelsNow);
+        foreach ((WorldCanvas sign, ScreenArea? area) in signsNow) sign.Clearance = ClearanceOf(area, panelsNow);
+    }
+
+    /// <summary>Fills a list, emptied first, with the areas of the panels on screen.</summary>
+    private void SurveyPanels(List<ScreenArea> found)
+    {
+        found.Clear();
+        foreach (Canvas canvas in Screens()) Survey(canvas, Presence.Of(canvas), Matrix3x2.Identity, found);
     }
 
     /// <summary>Goes down the tree once, carrying each widget's presence and place, where asking each widget would climb it again.</summary>
@@ -42,7 +58,7 @@ public sealed partial class UserInterface
     {
         if (node is Widget widget && presence.IsVisible && (widget.Background is not null || widget is Control))
         {
-            ScreenArea area = Widget.AreaOf(toCanvas, widget.Size);
+            ScreenArea area = Widget.AreaOf(toCanvas, widget.SettledSize);
             if (!Vector2.GreaterThanOrEqualAll(area.Size, world.ScreenSize * BackdropShare)) found.Add(area);
         }
 
