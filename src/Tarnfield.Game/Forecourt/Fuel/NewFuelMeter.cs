@@ -12,11 +12,12 @@ public sealed class NewFuelMeter : Component
     public float firstSectionDiff = 66.71f, sectionDiff = 66.71f;
 
     private float currentMeterValue;
+    private AudioManager sounds = null!;
 
     /// <summary>The units roll all the time; the tens turn with them as they go from 9 to 0, as the drums of a real counter do.</summary>
     public void UpdateDigitalMeterFirstColumn(float firstDigit)
     {
-        if (firstDigit != currentMeterValue) AudioManager.Instance.PlayerFuelingMeterValueChangeSound();
+        if (firstDigit != currentMeterValue) sounds.PlayerFuelingMeterValueChangeSound();
         currentMeterValue = firstDigit;
         Roll(Units, firstSectionDiff * firstDigit);
         Roll(Tens, sectionDiff * Carried(firstDigit / 10));
@@ -33,6 +34,8 @@ public sealed class NewFuelMeter : Component
         float whole = MathF.Floor(tens);
         return whole + Math.Max(0, (tens - whole) * 10 - 9);
     }
+
+    protected override void OnCreate() => sounds = AudioManager.Instance;
 
     protected override void OnEnable()
     {

@@ -30,7 +30,10 @@ public sealed class ProductInfoClass : Component
 
     public bool isShelfUnlock => shelfName.IsBought();
 
-    private static LockedItemAlert Alert => UIManager.Instance.lockedItemAlert.Require<LockedItemAlert>();
+    private StoreManager store = null!;
+    private AudioManager sounds = null!;
+    private ShopModule shop = null!;
+    private LockedItemAlert alert = null!;
 
     /// <summary>Fills the card from the stock, unticked.</summary>
     public void Display(StoreItem item, bool isUnlocked)
@@ -49,19 +52,25 @@ public sealed class ProductInfoClass : Component
     public void ItemSelection()
     {
         if (isShelfUnlock) Toggle();
-        else Alert.ShowMissingShelf(shelfName);
+        else alert.ShowMissingShelf(shelfName);
     }
 
     /// <summary>Ticks or unticks it; without its shelf, goes straight to where shelves are sold.</summary>
     public void ItemSelection1()
     {
         if (isShelfUnlock) Toggle();
-        else ShopModule.Instance.unlockShelf.Click();
+        else shop.unlockShelf.Click();
     }
 
-    public void LockedItem() => Alert.ShowLevelLock();
+    public void LockedItem() => alert.ShowLevelLock();
 
     public void Untick() => availableObj.Hide();
+
+    protected override void OnCreate()
+    {
+        (store, sounds, shop) = (StoreManager.Instance, AudioManager.Instance, ShopModule.Instance);
+        alert = UIManager.Instance.lockedItemAlert.Require<LockedItemAlert>();
+    }
 
     protected override void OnEnable()
     {
@@ -72,8 +81,7 @@ public sealed class ProductInfoClass : Component
 
     private void Toggle()
     {
-        StoreManager store = StoreManager.Instance;
-        AudioManager.Instance.ProductSelectionPlay();
+        sounds.ProductSelectionPlay();
         availableObj.Shown = !selected;
         if (selected)
         {
