@@ -79,7 +79,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone) return;
         EnableAllBtns(false);
-        fuelSupplyBtn.Interactable = p1.Interactable = true;
+        fuelSupplyBtn.Interactable = p1.Interactable = p1.Enabled = true;
         ActivateComputerBtnInTutorial(false);
         ActivateTutBtn(p1Hand);
     }
@@ -87,7 +87,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void OnClickP1()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
     }
 
@@ -95,10 +95,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void TutorialStepTwo()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         refillBtn.Interactable = true;
         ActivateTutBtn(refillHand);
     }
+
+    /// <summary>The chosen package takes no more taps, but isn't greyed out like those that are locked.</summary>
+    private void KeepChosen() => p1.Enabled = false;
 
     public void OnClickRefillBtn()
     {
@@ -155,6 +158,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
         if (Prefs.GetFlag(ConstantsManager.lowFuelInitialTutorial)) return;
         Prefs.SetFlag(ConstantsManager.lowFuelInitialTutorial, true);
+        Run(BackToThePump());
+    }
+
+    /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
+    private static IEnumerable<Wait> BackToThePump()
+    {
+        yield return Wait.Until(() => TankerArrivedFlow.Instance.doneFueling);
         TutorialHandler.Instance.PumpCheckReached();
     }
 
