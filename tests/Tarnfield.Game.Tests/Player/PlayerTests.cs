@@ -91,6 +91,45 @@ public sealed class PlayerTests
         game.Player.Until(() => door.Owner.LocalRotation == Quaternion.Identity, 5);
     }
 
+    [Theory]
+    [InlineData("Shop Door", true, "the door opens")]
+    [InlineData("Shop Door", false, "the door opens")]
+    [InlineData("Toilet", true, "the offer shows")]
+    [InlineData("Toilet", false, "nothing")]
+    [InlineData("Apartment", true, "the offer shows")]
+    [InlineData("Apartment", false, "nothing")]
+    [InlineData("Pump", true, "the nozzle is taken")]
+    [InlineData("Computer", true, "the computer opens")]
+    [InlineData("Phone booth", true, "nothing")]
+    public void What_the_action_does_goes_by_the_target_and_the_stage_of_the_game(string name, bool shiftDone, string outcome)
+    {
+        using PlayedGame game = Play.AtStation();
+        SceneObject target = game.Player.Find(name);
+        Dictionary<string, Func<bool>> outcomes = new()
+        {
+            ["the door opens"] = () => target.GetInChildren<DoorScript>() is { doorOpen: true },
+            ["the offer shows"] = () => UIManager.Instance.ComingSoonAlert.Shown,
+            ["the nozzle is taken"] = () => GasPumpScript.Instance.grabbed,
+            ["the computer opens"] = () => game.Player.CanClick("Fuel Supply"),
+        };
+        game.Player.Walk(target);
+        game.Player.Until(() =>
+        {
+            game.Player.Aim(target);
+            return RaycastModule.Instance.Target?.IsWithin(target) ?? false;
+        }, 10, $"{name} is under the crosshair");
+
+        Progress.TutorialDone = shiftDone;
+        game.Player.Wait(0.1f);
+        bool offered = game.Player.CanClick("Action");
+        game.Player.Key(Key.E);
+        game.Player.Wait(3);
+        Progress.TutorialDone = true;
+
+        Assert.Equal(outcome != "nothing", offered);
+        Assert.Equal(outcome == "nothing" ? [] : [outcome], outcomes.Where(each => each.Value()).Select(each => each.Key));
+    }
+
     [Fact]
     public void A_press_at_a_door_that_the_first_shift_keeps_shut_does_not_go_off_at_the_next_thing()
     {
