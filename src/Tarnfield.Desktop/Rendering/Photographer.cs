@@ -44,6 +44,9 @@ public sealed class Photographer : IDisposable
     /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what the frames shown have cost.</summary>
     public float Scale => renderer.Scale;
 
+    /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
+    public bool Sharp => renderer.Sharp;
+
     /// <summary>A picture of what the player would see now, at the world's screen size, with the scene at the scale given or else the chosen one.</summary>
     public SKBitmap Take(World world, float? scale = null) => WithWindow(() =>
     {

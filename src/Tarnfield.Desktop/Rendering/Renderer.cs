@@ -48,11 +48,14 @@ public sealed class Renderer : IDisposable
     /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what frames have cost.</summary>
     public float Scale => scales.Scale;
 
-    /// <summary>Draws a frame to be read afterwards, with the scene at the scale given or else at the chosen one.</summary>
+    /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
+    public bool Sharp => scales.Sharp;
+
+    /// <summary>Draws a frame to be read afterwards, with the scene at the scale given, stretched sharply, or else as chosen.</summary>
     public void Draw(World world, float? scale = null)
     {
         Fit(world.ScreenSize, scale ?? scales.Scale);
-        Draw(world, finished);
+        Draw(world, finished, scale is not null || scales.Sharp);
     }
 
     /// <summary>
@@ -62,26 +65,25 @@ public sealed class Renderer : IDisposable
     public void Show(World world)
     {
         long start = Stopwatch.GetTimestamp();
-        float scale = scales.Scale;
-        bool batched = batches.Batches;
+        (float scale, bool sharply, bool batched) = (scales.Scale, scales.Sharp, batches.Batches);
         scene.TrianglesPerBatch = batched ? quality.TrianglesPerBatch : 0;
         Fit(world.ScreenSize, scale);
         if (window.PixelSize != world.ScreenSize)
         {
-            Draw(world, finished);
+            Draw(world, finished, sharply);
             finished.CopyTo(0);
         }
         else
         {
             if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
-            Draw(world, screen);
+            Draw(world, screen, sharply);
         }
 
         gl.Finish();
         TimeSpan took = Stopwatch.GetElapsedTime(start);
         scales.Measured(took);
         if (quality.TrianglesPerBatch > 0) batches.Measured(took);
-        if (scales.Scale != scale) batches.Forget();
+        if ((scales.Scale, scales.Sharp) != (scale, sharply)) batches.Forget();
     }
 
     /// <summary>The pixels of the last frame drawn to be read.</summary>
@@ -99,7 +101,7 @@ public sealed class Renderer : IDisposable
         finished.Dispose();
     }
 
-    private void Draw(World world, RenderTarget target)
+    private void Draw(World world, RenderTarget target, bool sharply)
     {
         DrawCalls = 0;
         RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
@@ -113,7 +115,7 @@ public sealed class Renderer : IDisposable
         else
         {
             DrawCalls = scene.Paint(world, camera, drawn);
-            Finish(sheet, target);
+            Finish(sheet, target, sharply);
         }
 
         ResetState();
@@ -123,7 +125,7 @@ public sealed class Renderer : IDisposable
     /// Smooths the drawn scene and lays the interface over it. A smaller scene is smoothed at its own size, where it costs
     /// what its pixels do and its edges are the ones that jag, and then stretched under the interface.
     /// </summary>
-    private void Finish(RenderTarget sheet, RenderTarget target)
+    private void Finish(RenderTarget sheet, RenderTarget target, bool sharply)
     {
         if (shrunk is null && quality.Samples > 0)
         {
@@ -139,7 +141,7 @@ public sealed class Renderer : IDisposable
         {
             if (quality.Samples > 0) drawn.CopyTo(shrunk.Handle);
             else smoother.Copy(drawn, null, shrunk);
-            upscaler.Copy(shrunk, sheet, target);
+            upscaler.Copy(shrunk, sheet, target, sharply);
         }
     }
 

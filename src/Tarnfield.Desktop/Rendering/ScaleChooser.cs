@@ -2,9 +2,10 @@ namespace Tarnfield.Desktop;
 
 /// <summary>
 /// Chooses the share of the window's width and height that the scene is drawn at, from the time that drawing frames takes,
-/// so that a frame costs what the renderer can afford. It steps down as soon as frames are slow, and steps up only when the
-/// frame would still fit with every pixel of the step costing as much as those it has. A step down soon after another
-/// change makes the next step up wait twice as long, so the picture doesn't pump between two sizes.
+/// so that a frame costs what the renderer can afford, and last whether the scene is stretched sharply or with a plain
+/// blend, which is cheaper and softer. It steps down as soon as frames are slow, and steps up only when the frame would
+/// still fit with every pixel of the step costing as much as those it has. A step down soon after another change makes
+/// the next step up wait twice as long, so the picture doesn't pump between two sizes.
 /// </summary>
 public sealed class ScaleChooser
 {
@@ -13,6 +14,15 @@ public sealed class ScaleChooser
 
     /// <summary>Eighths, so that a change is seldom and each one saves or costs something worth having.</summary>
     public const float Step = 0.125f;
+
+    /// <summary>The last step: the least scale, stretched with a plain blend.</summary>
+    private const int Plain = 5;
+
+    /// <summary>
+    /// What a frame costs stretched plainly, against sharply, at the least scale. The sharp stretch reads five times a
+    /// pixel of the window, and at full HD that is about a fifth of the frame.
+    /// </summary>
+    private const double PlainShare = 0.8;
 
     /// <summary>The frames of one verdict. Their middle one stands for them, so a frame that the machine stalled doesn't count.</summary>
     private const int Verdict = 12;
@@ -28,15 +38,18 @@ public sealed class ScaleChooser
 
     private readonly double budget;
     private readonly double[] times = new double[Verdict], sorted = new double[Verdict];
-    private int count, settling, hold, sinceChange, nextHold = FirstHold;
+    private int step, count, settling, hold, sinceChange, nextHold = FirstHold;
 
     /// <param name="budget">What drawing a frame may cost.</param>
     public ScaleChooser(TimeSpan budget) => this.budget = budget.TotalMilliseconds;
 
     /// <summary>The share of the window's width and height to draw the scene at, from <see cref="Least"/> to 1.</summary>
-    public float Scale { get; private set; } = 1;
+    public float Scale => ScaleOf(step);
 
-    /// <summary>Takes the time that drawing the last frame took, at <see cref="Scale"/>.</summary>
+    /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend.</summary>
+    public bool Sharp => step < Plain;
+
+    /// <summary>Takes the time that drawing the last frame took, at <see cref="Scale"/> and <see cref="Sharp"/>.</summary>
     public void Measured(TimeSpan drawing)
     {
         sinceChange++;
@@ -52,27 +65,31 @@ public sealed class ScaleChooser
         count = 0;
 
         double typical = Middle();
-        if (typical > budget && Scale > Least) StepDown(typical);
-        else if (Scale < 1 && hold == 0 && typical * Grown(Scale, Scale + Step) <= budget * ClimbShare) Change(Scale + Step);
+        if (typical > budget && step < Plain) StepDown(typical);
+        else if (step > 0 && hold == 0 && typical * Grown(step, step - 1) <= budget * ClimbShare) Change(step - 1);
     }
 
-    /// <summary>How much longer a frame takes at another scale, if all of its time went on pixels: more than it does.</summary>
-    private static double Grown(float from, float to) => to * to / (from * from);
+    private static float ScaleOf(int step) => Math.Max(Least, 1 - step * Step);
+
+    /// <summary>How much longer a frame takes at another step, if all of its time went on pixels: more than it does.</summary>
+    private static double Grown(int from, int to) => Cost(to) / Cost(from);
+
+    private static double Cost(int step) => ScaleOf(step) * ScaleOf(step) * (step == Plain ? PlainShare : 1);
 
     /// <summary>Goes as far down as the pixels it saves say it must, which is at least one step, since pixels are not all of it.</summary>
     private void StepDown(double typical)
     {
-        float to = Scale - Step;
-        while (to > Least && typical * Grown(Scale, to) > budget) to -= Step;
+        int to = step + 1;
+        while (to < Plain && typical * Grown(step, to) > budget) to++;
 
         // Another change so soon means that the frame is at the edge of what fits, or that the machine's load comes and goes:
         // wait twice as long before trying a step up again.
         nextHold = sinceChange < nextHold ? Math.Min(2 * nextHold, LongestHold) : FirstHold;
         hold = nextHold;
-        Change(Math.Max(to, Least));
+        Change(to);
     }
 
-    private void Change(float to) => (Scale, sinceChange, settling, count) = (to, 0, Settling, 0);
+    private void Change(int to) => (step, sinceChange, settling, count) = (to, 0, Settling, 0);
 
     private double Middle()
     {

@@ -10,16 +10,17 @@ public class ScaleChooserTests
     private const int TwoMinutes = 7200, SwingFrames = 120;
 
     [Theory]
-    [InlineData(4, 10, 1)] // fits at full size
-    [InlineData(4, 30, 0.625f)] // fits in between
-    [InlineData(10, 60, ScaleChooser.Least)] // too slow even at the least, which is as far as it goes
-    [InlineData(40, 400, ScaleChooser.Least)]
-    public void Slow_frames_bring_the_scale_down_as_far_as_it_takes_and_never_below_half(double frame, double pixels, float settled)
+    [InlineData(4, 10, 1, true)] // fits at full size
+    [InlineData(4, 30, 0.625f, true)] // fits in between
+    [InlineData(10, 60, ScaleChooser.Least, false)] // too slow even at the least, which is as far as it goes
+    [InlineData(40, 400, ScaleChooser.Least, false)]
+    public void Slow_frames_bring_the_scale_down_as_far_as_it_takes_and_never_below_half(double frame, double pixels, float settled, bool sharp)
     {
-        List<float> scales = Play(new ScaleChooser(TimeSpan.FromMilliseconds(Budget)), 1200, scale => frame + pixels * scale * scale);
+        ScaleChooser chooser = new(TimeSpan.FromMilliseconds(Budget));
+        List<float> scales = Play(chooser, 1200, scale => frame + pixels * scale * scale);
 
         Assert.All(scales, scale => Assert.InRange(scale, ScaleChooser.Least, 1));
-        Assert.Equal(settled, scales[^1]);
+        Assert.Equal((settled, sharp), (scales[^1], chooser.Sharp));
 
         // It gets there within a second or two, and stays.
         Assert.All(scales[120..], scale => Assert.Equal(settled, scale));
@@ -29,11 +30,11 @@ public class ScaleChooserTests
     public void Quick_frames_bring_it_back_to_full_size()
     {
         ScaleChooser chooser = new(TimeSpan.FromMilliseconds(Budget));
-        Assert.Equal(ScaleChooser.Least, Play(chooser, 300, scale => 10 + 60 * scale * scale)[^1]);
+        Assert.Equal((ScaleChooser.Least, false), (Play(chooser, 300, scale => 10 + 60 * scale * scale)[^1], chooser.Sharp));
 
         List<float> after = Play(chooser, 900, scale => 2 + 8 * scale * scale);
 
-        Assert.Equal(1, after[^1]);
+        Assert.Equal((1, true), (after[^1], chooser.Sharp));
         Assert.Equal(after.Order(), after);
     }
 

@@ -60,7 +60,7 @@ public static class Bench
                 () => ShowFrame(small, game, Width, Height),
                 () => ShowFrame(large, game, LargeWidth, LargeHeight),
                 () => Timed(small.ShowEmptyFrame));
-            progress($"the scene was drawn at {small.Scale} of {Width}x{Height} and {large.Scale} of {LargeWidth}x{LargeHeight}");
+            progress($"the scene was drawn at {Drawn(small)} of {Width}x{Height} and {Drawn(large)} of {LargeWidth}x{LargeHeight}");
             yield return ("draw_calls", small.DrawCalls);
             yield return ("frame_ms", middles[0]);
             yield return ("frame_ms_1080", middles[1]);
@@ -147,6 +147,8 @@ public static class Bench
         game.Resize(width, height);
         return Timed(() => photographer.ShowFrame(game.World));
     }
+
+    private static string Drawn(Photographer photographer) => $"{photographer.Scale}{(photographer.Sharp ? "" : ", stretched plainly,")}";
 
     /// <summary>Saves each window's picture with the scene as it was drawn, and the same at full scale to hold beside it.</summary>
     private static void SaveShots(string path, PlayedGame game, params (Photographer Photographer, int Width, int Height)[] windows)

@@ -3,6 +3,9 @@ uniform sampler2D overlay;
 
 out vec4 result;
 
+#ifdef PLAIN
+vec3 stretched(vec2 at) { return textureLod(picture, at, 0.0).rgb; }
+#else
 // A cubic through the neighbouring texels, which keeps edges and letters sharper than a straight blend of the nearest four.
 // Its sixteen reads are folded into five filtered ones, leaving out the corners, which weigh least.
 vec3 stretched(vec2 at)
@@ -25,6 +28,7 @@ vec3 stretched(vec2 at)
     float weight = middle.x * (w0.y + middle.y + w3.y) + middle.y * (w0.x + w3.x);
     return max(sum / weight, 0.0);
 }
+#endif
 
 void main()
 {
