@@ -11,8 +11,11 @@ namespace Tarnfield.Desktop;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>What drawing a frame may cost: one refresh of a common screen.</summary>
-    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1.0 / 60);
+    /// <summary>
+    /// What drawing a frame may cost. Fifty frames a second look smooth, and a software renderer can keep most of the
+    /// scene's detail at that rate, where at sixty it would have to give up half of it.
+    /// </summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1.0 / 50);
 
     private readonly GL gl;
     private readonly GlWindow window;
