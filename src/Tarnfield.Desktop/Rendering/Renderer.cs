@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
         else
         {
             DrawCalls = scene.Paint(world, camera, drawn);
-            Finish(sheet, target, sharply);
+            Compose(sheet, target, sharply);
         }
 
         ResetState();
@@ -128,7 +128,7 @@ public sealed class Renderer : IDisposable
     /// Smooths the drawn scene and lays the interface over it. A smaller scene is smoothed at its own size, where it costs
     /// what its pixels do and its edges are the ones that jag, and then stretched under the interface.
     /// </summary>
-    private void Finish(RenderTarget sheet, RenderTarget target, bool sharply)
+    private void Compose(RenderTarget sheet, RenderTarget target, bool sharply)
     {
         if (shrunk is null && quality.Samples > 0)
         {
