@@ -45,6 +45,12 @@ public sealed class InstructionsController : Singleton<InstructionsController>
 
     public void DisapperInstruction() => Hud.instructionBox.Hide();
 
+    /// <summary>Takes a guide line down once its step is done, unless a later line has already taken its place.</summary>
+    public void Withdraw(string text)
+    {
+        if (Hud.instructionText.Text == text) DisapperInstruction();
+    }
+
     private static void Show(string text, bool single, bool group)
     {
         (Hud.customerIcon.Shown, Hud.customersIcon.Shown) = (single, group);

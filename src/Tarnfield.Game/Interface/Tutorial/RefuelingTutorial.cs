@@ -155,6 +155,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
         if (Prefs.GetFlag(ConstantsManager.lowFuelInitialTutorial)) return;
         Prefs.SetFlag(ConstantsManager.lowFuelInitialTutorial, true);
+        Run(BackToThePump());
+    }
+
+    /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
+    private static IEnumerable<Wait> BackToThePump()
+    {
+        yield return Wait.Until(() => TankerArrivedFlow.Instance.doneFueling);
         TutorialHandler.Instance.PumpCheckReached();
     }
 

@@ -2,8 +2,12 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
+    /// <summary>Told to a player who leaves the computer before the first shopper has come to the till.</summary>
+    public const string WaitForShopperHint = "Wait for your first shop customer… ";
+
     private const float FinalHintDelay = 3;
     private const float FinalHintSeconds = 6;
+    private const string BasketHint = "Grab and drop scanned item into basket. ";
 
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;
@@ -17,8 +21,8 @@ public sealed partial class ShopModule
     private Routine? counterHint;
 
     /// <summary>
-    /// Shows the way to the counter, and the hint of what to do there once the player can reach the checkout: from the desk, the key
-    /// that the hint shows would work the computer instead.
+    /// Shows the way to the counter, and the hint of what to do there once the player has left the computer and can reach the
+    /// checkout: from the desk, the key that the hint shows would work the computer instead.
     /// </summary>
     public void GuideToCounter(string hint)
     {
@@ -48,13 +52,13 @@ public sealed partial class ShopModule
 
         bridgeOne?.Hide();
         tableBottomTut?.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Grab and drop scanned item into basket. ");
+        InstructionsController.Instance.ShowTutorialInst(BasketHint);
     }
 
     private IEnumerable<Wait> HintAtCounter(string hint)
     {
-        yield return Wait.Until(() =>
-            Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
+        yield return Wait.Until(() => !ComputerManager.Instance.iscomputerIntrected
+            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
         InstructionsController.Instance.ShowTutorialInst(hint);
     }
 
