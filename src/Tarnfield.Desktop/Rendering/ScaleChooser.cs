@@ -13,7 +13,7 @@ public sealed class ScaleChooser
     public const float Least = 0.5f;
 
     /// <summary>Eighths, so that a change is seldom and each one saves or costs something worth having.</summary>
-    public const float Step = 0.125f;
+    private const float Step = 0.125f;
 
     /// <summary>The last step: the least scale, stretched with a plain blend.</summary>
     private const int Plain = 5;
