@@ -60,11 +60,7 @@ public static class Bench
         yield return ("realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
         yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
 
-        progress("timing every tick of a steady hour");
-        (double slowTick, int slowSearches) = TimeTicks(game);
-        yield return ("tick_p999_ms", slowTick);
-        yield return ("slow_path_searches", slowSearches);
-
+        // Frames first, while the forecourt is as busy as it gets: an hour later litter has piled up and its notice covers the view.
         using (Photographer small = Photographer.LikeTheGame(Width, Height))
         {
             progress(small.IsOnScreen ? "drawing in windows on the screen" : "drawing unseen, as there is no screen");
@@ -85,6 +81,11 @@ public static class Bench
             yield return ("empty_frame_ms", middles[2]);
             if (shot is not null) SaveShots(shot, game, (small, Width, Height), (large, LargeWidth, LargeHeight));
         }
+
+        progress("timing every tick of a steady hour");
+        (double slowTick, int slowSearches) = TimeTicks(game);
+        yield return ("tick_p999_ms", slowTick);
+        yield return ("slow_path_searches", slowSearches);
 
         progress("going between the menu and the station");
         TripToMenu(game);
