@@ -79,7 +79,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone) return;
         EnableAllBtns(false);
-        fuelSupplyBtn.Interactable = p1.Interactable = true;
+        fuelSupplyBtn.Interactable = p1.Interactable = p1.Enabled = true;
         ActivateComputerBtnInTutorial(false);
         ActivateTutBtn(p1Hand);
     }
@@ -87,7 +87,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void OnClickP1()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
     }
 
@@ -95,10 +95,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void TutorialStepTwo()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         refillBtn.Interactable = true;
         ActivateTutBtn(refillHand);
     }
+
+    /// <summary>The chosen package takes no more taps, but isn't greyed out like those that are locked.</summary>
+    private void KeepChosen() => p1.Enabled = false;
 
     public void OnClickRefillBtn()
     {

@@ -9,6 +9,9 @@ public sealed partial class ShopModule
     private const float FinalHintSeconds = 6;
     private const string BasketHint = "Grab and drop scanned item into basket. ";
 
+    /// <summary>How near the scanner the player has come, out of the office and on the way to the till, when told what to do there.</summary>
+    private const float TillHintDistance = 13;
+
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;
     public SceneObject? productAnimGuide;
@@ -58,7 +61,7 @@ public sealed partial class ShopModule
     private IEnumerable<Wait> HintAtCounter(string hint)
     {
         yield return Wait.Until(() => !ComputerManager.Instance.iscomputerIntrected
-            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
+            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= TillHintDistance);
         InstructionsController.Instance.ShowTutorialInst(hint);
     }
 
