@@ -3,22 +3,6 @@ namespace Tarnfield.Game;
 // The ringing booth and the call panel.
 public sealed partial class CallsManager
 {
-    private const float SecondsPerLetter = 0.01f;
-
-    /// <summary>By <see cref="CallMessage"/>. "(amount)" stands for the debt.</summary>
-    public IReadOnlyList<string> callStrings = null!;
-
-    /// <summary>Footprints that lead to the booth.</summary>
-    public SceneObject? FootSteps;
-
-    public SoundSource call3DSource = null!;
-    public SceneObject callPickObj = null!;
-    public Label callText = null!;
-    public SceneObject uncleCallText = null!;
-    public SceneObject callOKButton = null!;
-
-    private int rings;
-
     private static bool IsOnThePhone => UIManager.Instance.callBoothPanel.Shown;
 
     public void CallPicked()

@@ -23,6 +23,23 @@ public sealed partial class CallsManager : Singleton<CallsManager>
 
     private CallMessage scheduledCallNumber;
 
+    // The ringing booth and the call panel.
+    private const float SecondsPerLetter = 0.01f;
+
+    /// <summary>By <see cref="CallMessage"/>. "(amount)" stands for the debt.</summary>
+    public IReadOnlyList<string> callStrings = null!;
+
+    /// <summary>Footprints that lead to the booth.</summary>
+    public SceneObject? FootSteps;
+
+    public SoundSource call3DSource = null!;
+    public SceneObject callPickObj = null!;
+    public Label callText = null!;
+    public SceneObject uncleCallText = null!;
+    public SceneObject callOKButton = null!;
+
+    private int rings;
+
     private static CallMessage StoredMessage
     {
         get => (CallMessage)Math.Clamp(Prefs.GetInt(callNumberStr), 0, (int)CallMessage.Threat);

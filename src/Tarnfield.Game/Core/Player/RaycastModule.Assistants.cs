@@ -3,9 +3,6 @@ namespace Tarnfield.Game;
 // Tapping an assistant.
 public sealed partial class RaycastModule
 {
-    private const int Attendant = 0, Cashier = 1;
-    private const float BusyShake = 0.3f;
-
     private static void TapAssistant(AssistantController assistant)
     {
         FuelingAssistant? attendant = assistant.Owner.Get<FuelingAssistant>();

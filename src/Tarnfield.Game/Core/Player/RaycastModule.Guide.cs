@@ -3,10 +3,6 @@ namespace Tarnfield.Game;
 // What looking at things does during the guided first shift.
 public sealed partial class RaycastModule
 {
-    private bool firstPumpHintDue = true, secondPumpHintDue = true;
-    private int capHighlightsLeft = 2;
-    private bool holdsPlayerAtComputer;
-
     private void Guide(string tag)
     {
         // The ray reaches the pump before the player reaches its checkpoint, where the lesson in looking begins.

@@ -20,6 +20,15 @@ public sealed partial class RaycastModule : Singleton<RaycastModule>
 
     private bool clicked;
 
+    // Tapping an assistant.
+    private const int Attendant = 0, Cashier = 1;
+    private const float BusyShake = 0.3f;
+
+    // What looking at things does during the guided first shift.
+    private bool firstPumpHintDue = true, secondPumpHintDue = true;
+    private int capHighlightsLeft = 2;
+    private bool holdsPlayerAtComputer;
+
     /// <summary>What is under the crosshair and within reach.</summary>
     public SceneObject? Target { get; private set; }
 

@@ -2,15 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    public GroupKind groupKind = GroupKind.None;
-    public SoundSource? groupAudioSource;
-
-    /// <summary>A bus's riders dance before they shop, rather than after.</summary>
-    public bool isFirstDance;
-
-    /// <summary>One of a police car's officers has got out.</summary>
-    private bool isOutSiderCop;
-
     public bool isGroupCustomer => groupKind != GroupKind.None;
 
     public bool isPartyBus => groupKind == GroupKind.PartyBus;

@@ -2,22 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class VehiclesManager
 {
-    private const float GateSeconds = 2, GatewayCheckSeconds = 1;
-
-    /// <summary>True while the forecourt is closed, and no new cars come.</summary>
-    public bool isTarnfieldOpen;
-
-    public Hinges gate = null!;
-    public Button gateButton = null!;
-
-    /// <summary>The picture on <see cref="gateButton"/>, which shows what a press will do.</summary>
-    public Picture CloseStationButton = null!;
-
-    public Sprite OpenDoor = null!;
-    public Sprite CloseDoor = null!;
-
-    private Routine? checkCar;
-
     /// <summary>The gate button: reopens a closed forecourt, and asks before closing an open one.</summary>
     public void tarnfield()
     {

@@ -2,22 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class VehiclesManager
 {
-    private const string ReviewCountKey = "functioncall";
-    private const float vehicleNormalSpeed = 25;
-
-    /// <summary>The day changes this many vehicles before its count is full.</summary>
-    private const int DayChangeLead = 2;
-
-    /// <summary>By level: three gaps between cars, in seconds. The last entry serves all higher levels.</summary>
-    public IReadOnlyList<Vector3> timeGapLimit = [];
-
-    /// <summary>By level: the least and the most litres that a car orders.</summary>
-    public IReadOnlyList<Vector2> fuelOrderRanges = [];
-
-    private int spawnGap = 30;
-    private float speedToAssign = vehicleNormalSpeed;
-    private bool isCallSecdual;
-
     public float DecidingCarFuelRequirement()
     {
         Vector2 range = ForLevel(fuelOrderRanges);

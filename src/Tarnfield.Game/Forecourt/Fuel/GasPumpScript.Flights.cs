@@ -3,21 +3,8 @@ namespace Tarnfield.Game;
 // The nozzle in the air.
 public sealed partial class GasPumpScript
 {
-    private const float ReturnDelay = 0.5f;
-    private const float AttendantHaste = 2;
-
-    /// <summary>In seconds. The player stands still for a flight, however far the nozzle was carried.</summary>
-    private const float LongestFlight = 0.9f;
-
-    /// <summary>Units a second of the player's flights.</summary>
-    public float speed = 18;
-
     /// <summary>A flight's height over its progress from 0 to 1.</summary>
     public Func<float, float> newCurve = progress => MathF.Sin(progress * MathF.PI);
-
-    public float Max_Amplitude = 1;
-
-    private Routine? flight;
 
     /// <summary>A new flight takes over from wherever the last one has got to.</summary>
     private void Start(IEnumerable<Wait> steps)

@@ -31,6 +31,20 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
     /// <summary>Points the way to the fuel cap in the first shift.</summary>
     public SceneObject? HandSprite;
 
+    // The nozzle in the air.
+    private const float ReturnDelay = 0.5f;
+    private const float AttendantHaste = 2;
+
+    /// <summary>In seconds. The player stands still for a flight, however far the nozzle was carried.</summary>
+    private const float LongestFlight = 0.9f;
+
+    /// <summary>Units a second of the player's flights.</summary>
+    public float speed = 18;
+
+    public float Max_Amplitude = 1;
+
+    private Routine? flight;
+
     /// <summary>The player has the nozzle, in the hand or in a car.</summary>
     public bool grabbed { get; private set; }
 

@@ -2,20 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private const float FinalHintDelay = 3;
-    private const float FinalHintSeconds = 6;
-
-    // The guides of the first checkout.
-    public SceneObject? footStepsToScanner;
-    public SceneObject? productAnimGuide;
-    public SceneObject? bridgeOne;
-    public SceneObject? tableBottomTut;
-
-    /// <summary>The hand that slides from the product to the scanner, and then on to the basket.</summary>
-    public WorldSpaceImage? WSI;
-
-    private Routine? counterHint;
-
     /// <summary>
     /// Shows the way to the counter, and the hint of what to do there once the player can reach the checkout: from the desk, the key
     /// that the hint shows would work the computer instead.
