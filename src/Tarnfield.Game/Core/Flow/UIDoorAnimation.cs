@@ -10,7 +10,7 @@ public sealed class UIDoorAnimation : Component
     public readonly Signal OnDoorClose = new(), OnDoorOpen = new();
     public SceneObject[] garage = [], race = [], station = [], wash = [];
     public SceneObject leftDoor = null!, rightDoor = null!;
-    public float animationTime = 2;
+    public float animationTime;
 
     public void CloseDoor(int imageNo) => Close(imageNo, OnDoorClose.Invoke);
 

@@ -14,7 +14,7 @@ public sealed partial class CarAI : Component
     private const float StopPointReach = 8;
     private const float WheelbaseShare = 0.6f, SteeringSpeed = 140;
 
-    public float length = 12.5f, width = 5.8f;
+    public float length, width;
     public float topSpeed = 25;
     public int waypointsPassed;
 

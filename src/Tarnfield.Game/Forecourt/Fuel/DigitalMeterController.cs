@@ -20,7 +20,7 @@ public sealed class DigitalMeterController : Component
     public SceneObject accuracyPointerAnimObject = null!;
 
     /// <summary>The rating's colour for a fine, a fair and a poor fill.</summary>
-    public Color fineColor = Color.White, fairColor = Color.White, poorColor = Color.White;
+    public Color fineColor, fairColor, poorColor;
 
     public void UpdateFuelOrdered(float value)
     {

@@ -41,7 +41,7 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
     /// <summary>Units a second of the player's flights.</summary>
     public float speed = 18;
 
-    public float Max_Amplitude = 1;
+    public float Max_Amplitude;
 
     private Routine? flight;
 

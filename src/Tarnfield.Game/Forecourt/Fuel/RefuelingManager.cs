@@ -7,13 +7,13 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private const float RatingForAchievement = 9;
 
     /// <summary>The full flow is this times <see cref="smoothTimeDelay"/> litres a second.</summary>
-    public float fuelingSpeed = 0.8f;
+    public float fuelingSpeed;
 
     /// <summary>The seconds in which the flow builds up.</summary>
-    public float smoothTimeDelay = 1.3f;
+    public float smoothTimeDelay;
 
     /// <summary>The seconds for which the button must be held before fuel flows.</summary>
-    public float maxFuelingDelay = 1;
+    public float maxFuelingDelay;
 
     private CarAndSpotManager? car;
     private bool workAble;
@@ -51,7 +51,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     public SceneObject progressNeedle = null!;
 
     /// <summary>The needle's colour once the run is complete.</summary>
-    public Color needleColor = Color.White;
+    public Color needleColor;
 
     public Label currentAmountText = null!;
     public Label fuelOrderedText = null!;

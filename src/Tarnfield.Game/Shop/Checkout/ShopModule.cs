@@ -14,8 +14,8 @@ public sealed partial class ShopModule : Singleton<ShopModule>
 
     /// <summary>The belt's ribs. They slide along their own Z and jump back by one <see cref="ribPitch"/>.</summary>
     public SceneObject conveyer = null!;
-    public float ribPitch = 1;
-    public float conveyerSpeed = 0.5f;
+    public float ribPitch;
+    public float conveyerSpeed;
     public SoundSource itemconveyer = null!;
 
     public SceneObject scanMachine = null!;
