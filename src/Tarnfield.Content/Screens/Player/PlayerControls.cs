@@ -17,7 +17,7 @@ public static class PlayerControls
 
         AddMovement(scene, frame.Controls);
         AddCrosshair(scene, frame);
-        AddHintBox(hud, scene.Add(new Canvas("Hints", CanvasOrder.Hints)));
+        AddHintBox(scene.The<InstructionsController>(), scene.Add(new Canvas("Hints", CanvasOrder.Hints)));
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)
@@ -45,13 +45,13 @@ public static class PlayerControls
         hud.statusBG = frame.Controls.Add(new HudPanel { hud.statusText }.Anchored(Anchor.Centre, 0, -72).Hidden());
     }
 
-    private static void AddHintBox(UIManager hud, Canvas canvas)
+    private static void AddHintBox(InstructionsController hints, Canvas canvas)
     {
         Picture customer = new(Icons.Customer, 56);
-        (hud.customerIcon, hud.customersIcon) = (customer, new Picture(Icons.Customers, 56));
-        hud.instructionIcon = [Icons.Pump, Icons.Basket, Icons.Wash];
-        hud.instructionText = new Label("", 30).AtMost(560);
-        hud.instructionBox = canvas.Add(
-            new HudPanel { customer, hud.customersIcon, hud.instructionText }.Called("Hint").Anchored(Anchor.Top, 0, -24).Hidden());
+        (hints.customerIcon, hints.customersIcon) = (customer, new Picture(Icons.Customers, 56));
+        hints.instructionIcon = [Icons.Pump, Icons.Basket, Icons.Wash];
+        hints.instText = new Label("", 30).AtMost(560);
+        hints.instructionBox = canvas.Add(
+            new HudPanel { customer, hints.customersIcon, hints.instText }.Called("Hint").Anchored(Anchor.Top, 0, -24).Hidden());
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class NPCBehaviour
         SceneObject scanner = Counter.scannerInteractObj;
         scanner.Show();
         scanner.Require<Collider>().Enabled = available;
-        scanner.Children[0].Shown = !available;
+        Counter.outOfStockSign.Shown = !available;
         if (available)
         {
             Counter.scanMachine.Require<GlowingMaterial_Setting>().Add_Glowing();

@@ -3,8 +3,6 @@ namespace Tarnfield.Game;
 // The meter that the player fills by.
 public sealed partial class RefuelingManager
 {
-    private Picture NeedleImage => (Picture)progressNeedle.Children[0];
-
     /// <summary>Leaves nothing of a run behind, not even a held button.</summary>
     public void ResetMeter()
     {
@@ -13,7 +11,7 @@ public sealed partial class RefuelingManager
         touchHold = waitToStart = false;
         progressNeedle.LocalRotation = Turn.Euler(0, 0, NeedleRest);
         accuracyText.LocalScale = Vector3.One;
-        accuracyText.Color = NeedleImage.Color = Color.White;
+        accuracyText.Color = progressNeedleImage.Color = Color.White;
     }
 
     private void ShowMeter()

@@ -47,8 +47,10 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
 
     public SceneObject targetNeedle = null!;
 
-    /// <summary>The needle's pivot. Its first child is its picture.</summary>
+    /// <summary>The needle's pivot, which turns its picture.</summary>
     public SceneObject progressNeedle = null!;
+
+    public Picture progressNeedleImage = null!;
 
     /// <summary>The needle's colour once the run is complete.</summary>
     public Color needleColor;
@@ -106,7 +108,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
         if (!overfilled) accuracyText.Text = $"{accuracy:F0}.0";
         GameManager.FuelAccuracy.Raise(accuracy);
 
-        NeedleImage.Color = needleColor;
+        progressNeedleImage.Color = needleColor;
         SetFlowing(false);
         CloseRun();
         Run(HandBack());

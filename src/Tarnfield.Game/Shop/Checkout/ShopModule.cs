@@ -21,8 +21,11 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     public SceneObject scanMachine = null!;
     public Collider scannerBeam = null!;
 
-    /// <summary>What the crosshair uses to start a checkout. Its first child marks an order that can't be served.</summary>
+    /// <summary>What the crosshair uses to start a checkout.</summary>
     public SceneObject scannerInteractObj = null!;
+
+    /// <summary>Inside <see cref="scannerInteractObj"/>: marks an order that can't be served.</summary>
+    public SceneObject outOfStockSign = null!;
     public SceneObject counterCollider = null!;
     public SceneObject basketObj = null!;
 
