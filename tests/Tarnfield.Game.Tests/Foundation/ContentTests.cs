@@ -31,6 +31,28 @@ public class ContentTests
         Assert.Contains("Guide without a HUD: This scene has no active UIManager.", FaultsOnLoading(game, guideWithoutHud.Name));
     }
 
+    [Fact]
+    public void A_scene_of_the_shared_hubs_alone_is_fully_wired_and_hints_and_changes_behind_its_curtain()
+    {
+        Bare? plan = null;
+        SceneEntry bare = new("Bare", () => plan = new Bare());
+        using PlayedGame game = new(new HostOptions { Adjust = world => world with { Scenes = [.. world.Scenes, bare] } });
+        Assert.Empty(FaultsOnLoading(game, bare.Name));
+        Assert.Null(UIManager.Optional);
+
+        InstructionsController.Instance.ShowTutorialInst("Hose the car down.");
+        game.Player.Until("Hose the car down.", 1);
+
+        PersistentCanvas.Instance.SettingsMenu.Show();
+        game.Player.Key(Key.Escape);
+        game.Player.Until(() => !PersistentCanvas.Instance.SettingsMenu.Shown, 2);
+
+        bool shut = false;
+        plan!.Curtain.Show();
+        plan.Curtain.Require<UIDoorAnimation>().GoToWashStation(UIDoorAnimation.WashArt, () => shut = true);
+        game.Player.Until(() => shut, 2);
+    }
+
     /// <summary>
     /// Loads a scene and names what it lacks: a hub that a component takes when it is made, a reference left unset, a path to
     /// no template.
@@ -107,6 +129,14 @@ public class ContentTests
     /// <summary>A field may hold a whole path, or the folder or the name of one.</summary>
     private static bool LeadsSomewhere(string path) =>
         path.Length == 0 || GameContent.Templates.Keys.Any(key => key == path || key.EndsWith($"/{path}") || key.StartsWith($"{path.TrimEnd('/')}/"));
+
+    /// <summary>What a new scene holds before it has anything of its own.</summary>
+    private sealed class Bare : ScenePlan
+    {
+        public Canvas Curtain { get; private set; } = null!;
+
+        public override IEnumerable<Action> Steps() => [() => Curtain = SharedHubs.Build(this)];
+    }
 
     /// <summary>A guide of the fuel order, and nothing of the station's HUD that it points through.</summary>
     private sealed class GuideWithoutHud : ScenePlan

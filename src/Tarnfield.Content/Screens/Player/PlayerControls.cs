@@ -17,7 +17,6 @@ public static class PlayerControls
 
         AddMovement(scene, frame.Controls);
         AddCrosshair(scene, frame);
-        AddHintBox(scene.The<InstructionsController>(), scene.Add(new Canvas("Hints", CanvasOrder.Hints)));
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)
@@ -43,15 +42,5 @@ public static class PlayerControls
         ray.actionButton = frame.Controls.Add(frame.ActionButton.Does(ray.ActionBool).Anchored(Anchor.BottomRight, -80, 200).Hidden());
         hud.statusText = new Label("", 28);
         hud.statusBG = frame.Controls.Add(new HudPanel { hud.statusText }.Anchored(Anchor.Centre, 0, -72).Hidden());
-    }
-
-    private static void AddHintBox(InstructionsController hints, Canvas canvas)
-    {
-        Picture customer = new(Icons.Customer, 56);
-        (hints.customerIcon, hints.customersIcon) = (customer, new Picture(Icons.Customers, 56));
-        hints.instructionIcon = [Icons.Pump, Icons.Basket, Icons.Wash];
-        hints.instText = new Label("", 30).AtMost(560);
-        hints.instructionBox = canvas.Add(
-            new HudPanel { customer, hints.customersIcon, hints.instText }.Called("Hint").Anchored(Anchor.Top, 0, -24).Hidden());
     }
 }
