@@ -10,6 +10,9 @@ internal static partial class MarketPage
     private static readonly Sprite NeedsShelf = Sprite.Rounded(Palette.Fuel.Darker(0.1f), 16);
     private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
+    // The receipt.
+    private const float LineWidth = 800, TotalsWidth = 416, ReceiptHeight = 672;
+
     public static void Build(ScenePlan scene, Canvas panels)
     {
         StoreManager store = scene.The<StoreManager>();
