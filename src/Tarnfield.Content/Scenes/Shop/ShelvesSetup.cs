@@ -105,7 +105,7 @@ internal static class ShelvesSetup
 
     private static void AddDelivery(ScenePlan scene, Canvas panels, Func<IEnumerable<Canvas>> interfaces)
     {
-        ShelfCutScene delivery = scene.The<ShelfCutScene>();
+        ShelfCutScene delivery = scene.The<StoreManager>().shelfCutScene = scene.The<ShelfCutScene>();
         SceneObject rig =
             new("Delivery") { delivery, new SoundSource { Clip = Sounds.ProductLands, PlayOnEnable = false, Spatial = false } };
         delivery.view = new CutSceneView(AddCamera(rig), interfaces);

@@ -126,12 +126,13 @@ internal static partial class MarketPage
             SelectionBtn = new AdvertButton("Free").Called($"{cards[0].shelfName} pack"),
             OverlayBtn = new Picture(Cover) { Size = CardSize, BlocksPointer = true }.Around(new Picture(Icons.Lock, 72)),
         };
+        pack.AllRewardFrames = [.. pack.AllRewardImages.Select(picture => new Widget().Around(picture))];
         pack.SelectionBtn.Does(() => pack.RewardBtnEvent(pack.SelectionBtn), pack.GiveProductAsAReward);
         return new Widget { Background = Skins.Card, Size = CardSize }.With(pack).Around(
             new Column(12)
             {
                 Text("Sample pack", 26, Palette.Reputation),
-                new Row(-28) { pack.AllRewardImages.Select(picture => new Widget().Around(picture)) },
+                new Row(-28) { pack.AllRewardFrames },
                 pack.SelectionBtn,
             },
             pack.OverlayBtn);

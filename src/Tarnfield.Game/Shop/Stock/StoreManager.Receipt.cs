@@ -76,7 +76,7 @@ public sealed partial class StoreManager
         foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
 
         CutSceneShelf.Show();
-        ShelfCutScene.Instance.StartCutScene();
+        shelfCutScene.StartCutScene();
         finalReceiptMenu.Hide();
         productSelectionMenu.Hide();
     }

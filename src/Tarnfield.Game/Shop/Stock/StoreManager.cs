@@ -63,6 +63,9 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     public Label grandTotlText = null!;
     public SceneObject CutSceneShelf = null!;
 
+    /// <summary>Inside <see cref="CutSceneShelf"/>, so that it can't be found until that is shown.</summary>
+    public ShelfCutScene shelfCutScene = null!;
+
     /// <summary>The receipt's lines. They outlive a failed payment, so that it can be tried again.</summary>
     public readonly List<SelectedItemClass> addItemsTemp = [];
 
