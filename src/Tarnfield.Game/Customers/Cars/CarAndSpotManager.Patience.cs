@@ -2,9 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    /// <summary>The seconds of patience used so far.</summary>
-    public float initTime { get; private set; }
-
     private float waitTime => isGroupCustomer ? GroupPatience : Patience;
 
     /// <inheritdoc />

@@ -6,9 +6,6 @@ public sealed partial class CarAndSpotManager
 
     public bool isPartyBus => groupKind == GroupKind.PartyBus;
 
-    /// <summary>The riders have been called back, so one who is only now getting out gets straight in again.</summary>
-    public bool RidersRecalled { get; private set; }
-
     public void PlayGroupSound(bool status)
     {
         if (groupAudioSource is null) return;

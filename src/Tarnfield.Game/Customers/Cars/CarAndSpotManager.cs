@@ -74,6 +74,9 @@ public sealed partial class CarAndSpotManager : CustomerCar
     /// <summary>A group has run out of patience, and stays only for its riders.</summary>
     private bool pauseWaitTime;
 
+    /// <summary>The seconds of patience used so far.</summary>
+    public float initTime { get; private set; }
+
     // The riders.
     public GroupKind groupKind = GroupKind.None;
     public SoundSource? groupAudioSource;
@@ -83,6 +86,9 @@ public sealed partial class CarAndSpotManager : CustomerCar
 
     /// <summary>One of a police car's officers has got out.</summary>
     private bool isOutSiderCop;
+
+    /// <summary>The riders have been called back, so one who is only now getting out gets straight in again.</summary>
+    public bool RidersRecalled { get; private set; }
 
     /// <inheritdoc />
     public override SceneObject StopPoint => isWashAbleCar ? Spawner.washStopPoint : Spawner.refuelStoppingObject;

@@ -9,15 +9,6 @@ public sealed partial class FuelManager
     /// </summary>
     public float ShownStock => tankFilling ? Math.Min(FuelStore.Stock, fuelValueNowTemp) : FuelStore.Stock;
 
-    /// <summary>A supply has been ordered and not yet booked.</summary>
-    public bool refil { get; private set; }
-
-    /// <summary>Litres paid for and not yet booked.</summary>
-    public float FueltoAdd { get; private set; }
-
-    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
-    public float RefilVal { get; private set; }
-
     private static TankerArrivedFlow Delivery => TankerArrivedFlow.Instance;
 
     /// <summary>Delivers a store pack's litres at no charge. They join a delivery that is already under way.</summary>

@@ -39,6 +39,15 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     private bool tankFilling;
 
+    /// <summary>A supply has been ordered and not yet booked.</summary>
+    public bool refil { get; private set; }
+
+    /// <summary>Litres paid for and not yet booked.</summary>
+    public float FueltoAdd { get; private set; }
+
+    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
+    public float RefilVal { get; private set; }
+
     // The Fuel Supply screen: putting an order together and paying for it.
     private const int LastCheapLevel = 5;
     private const float CheapLitre = 1.1f, DearLitre = 1.2f;

@@ -3,9 +3,6 @@ namespace Tarnfield.Game;
 // The tanker at the tank.
 public sealed partial class TankerArrivedFlow
 {
-    /// <summary>The tanker has docked and the tank is filling.</summary>
-    public bool TankerArriveFlow { get; private set; }
-
     /// <summary>Shows the player's controls, though not before the delivery camera has given the view back.</summary>
     public void ShowControlsWhenFree()
     {

@@ -52,6 +52,9 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
     /// <summary>From the order until the tank has been filled.</summary>
     public bool waitingForOrder { get; private set; }
 
+    /// <summary>The tanker has docked and the tank is filling.</summary>
+    public bool TankerArriveFlow { get; private set; }
+
     public bool doneFueling => !waitingForOrder;
 
     /// <summary>From the order until the tanker has reached the end of the road.</summary>
