@@ -17,14 +17,14 @@ public sealed partial class GasPumpScript
     {
         if (delay > 0) yield return Wait.Seconds(delay);
 
-        FirstPersonController walking = ReferenceManager.Instance._FPC;
+        FirstPersonController walking = references._FPC;
         walking.Enabled = false;
         foreach (Wait wait in Fly(to, speed, to.Scale)) yield return wait;
 
         pumpPickingDelay = false;
-        if (to == RestPoint) AudioManager.Instance.NozzleSetBackSoundPlay();
+        if (to == RestPoint) sounds.NozzleSetBackSoundPlay();
         if (!isfueling) walking.Enabled = true;
-        if (resetCamera) FixCamera.Instance.RestPosition();
+        if (resetCamera) view.RestPosition();
     }
 
     private IEnumerable<Wait> FlyForAttendant(SceneObject to, float delay = 0)
