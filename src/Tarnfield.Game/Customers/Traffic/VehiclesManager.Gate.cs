@@ -8,7 +8,7 @@ public sealed partial class VehiclesManager
         if (!Progress.TutorialDone) return;
         if (!isTarnfieldOpen)
         {
-            UIManager.Instance.CloseStationPopUp.Show();
+            hud.CloseStationPopUp.Show();
             Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Open");
             return;
         }
@@ -22,7 +22,7 @@ public sealed partial class VehiclesManager
 
     public void CloseNow()
     {
-        UIManager.Instance.CloseStationPopUp.Hide();
+        hud.CloseStationPopUp.Hide();
         CloseStationButton.Sprite = OpenDoor;
         gateButton.Interactable = false;
         checkCar?.Stop();
@@ -35,7 +35,7 @@ public sealed partial class VehiclesManager
     private IEnumerable<Wait> CheckIsCarOnPath()
     {
         do yield return Wait.Seconds(GatewayCheckSeconds);
-        while (DoorPath.Instance.CarOnPath);
+        while (gateway.CarOnPath);
 
         isTarnfieldOpen = true;
         gateButton.Interactable = true;

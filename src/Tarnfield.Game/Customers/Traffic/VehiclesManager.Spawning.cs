@@ -28,7 +28,6 @@ public sealed partial class VehiclesManager
 
     private void TrySpawn()
     {
-        GameManager hub = GameManager.Instance;
         hub.CheckLevelStatus(true);
         LevelWiseTimeGap();
         if (currentVehiclesCount >= hub.maxCarsInQueue + (Prefs.GetFlag(WashUnlockedKey) ? 1 : 0)) return;

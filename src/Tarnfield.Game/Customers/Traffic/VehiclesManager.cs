@@ -86,6 +86,11 @@ public sealed partial class VehiclesManager : Singleton<VehiclesManager>
 
     private List<CarProperties> washCarsLeft = [];
     private Routine? spawiningCo;
+
+    private UIManager hud = null!;
+    private GameManager hub = null!;
+    private DayManager days = null!;
+    private DoorPath gateway = null!;
     private int poolCustomersCounter;
     private int carTypeGlobalCount;
 
@@ -115,6 +120,7 @@ public sealed partial class VehiclesManager : Singleton<VehiclesManager>
 
     protected override void OnCreate()
     {
+        (hud, hub, days, gateway) = (UIManager.Instance, GameManager.Instance, DayManager.Instance, DoorPath.Instance);
         if (Prefs.GetInt(WaitIncreasedCarsKey) >= NewcomerCars) ShrinkMark();
         if (!Progress.TutorialDone && !ConstantsManager.tutorialSecondFuel)
         {
