@@ -72,7 +72,10 @@ public class ContentTests
 
         if (thrown is not null) yield return $"{scene}: {thrown}";
         foreach (string fault in FaultsIn(game.World.Stage.Scene).Concat(FaultsIn(game.World.Stage.Kept))) yield return fault;
-        foreach (string path in PathsBuiltIn(game.World).Where(path => Template.Load(path) is null)) yield return $"{scene}: \"{path}\" leads nowhere";
+        foreach (string path in PathsBuiltIn(game.World).Where(path => Template.Load(path) is null))
+        {
+            yield return $"{scene}: \"{path}\" leads nowhere";
+        }
     }
 
     /// <summary>The resource paths that the managers put together from a folder and a name.</summary>
