@@ -178,6 +178,44 @@ public static class StationPlan
         /// <summary>Kept free for a vending machine and for chairs.</summary>
         public static readonly Spot VendingMachine = new(14, 0, 32, South), Chairs = new(-22, 0, 31.5f, South);
 
+        /// <summary>Kept free for paintings, on the west wall above the shelves and either side of its board.</summary>
+        public static readonly Spot[] Paintings = [new(Floor.West, 9.4f, 42, East), new(Floor.West, 9.4f, 61, East)];
+
+        /// <summary>Drinks coolers against the back wall, between the first shelf and the desk.</summary>
+        public static readonly Spot Coolers = new(10, 0, 70.4f, South);
+
+        /// <summary>Against the wall behind the till, under the board that says where to pay.</summary>
+        public static readonly Spot TillRack = new(25.2f, 0, Counter.Position.Z, West);
+
+        /// <summary>An ice-cream chest against the glass, in the south-west corner, and magazines west of the door.</summary>
+        public static readonly Spot Freezer = new(-26.5f, 0, 36.7f, North), Magazines = new(-10.5f, 0, 36, North);
+
+        /// <summary>The office corner's filing cabinet, bin, notice board and calendar, around the desk.</summary>
+        public static readonly Spot FilingCabinet = new(24.8f, 0, 69.6f, South), OfficeBin = new(24.7f, 0, 66.2f, South);
+
+        public static readonly Spot NoticeBoard = new(Floor.East, 5.6f, 62.5f, West), Calendar = new(16, 6.4f, Floor.North, South);
+
+        /// <summary>Where the till's staff stand, and where whoever works at the desk does.</summary>
+        public static readonly Area TillMat = new(16.6f, 43, 21.6f, 55), OfficeMat = new(15, 62.4f, 23, 66.8f);
+
+        /// <summary>Lamps that hang over the counter.</summary>
+        public static readonly Vector3[] Pendants = [.. ((float[])[-5, 0, 5]).Select(along => Counter.Position + new Vector3(0, 10, along))];
+
+        public static readonly Spot[] Plants = [new(-28.6f, 0, 65.8f, East), new(24.2f, 0, 36.9f, West)];
+
+        /// <summary>Posters on the glass front, each seen from both sides, and on the walls inside.</summary>
+        public static readonly Spot[] WindowPosters = [new(-17, 5.4f, 34.5f, North), new(20.5f, 5.4f, 34.5f, North)];
+
+        public static readonly Spot[] WallPosters = [new(Floor.West, 5.4f, 51.5f, East), new(Floor.East, 5.4f, 40.6f, West)];
+
+        public static readonly Spot OpenSign = new(6, 6.9f, 34.5f, North);
+
+        /// <summary>A board that hangs over the way in, read from the door, and the floor's word to the queue.</summary>
+        public static readonly Spot Welcome = new(Door.Position.X, 9.6f, 50, South), WaitHere = new(7.6f, 0, 49.3f, West);
+
+        /// <summary>A poster that hangs from the ceiling over the middle of the room, high above anyone's head.</summary>
+        public static readonly Spot Dangler = new(-16, 8.8f, 45, South);
+
         private static IEnumerable<Spot> Line(float x, float z, float step, int count, float yaw) =>
             Enumerable.Range(0, count).Select(i => new Spot(x, 0, z + step * i, yaw));
     }

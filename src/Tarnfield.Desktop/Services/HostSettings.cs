@@ -13,11 +13,14 @@ public sealed record HostSettings : IHostSettings
     /// <inheritdoc />
     public bool DeveloperTools { get; init; }
 
+    /// <summary>On unless turned off: the player asks for each of these, and is paid for watching.</summary>
     public bool RewardedAdverts { get; init; } = true;
 
-    public bool InterstitialAdverts { get; init; } = true;
+    /// <summary>Off unless asked for: on the desktop these cards earn nothing and only interrupt.</summary>
+    public bool InterstitialAdverts { get; init; }
 
-    public bool AppOpenAdverts { get; init; } = true;
+    /// <inheritdoc cref="InterstitialAdverts" />
+    public bool AppOpenAdverts { get; init; }
 
     /// <summary>A web address, or a file's path from the data folder.</summary>
     public string? RemoteConfig { get; init; }
@@ -62,8 +65,8 @@ public sealed record HostSettings : IHostSettings
     {
         "lookSensitivity" => "1",
         "remoteConfig" => "unset",
-        "developerTools" or "requireNetwork" => "false",
-        "rewardedAdverts" or "interstitialAdverts" or "appOpenAdverts" => "true",
+        "developerTools" or "requireNetwork" or "interstitialAdverts" or "appOpenAdverts" => "false",
+        "rewardedAdverts" => "true",
         _ => null,
     };
 

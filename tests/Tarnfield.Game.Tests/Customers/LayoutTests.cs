@@ -61,6 +61,42 @@ public class LayoutTests
         Assert.True(TrafficTables.Litres[0].Y * 2 < ConstantsManager.StartingFuel, "A first group could never be served.");
     }
 
+    [Fact]
+    public void The_shops_furnishings_leave_its_walks_the_shelves_places_and_the_fittings_spots_free()
+    {
+        using PlayedGame game = Play.AtStation();
+        WalkGrid grid = WalkGrid.Current!;
+        List<Vector3> corners = [];
+        (string Name, Vector3 At)[] goals =
+        [
+            .. Shop.Queue.Select((spot, i) => ($"queue place {i}", spot.Position)),
+            .. StoreManager.Instance.pointsShelfWise.SelectMany(shelf => shelf.Points.Select(point => ($"{shelf.shelf} browser", point.Position))),
+            ("cashier at work", Shop.CashierWorks.Position), ("waiting cashier", Shop.CashierWaits.Position),
+            ("till", Shop.Counter.Offset(0, 0, -5)), ("desk's front", Shop.Desk.Offset(0, 0, 5)),
+        ];
+        foreach ((string name, Vector3 at) in goals) Assert.True(grid.FindPath(Shop.DoorPoint.Position, at, corners), $"The {name} can't be reached.");
+
+        // What the shelves and the store's fittings will stand in, lifted off the floor, and the paintings' room off the wall.
+        // A shelf that has been bought and stands in its place doesn't count.
+        (string Name, Spot Middle, Vector3 Size)[] keptFree =
+        [
+            .. Shop.Shelves.Select((spot, i) => ($"shelf {i}", Raised(spot, 3.6f), new Vector3(ShopFurniture.ShelfWidth, 6.8f, ShopFurniture.ShelfDepth))),
+            ("vending machine", Raised(Shop.VendingMachine, 3.6f), new Vector3(4, 6.8f, 3)),
+            ("chairs", Raised(Shop.Chairs, 2.2f), new Vector3(5, 4, 3)),
+            .. Shop.Paintings.Select((spot, i) => ($"painting {i}", new Spot(spot.Offset(0, 0, 0.3f), spot.Yaw), new Vector3(4, 3, 0.4f))),
+        ];
+        List<SceneObject> shelves = shelfManager.Instance.allShelf;
+        foreach ((string name, Spot middle, Vector3 size) in keptFree)
+        {
+            List<Collider> found = [];
+            Physics.OverlapBox(middle, size, LayerMask.Of(Layers.Scenery), found);
+            List<string> others = [.. found.Where(collider => !shelves.Contains(collider.Owner)).Select(collider => collider.Owner.Name)];
+            Assert.True(others.Count == 0, $"{string.Join(", ", others)} stands where the {name} go.");
+        }
+
+        static Spot Raised(Spot spot, float height) => new(spot.Position + new Vector3(0, height, 0), spot.Yaw);
+    }
+
     private static bool IsAhead(Spot from, Vector3 point) => Vector3.Dot(point - from.Position, Vector3.Transform(Vector3.UnitZ, Turn.Yaw(from.Yaw))) > 0;
 
     private static bool Crosses(Vector3[] line, Vector3 point) => Distance(line, point) < Road.Width / 2;

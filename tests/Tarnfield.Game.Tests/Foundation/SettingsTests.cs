@@ -15,16 +15,17 @@ public sealed class SettingsTests : IDisposable
         HostSettings settings = Read("""
             {
                 // Comments and a trailing comma are forgiven.
-                "lookSensitivity": 2.5, "developerTools": true, "appOpenAdverts": false, "remoteConfig": "tuning.json",
-                "requireNetwork": "yes", "rewardedAdverts": 0, "colour": "red",
+                "lookSensitivity": 2.5, "developerTools": true, "appOpenAdverts": true, "remoteConfig": "tuning.json",
+                "requireNetwork": "yes", "rewardedAdverts": 0, "interstitialAdverts": 1, "colour": "red",
             }
             """);
 
-        Assert.Equal(new HostSettings { LookSensitivity = 2.5f, DeveloperTools = true, AppOpenAdverts = false, RemoteConfig = "tuning.json" }, settings);
+        Assert.Equal(new HostSettings { LookSensitivity = 2.5f, DeveloperTools = true, AppOpenAdverts = true, RemoteConfig = "tuning.json" }, settings);
         Assert.Equal(
             [
                 "settings.json: \"requireNetwork\" can't be \"yes\", so it is false.",
                 "settings.json: \"rewardedAdverts\" can't be 0, so it is true.",
+                "settings.json: \"interstitialAdverts\" can't be 1, so it is false.",
                 "settings.json: there is no setting called \"colour\".",
             ],
             log);

@@ -20,6 +20,24 @@ public sealed class SoakTests : IDisposable
         Assert.Contains(Storage.PrefsFile, first.Keys);
     }
 
+    /// <summary>On the desktop an interstitial card earns nothing, so it comes only when the settings ask for it.</summary>
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 5)]
+    public void Interstitial_cards_come_only_when_the_settings_ask_for_them(bool asked, float minutesAfterFirstShift)
+    {
+        string folder = NewFolder();
+        if (asked) File.WriteAllText(Path.Combine(folder, HostSettings.FileName), """{ "interstitialAdverts": true }""");
+        using (PlayedGame game = new(new HostOptions { DataFolder = folder, Seed = 1 }))
+        {
+            game.Player.FirstShift();
+            new Soak(game, seed: 1, TextWriter.Null).Run(Time.Now / 60 + minutesAfterFirstShift, fromLaunch: false);
+        }
+
+        int shown = File.ReadLines(Path.Combine(folder, LocalAnalytics.FileName)).Count(line => line.Contains("ad_format=Interstitial"));
+        Assert.True(asked ? shown > 0 : shown == 0, $"{shown} interstitial cards were shown.");
+    }
+
     [Theory]
     [InlineData("time", "no panel open")]
     [InlineData("cash", "\"totalCash\" is -1")]
@@ -42,8 +60,7 @@ public sealed class SoakTests : IDisposable
     /// <summary>Plays from a fresh folder, and gives the files that it saved.</summary>
     private Dictionary<string, string> Soak(int seed)
     {
-        string folder = Directory.CreateTempSubdirectory("tarnfield-soak-").FullName;
-        folders.Add(folder);
+        string folder = NewFolder();
         using (PlayedGame game = new(new HostOptions { DataFolder = folder, Seed = seed }))
         {
             new Soak(game, seed, TextWriter.Null).Run(Minutes);
@@ -52,5 +69,12 @@ public sealed class SoakTests : IDisposable
         return Directory.EnumerateFiles(folder)
             .Where(file => Path.GetFileName(file) is not ("log.txt" or "lock") && !file.EndsWith(".bak", StringComparison.Ordinal))
             .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
+    }
+
+    private string NewFolder()
+    {
+        string folder = Directory.CreateTempSubdirectory("tarnfield-soak-").FullName;
+        folders.Add(folder);
+        return folder;
     }
 }

@@ -4,6 +4,9 @@ namespace Tarnfield.Game.Tests;
 
 public sealed class AdvertTests
 {
+    /// <summary>Supplies the cards that the desktop leaves out unless its settings ask for them.</summary>
+    private static HostOptions EveryCard => new() { Settings = new HostSettings { InterstitialAdverts = true, AppOpenAdverts = true } };
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(5.5f, 1)]
@@ -22,7 +25,7 @@ public sealed class AdvertTests
     [Fact]
     public void A_scheduled_interstitial_neither_drops_the_reward_nor_covers_its_advert()
     {
-        using PlayedGame game = Play.AtStation();
+        using PlayedGame game = Play.AtStation(options: EveryCard);
         TarnfieldAdsManager adverts = TarnfieldAdsManager.Instance;
         bool paid = false;
         adverts.rewardedAdEvent.AddListener(() => paid = true);
@@ -39,7 +42,7 @@ public sealed class AdvertTests
     [Fact]
     public void An_advert_that_fails_to_display_gives_back_time_and_sound()
     {
-        using PlayedGame game = Play.AtStation();
+        using PlayedGame game = Play.AtStation(options: EveryCard);
 
         // The local service refuses a second card while one is up.
         TarnfieldAdsManager.Instance.ShowAppOpenAd();
@@ -49,15 +52,18 @@ public sealed class AdvertTests
         Assert.Equal((1, 1, false), (Time.Scale, Audio.MasterVolume, TarnfieldAdsManager.Instance.isrewardedShowing));
     }
 
+    /// <summary>The game allows the card by its own preference; the desktop supplies one only when its settings ask.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void The_app_open_card_shows_in_the_splash_and_on_a_restore_while_allowed_but_never_on_a_change_of_focus(int allowed)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    public void The_app_open_card_shows_in_the_splash_and_on_a_restore_while_allowed_but_never_on_a_change_of_focus(int allowed, bool supplied)
     {
-        using PlayedGame game = new(new HostOptions(), saved => saved.Set("ShowOpenAppAd", allowed));
+        using PlayedGame game = new(supplied ? EveryCard : new HostOptions(), saved => saved.Set("ShowOpenAppAd", allowed));
+        bool shows = allowed == 1 && supplied;
         game.Player.Wait(2.5f);
-        Assert.Equal(allowed == 1, game.Player.Sees("stands in"));
-        if (allowed == 1) game.Player.Key(Key.Escape);
+        Assert.Equal(shows, game.Player.Sees("stands in"));
+        if (shows) game.Player.Key(Key.Escape);
 
         // A card that has just closed keeps the next one away for three seconds.
         game.Player.Until(() => game.Player.CanClick("Confirm"), 10);
@@ -70,7 +76,7 @@ public sealed class AdvertTests
         game.World.SetPaused(true);
         game.World.SetPaused(false);
         game.Player.Wait(0.5f);
-        Assert.Equal(allowed == 1, game.Player.Sees("stands in"));
+        Assert.Equal(shows, game.Player.Sees("stands in"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tarnfield.Desktop;
+
 namespace Tarnfield.Game.Tests;
 
 public class MarketTests
@@ -84,7 +86,8 @@ public class MarketTests
     [Fact]
     public void Instant_delivery_is_offered_to_a_player_who_paid_to_be_rid_of_interstitials()
     {
-        using PlayedGame game = Play.AtStation(cash: 500, prefs: saved =>
+        HostOptions interstitials = new() { Settings = new HostSettings { InterstitialAdverts = true } };
+        using PlayedGame game = Play.AtStation(cash: 500, options: interstitials, prefs: saved =>
         {
             saved.Set(TarnfieldAdsManager.NoAdvertsKey, 1);
             saved.Set("oneTimeDeleteAdPref", 1);

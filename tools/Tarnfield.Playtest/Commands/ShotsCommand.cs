@@ -27,6 +27,17 @@ internal static class ShotsCommand
         ("back-of-site", new Vector3(-95, 58, 135), new Vector3(0, 0, 30)),
     ];
 
+    /// <summary>The shop's room before anything is bought for it: from the forecourt, the door, the till, two corners and the office.</summary>
+    private static readonly (string Name, Vector3 From, Vector3 Towards)[] ShopViews =
+    [
+        ("shop-room-front", StationPlan.Shop.Door.Offset(10, EyeHeight, -20), StationPlan.Shop.Door.Offset(4, 5, 0)),
+        ("shop-room-door", StationPlan.Shop.Door.Offset(0, EyeHeight, 2.5f), StationPlan.Shop.Door.Offset(2, 4, 30)),
+        ("shop-room-till", StationPlan.Shop.CashierWorks.Position + new Vector3(0, EyeHeight, 0), new Vector3(-25, 3, 56)),
+        ("shop-room-north-west", new Vector3(-26, EyeHeight + 1, 67), new Vector3(12, 3, 40)),
+        ("shop-room-south-west", new Vector3(-10, EyeHeight + 1, 50), new Vector3(-24, 2, 36)),
+        ("shop-room-office", new Vector3(-4, EyeHeight, 50), StationPlan.Shop.Desk.Offset(0, 4, 0)),
+    ];
+
     /// <summary>From above the lane in, over the pump to the bays, where the cars wait their turn.</summary>
     private static readonly (Vector3 From, Vector3 Towards) QueueView = (new Vector3(52, 34, -12), new Vector3(-44, 0, 8));
 
@@ -185,6 +196,7 @@ internal static class ShotsCommand
     private static void Shop(Album album)
     {
         using PlayedGame game = Play.AtStation(cash: 5000, gold: 100);
+        foreach ((string name, Vector3 from, Vector3 towards) in ShopViews) album.Save(game, name, from, towards);
         game.Player.BuyShelf(Catalogue.Shelves[1].Title);
         game.Player.BuyStock(4, [.. Catalogue.On(ShelfCategory.Beverages).Take(6).Select(product => product.Name)]);
         game.Player.Wait(10);

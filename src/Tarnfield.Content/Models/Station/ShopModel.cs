@@ -97,6 +97,6 @@ public static class ShopModel
             .Board("OFFICE", new Spot(Shop.Desk.Position.X, 9, floor.North, South), 1.7f, Palette.Ink)
             .Board("PAY HERE", new Spot(floor.East, 9.6f, Shop.Counter.Position.Z, West), 2, Palette.Red)
             .Board("FRESH EVERY DAY", new Spot(floor.West, 9.9f, 51.5f, East), 1.9f, Palette.Fuel)
-            .Show(StationSigns.Emblem, new(floor.East - 0.08f, 5.6f, Shop.Counter.Position.Z), 4.6f, West);
+            .Show(StationSigns.Emblem, new(door.X, 10.2f, floor.South + 0.08f), 1.8f, North);
     }
 }

@@ -6,8 +6,8 @@ internal static class WallClock
     private const float Radius = 1.4f;
     private const int Hours = 12;
 
-    /// <summary>On the back wall, beside the office sign.</summary>
-    public static readonly Spot Place = new(12, 8.6f, StationPlan.Shop.Floor.North - 0.12f, StationPlan.South);
+    /// <summary>On the back wall, beside the office sign and above the coolers.</summary>
+    public static readonly Spot Place = new(12, 9.3f, StationPlan.Shop.Floor.North - 0.12f, StationPlan.South);
 
     private static readonly Model Face = BuildFace();
     private static readonly Model HourHand = Hand(length: 0.8f, width: 0.16f);

@@ -11,7 +11,7 @@ public static class StationScenery
     {
         SceneryPiece[] pieces =
         [
-            GroundModel.Piece, HorizonModel.Piece, GreeneryModel.Piece, FixturesModel.Piece, CanopyModel.Piece, ShopModel.Piece,
+            GroundModel.Piece, HorizonModel.Piece, GreeneryModel.Piece, FixturesModel.Piece, CanopyModel.Piece, ShopModel.Piece, ShopDressing.Piece,
             OutbuildingModels.Toilet, OutbuildingModels.Apartment, OutbuildingModels.WashHall,
         ];
         foreach (SceneryPiece piece in pieces) Add(scene, piece);
