@@ -24,7 +24,11 @@ internal static class Program
 
         RootCommand command = new("Tarnfield: run a roadside fuel station.") { dataFolder };
         command.SetAction(given => Play(given.GetRequiredValue(dataFolder)));
-        return command.Parse(arguments).Invoke();
+        ParseResult given = command.Parse(arguments);
+
+        // Said here rather than by the parser, which prints to a console that a game started from a launcher doesn't have.
+        if (given.Errors.Count > 0) return Fail($"{string.Join(" ", given.Errors.Select(error => error.Message))} --help lists the options.");
+        return given.Invoke();
     }
 
     private static int Play(string dataFolder)
@@ -51,12 +55,15 @@ internal static class Program
         }
     }
 
+    /// <summary>
+    /// Says why the game can't go on, in a box as well as on standard error: a player who started it from a desktop launcher
+    /// has no console to read, and on Windows a windowed program has none at all. With no display to show a box on, the line
+    /// is all there can be.
+    /// </summary>
     private static unsafe int Fail(string message)
     {
         Console.Error.WriteLine(message);
-
-        // A windowed program on Windows has no console, so the player would never learn why the game closed.
-        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
         return 1;
     }
 }

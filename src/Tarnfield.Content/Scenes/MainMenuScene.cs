@@ -31,7 +31,8 @@ public sealed class MainMenuScene : ScenePlan
         menu.card = new TitleCard();
         menu.loading = TitleScreen.Build(menu.card).Hidden();
         menu.inputPopUp = AgeGate.Build(menu);
-        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), menu.inputPopUp, menu.loading, new FreesPointer() });
+        menu.lostSave = LostSaveNotice.Build(menu);
+        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
         Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
         The<RVCheckMethod>();
     }

@@ -8,6 +8,9 @@ internal sealed class LogFile : IDisposable
     /// <summary>A fault that repeats every tick must not fill the disk.</summary>
     private const int MostLines = 20_000;
 
+    /// <summary>Room for the longest stack; a line beyond it is a value that something repeated whole.</summary>
+    private const int LongestLine = 16_000;
+
     private readonly List<string> waiting = [];
     private StreamWriter? file;
     private int lines;
@@ -26,6 +29,7 @@ internal sealed class LogFile : IDisposable
         lock (waiting)
         {
             if (lines > MostLines) return;
+            if (line.Length > LongestLine) line = $"{line[..LongestLine]}… ({line.Length - LongestLine} more characters)";
             waiting.Add(lines++ < MostLines ? $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {line}" : "The log is full.");
             Flush();
         }

@@ -7,6 +7,9 @@ public sealed record HostSettings : IHostSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>The most of a bad value that the log repeats: enough to recognise it.</summary>
+    private const int LongestShown = 80;
+
     /// <inheritdoc />
     public float LookSensitivity { get; init; } = 1;
 
@@ -34,14 +37,20 @@ public sealed record HostSettings : IHostSettings
         if (!File.Exists(path)) return new HostSettings();
         try
         {
+            if (new FileInfo(path).Length > Storage.LargestFile)
+            {
+                log(LogLevel.Warning, $"{FileName} is larger than {Storage.LargestFile >> 20} MB, so the defaults are used.");
+                return new HostSettings();
+            }
+
             JsonSerializerOptions lenient = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
             HostSettings settings = new();
             var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), lenient);
             foreach ((string name, JsonElement value) in entries ?? [])
             {
                 if (settings.With(name, value) is { } changed) settings = changed;
-                else if (DefaultOf(name) is { } fallback) log(LogLevel.Warning, $"{FileName}: \"{name}\" can't be {value.GetRawText()}, so it is {fallback}.");
-                else log(LogLevel.Warning, $"{FileName}: there is no setting called \"{name}\".");
+                else if (DefaultOf(name) is { } fallback) log(LogLevel.Warning, $"{FileName}: \"{Shown(name)}\" can't be {Shown(value.GetRawText())}, so it is {fallback}.");
+                else log(LogLevel.Warning, $"{FileName}: there is no setting called \"{Shown(name)}\".");
             }
 
             return settings;
@@ -59,6 +68,9 @@ public sealed record HostSettings : IHostSettings
         AdvertFormat.Interstitial => InterstitialAdverts,
         _ => AppOpenAdverts,
     };
+
+    /// <summary>A text from the file as the log shows it: cut, since a file may hold anything.</summary>
+    private static string Shown(string text) => text.Length <= LongestShown ? text : $"{text[..LongestShown]}… ({text.Length} characters)";
 
     /// <summary>What a setting is when the file doesn't say, as the file would say it; null if there is no such setting.</summary>
     private static string? DefaultOf(string name) => name switch

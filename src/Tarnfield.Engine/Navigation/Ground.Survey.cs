@@ -6,11 +6,33 @@ internal sealed partial class Ground
 
     private enum Mark { Floor, Wall, Obstacle }
 
-    /// <summary>Notes where the things that come and go are standing now.</summary>
+    /// <summary>
+    /// Notes where the things that come and go are standing now. Most of them are waiting in a queue or parked, so the
+    /// cells of one that hasn't moved since the last time are taken as they were.
+    /// </summary>
     public void MarkObstacles()
     {
         marking++;
-        MarkAll(grid.Obstacles, Mark.Obstacle);
+        Space space = World.Current.Space;
+        space.CatchUp();
+        foreach (Collider collider in space.Near(grid.Area.Grown(grid.Headroom)))
+        {
+            if (collider.IsTrigger || collider is CapsuleMover || !grid.Obstacles.Has(collider.Owner.Layer)) continue;
+            if (!obstacles.TryGetValue(collider, out ObstacleCells? known) || known.Solid != collider.Solid)
+            {
+                obstacles[collider] = known = new ObstacleCells(collider.Solid);
+                MarkCells(collider, Mark.Obstacle, known.Cells);
+            }
+
+            known.Marking = marking;
+            foreach (int cell in known.Cells) obstructedAt[cell] = marking;
+        }
+
+        // Cars come and go all day: those that have gone are forgotten, so that nothing holds them.
+        foreach ((Collider collider, ObstacleCells cells) in obstacles)
+        {
+            if (cells.Marking != marking) obstacles.Remove(collider);
+        }
     }
 
     private void Survey()
@@ -40,7 +62,7 @@ internal sealed partial class Ground
         }
     }
 
-    private void MarkCells(Collider collider, Mark mark)
+    private void MarkCells(Collider collider, Mark mark, List<int>? obstructed = null)
     {
         (Solid solid, Bounds extent) = (collider.Solid, collider.Extent);
         bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > 0.99999f;
@@ -57,7 +79,7 @@ internal sealed partial class Ground
                 else if (regions[cell] != Closed && IsInTheWay(collider, PlaceOf(column, row) with { Y = floors[cell] }))
                 {
                     if (mark == Mark.Wall) regions[cell] = Closed;
-                    else obstructedAt[cell] = marking;
+                    else obstructed?.Add(cell);
                 }
             }
         }

@@ -12,6 +12,7 @@ internal sealed partial class Ground
     private readonly float[] floors;
     private readonly int[] regions;
     private readonly int[] obstructedAt;
+    private readonly Dictionary<Collider, ObstacleCells> obstacles = [];
     private int marking;
 
     public Ground(WalkGrid grid)

@@ -14,7 +14,11 @@ internal sealed class PathSearch(Ground ground)
     private readonly PriorityQueue<int, float> open = new();
     private readonly List<int> trail = [];
     private readonly Visit[] visits = new Visit[ground.CellCount];
+    private readonly Sectors sectors = new(ground);
     private int run;
+
+    /// <summary>The cells that all its searches have taken a step from, which is what a search costs.</summary>
+    public long Visited { get; private set; }
 
     /// <summary>Adds the corners, the goal included, of a way between two cells of one region.</summary>
     public void AddCorners(int start, int goal, List<Vector3> corners)
@@ -22,26 +26,52 @@ internal sealed class PathSearch(Ground ground)
         if (!ground.IsClear(start, goal))
         {
             Search(start, goal);
-            int anchor = start;
-            for (int i = trail.Count - 2; i > 0; i--)
+            for (int anchor = trail.Count - 1; anchor > 0;)
             {
-                if (!ground.IsClear(anchor, trail[i - 1])) corners.Add(ground.PlaceOf(anchor = trail[i]));
+                anchor = FarthestInSight(anchor);
+                if (anchor > 0) corners.Add(ground.PlaceOf(trail[anchor]));
             }
         }
 
         corners.Add(ground.PlaceOf(goal));
     }
 
+    /// <summary>
+    /// The index of the cell of the trail farthest along it that a straight line from one of its cells reaches. It looks
+    /// ever further ahead, then halves the gap, so that a long trail costs a few sightings rather than one for each cell.
+    /// A line is only ever taken once it has been seen to be clear.
+    /// </summary>
+    private int FarthestInSight(int anchor)
+    {
+        int seen = anchor - 1, step = 1;
+        while (seen > 0 && ground.IsClear(trail[anchor], trail[Math.Max(0, seen - step)]))
+        {
+            seen = Math.Max(0, seen - step);
+            step *= 2;
+        }
+
+        for (int blocked = Math.Max(0, seen - step); seen - blocked > 1;)
+        {
+            int middle = (seen + blocked) / 2;
+            if (ground.IsClear(trail[anchor], trail[middle])) seen = middle;
+            else blocked = middle;
+        }
+
+        return seen;
+    }
+
     /// <summary>Leaves the cells of the way in the trail, goal first.</summary>
     private void Search(int start, int goal)
     {
         visits[start] = new Visit(++run, 0, start);
+        sectors.Aim(goal);
         open.Clear();
         open.Enqueue(start, 0);
         while (open.TryDequeue(out int cell, out _) && cell != goal)
         {
             if (visits[cell].IsDone) continue;
             visits[cell].IsDone = true;
+            Visited++;
             for (int z = -1; z <= 1; z++)
             {
                 for (int x = -1; x <= 1; x++) Consider(cell, x, z, goal);
@@ -63,7 +93,7 @@ internal sealed class PathSearch(Ground ground)
 
         visits[next] = new Visit(run, cost, cell);
         Vector2 left = new(next % ground.Columns - goal % ground.Columns, next / ground.Columns - goal / ground.Columns);
-        open.Enqueue(next, cost + Haste * left.Length());
+        open.Enqueue(next, cost + Haste * Math.Max(left.Length(), sectors.Around(next)));
     }
 
     private bool IsClosed(int cell) => ground.RegionOf(cell) == Ground.Closed;

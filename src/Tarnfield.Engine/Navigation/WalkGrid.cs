@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnfield.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Tarnfield.Engine;
 /// </summary>
 public sealed class WalkGrid(Bounds area) : Component
 {
+    /// <summary>A search that takes longer than this, in milliseconds, costs a frame its smoothness.</summary>
+    public const double SlowSearchMs = 2;
+
     private Ground? ground;
     private PathSearch? search;
     private int sceneryCount;
@@ -34,6 +39,12 @@ public sealed class WalkGrid(Bounds area) : Component
     /// <summary>The lowest thing that can be walked under.</summary>
     public float Headroom { get; init; } = 5;
 
+    /// <summary>How many ways it has planned that took longer than <see cref="SlowSearchMs"/>, for measuring.</summary>
+    public int SlowSearches { get; private set; }
+
+    /// <summary>The cells that its searches have stepped from since it last surveyed, for measuring what ways cost.</summary>
+    public long CellsSearched => search?.Visited ?? 0;
+
     private Ground Ground => ground ??= new Ground(this);
 
     /// <summary>Has it survey again when it is next asked, after walls or furniture have been moved.</summary>
@@ -53,7 +64,8 @@ public sealed class WalkGrid(Bounds area) : Component
     {
         corners.Clear();
         NoticeNewScenery();
-        search ??= new PathSearch(Ground);
+        PathSearch search = Prepare();
+        long started = Stopwatch.GetTimestamp();
         Ground.MarkObstacles();
         int start = Ground.NearestOpen(from, region: null);
         if (start < 0) return false;
@@ -61,11 +73,17 @@ public sealed class WalkGrid(Bounds area) : Component
         int goal = Ground.NearestOpen(to, Ground.RegionOf(start));
         if (start != Ground.CellAt(from)) corners.Add(Ground.PlaceOf(start));
         search.AddCorners(start, goal, corners);
+        if (Stopwatch.GetElapsedTime(started).TotalMilliseconds > SlowSearchMs) SlowSearches++;
 
         bool reached = Ground.Covers(to) && goal == Ground.CellAt(to);
         if (reached) corners[^1] = to;
         return reached;
     }
+
+    /// <summary>Surveys the scene as it is built, so that the first walker of the day doesn't pay for it in the middle of play.</summary>
+    protected override void OnStart() => Prepare();
+
+    private PathSearch Prepare() => search ??= new PathSearch(Ground);
 
     private void NoticeNewScenery()
     {

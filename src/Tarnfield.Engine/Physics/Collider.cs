@@ -9,6 +9,7 @@ public abstract class Collider : Component
     private int placeVersion;
     private bool reshaped = true;
     private Matrix4x4? firstPlace;
+    private Space? space;
 
     private protected Collider() => Proxy = new ColliderProxy(this);
 
@@ -38,6 +39,9 @@ public abstract class Collider : Component
     /// <summary>Its contacts are out of date.</summary>
     internal bool IsStirred { get; set; }
 
+    /// <summary>It waits for the space to bring it to its object's place.</summary>
+    internal bool IsUnsettled { get; set; }
+
     /// <summary>The body on its own object.</summary>
     internal RigidBody? Body { get; private set; }
 
@@ -45,6 +49,14 @@ public abstract class Collider : Component
 
     /// <summary>The point in or on it that is nearest to another.</summary>
     public Vector3 Nearest(Vector3 point) => Measure().Nearest(point);
+
+    /// <summary>Its object, or an ancestor, has moved: the space catches it up before it is next searched.</summary>
+    internal void Unsettle()
+    {
+        if (IsUnsettled || space is null) return;
+        IsUnsettled = true;
+        space.Unsettle(this);
+    }
 
     /// <summary>Catches up with its object, and says whether there was anything to catch up with.</summary>
     internal bool Follow()
@@ -63,14 +75,25 @@ public abstract class Collider : Component
     {
         Body = Owner.Get<RigidBody>();
         IsMobile |= this is CapsuleMover || Owner.GetInParents<RigidBody>() is not null;
+        space = World.Current.Space;
+        space.Add(this);
+        Owner.AddCollider(this);
         Reshape();
-        World.Current.Space.Add(this);
     }
 
     /// <inheritdoc />
-    protected sealed override void OnDisable() => World.Current.Space.Remove(this);
+    protected sealed override void OnDisable()
+    {
+        Owner.RemoveCollider(this);
+        space?.Remove(this);
+        space = null;
+    }
 
-    private protected void Reshape() => reshaped = true;
+    private protected void Reshape()
+    {
+        reshaped = true;
+        Unsettle();
+    }
 
     private protected abstract (Vector3 Core, float Radius) ShapeAt(Vector3 scale);
 

@@ -8,6 +8,7 @@ namespace Tarnfield.Engine;
 internal sealed class Space : IDisposable
 {
     private readonly List<Collider> colliders = [];
+    private readonly List<Collider> unsettled = [];
     private readonly List<Collider> found = [];
 
     // Contacts are tracked from the colliders that moved, so the tree need keep no pairs of its own.
@@ -25,9 +26,13 @@ internal sealed class Space : IDisposable
 
     public void Add(Collider collider) => colliders.Add(collider);
 
+    /// <summary>Notes a collider whose object has moved or whose shape has changed, for the next catch-up.</summary>
+    public void Unsettle(Collider collider) => unsettled.Add(collider);
+
     public void Remove(Collider collider)
     {
         colliders.Remove(collider);
+        collider.IsUnsettled = false;
         if (collider.Proxy.SetIndex >= 0) tree.RemoveProxy(collider.Proxy);
         Contacts.Forget(collider);
         Dynamics.Forget(collider);
@@ -40,11 +45,19 @@ internal sealed class Space : IDisposable
         Contacts.Step();
     }
 
-    /// <summary>Brings every collider to where its object is now. Searches see the world as of this call.</summary>
+    /// <summary>
+    /// Brings every collider to where its object is now. Searches see the world as of this call. Only those whose objects
+    /// have moved are visited, since most of a scene stands still.
+    /// </summary>
     public void CatchUp()
     {
-        foreach (Collider collider in colliders)
+        for (int i = 0; i < unsettled.Count; i++)
         {
+            Collider collider = unsettled[i];
+
+            // One taken out of the space since, or listed twice because it came back, is caught up once or not at all.
+            if (!collider.IsUnsettled) continue;
+            collider.IsUnsettled = false;
             if (!collider.Follow()) continue;
             Contacts.Stir(collider);
 
@@ -55,6 +68,8 @@ internal sealed class Space : IDisposable
             if (planted) tree.Update(proxy);
             else tree.AddProxy(proxy, active: false);
         }
+
+        unsettled.Clear();
     }
 
     /// <summary>The colliders whose bounds reach into a box. The next search reuses the list.</summary>

@@ -6,14 +6,44 @@ public partial class SceneObject
     private Quaternion worldRotation;
     private bool stale = true;
 
+    // Setting a place to what it already is moves nothing, so that whatever follows the place (colliders, hoses, kept
+    // shadows) can skip an object that a rule puts in the same spot every frame.
+
     /// <summary>Where it is in its parent's space.</summary>
-    public Vector3 LocalPosition { get; set { field = value; Moved(); } }
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>How it is turned in its parent's space.</summary>
-    public Quaternion LocalRotation { get; set { field = value; Moved(); } } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Moved();
+        }
+    } = Quaternion.Identity;
 
     /// <summary>Its size against its parent's.</summary>
-    public Vector3 LocalScale { get; set { field = value; Moved(); } } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
 
     /// <summary>Where it is in the world.</summary>
     public Vector3 Position
@@ -124,8 +154,13 @@ public partial class SceneObject
         // Whatever hangs from a stale object is stale already.
         if (stale) return;
         stale = true;
+        foreach (Collider collider in colliders) collider.Unsettle();
         foreach (SceneObject child in children) child.Moved();
     }
+
+    internal void AddCollider(Collider collider) => colliders.Add(collider);
+
+    internal void RemoveCollider(Collider collider) => colliders.Remove(collider);
 
     private void Recompute()
     {

@@ -10,6 +10,10 @@ public partial class SceneObject(string name = "") : IEnumerable<SceneObject>
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+
+    /// <summary>The enabled colliders on it, which hear at once when it or an ancestor moves.</summary>
+    private readonly List<Collider> colliders = [];
+
     private bool shown = true;
 
     /// <summary>What lookups, and the playtest tool, call it.</summary>

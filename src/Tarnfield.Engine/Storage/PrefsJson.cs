@@ -25,7 +25,7 @@ internal static class PrefsJson
         prefs.TakeChanged();
         if (badKeys.Count == 0) return prefs;
 
-        PrefStore backup = Parse(folder.ReadBackup(Storage.PrefsFile))?.Prefs ?? new PrefStore();
+        PrefStore backup = LoadBackup(folder) ?? new PrefStore();
         foreach (string key in badKeys)
         {
             if (backup.Ints.TryGetValue(key, out int whole)) prefs.Set(key, whole);
@@ -37,6 +37,9 @@ internal static class PrefsJson
         folder.KeepDamagedCopy(Storage.PrefsFile, string.Join(", ", remedies));
         return prefs;
     }
+
+    /// <summary>The backup's values, those of the wrong kind left out.</summary>
+    public static PrefStore? LoadBackup(SaveFolder folder) => Parse(folder.ReadBackup(Storage.PrefsFile))?.Prefs;
 
     private static JsonObject Section<T>(IReadOnlyDictionary<string, T> values, Func<T, JsonNode?> toNode) =>
         new(values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => KeyValuePair.Create(pair.Key, toNode(pair.Value))));

@@ -1,6 +1,9 @@
 namespace Tarnfield.Engine;
 
-/// <summary>Writes files off the game's thread. Only the newest text of each is written, and a failed write is tried again.</summary>
+/// <summary>
+/// Writes files off the game's thread, each batch together. Only the newest text of each is written, and a failed write is
+/// tried again.
+/// </summary>
 internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
@@ -46,9 +49,7 @@ internal sealed class SaveWriter : IDisposable
                 waiting.Clear();
             }
 
-            bool failed = false;
-            foreach ((string name, string text) in batch) failed |= !TryWrite(name, text);
-            failing = failed;
+            if (batch.Length > 0) failing = !TryWrite(batch);
         }
     }
 
@@ -70,17 +71,22 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private bool TryWrite(string name, string text)
+    /// <summary>Writes a batch together. If it fails, all of it waits for the next try, unless newer texts have come.</summary>
+    private bool TryWrite(KeyValuePair<string, string>[] batch)
     {
         try
         {
-            folder.Write(name, text);
+            folder.WriteAll(batch);
             return true;
         }
         catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
         {
-            if (!failing) log(LogLevel.Error, $"\"{name}\" could not be saved and will be tried again: {fault.Message}");
-            lock (waiting) waiting.TryAdd(name, text);
+            if (!failing) log(LogLevel.Error, $"{string.Join(", ", batch.Select(file => $"\"{file.Key}\""))} could not be saved and will be tried again: {fault.Message}");
+            lock (waiting)
+            {
+                foreach ((string name, string text) in batch) waiting.TryAdd(name, text);
+            }
+
             return false;
         }
     }

@@ -9,6 +9,9 @@ public sealed class Storage : IDisposable
     /// <summary>The file that holds the preferences.</summary>
     public const string PrefsFile = "prefs.json";
 
+    /// <summary>Far beyond any file that play makes. A larger one is taken for damage rather than read into memory.</summary>
+    public const long LargestFile = 4 << 20;
+
     private const int TicksBetweenWrites = Time.TicksPerSecond / 2;
 
     private readonly Dictionary<string, string> files = [];
@@ -27,10 +30,20 @@ public sealed class Storage : IDisposable
         this.folder = folder;
         writer = new SaveWriter(folder, log);
         Prefs = PrefsJson.Load(folder);
+        BackupPrefs = PrefsJson.LoadBackup(folder);
     }
 
     /// <summary>The preferences.</summary>
     public PrefStore Prefs { get; } = new();
+
+    /// <summary>The preferences' backup as the game found it at start, before any write replaced it. Null if it has none.</summary>
+    public PrefStore? BackupPrefs { get; }
+
+    /// <summary>The files that were unreadable at start and had no good backup, so that the game began without them.</summary>
+    public IReadOnlyList<LostFile> Lost => folder?.Lost ?? [];
+
+    /// <summary>How many renames were made durable by syncing the folder. Some systems can't be asked to.</summary>
+    public long FolderSyncs => folder?.FolderSyncs ?? 0;
 
     /// <summary>Whether the last attempt to save failed. The writer keeps trying.</summary>
     public bool IsFailing => writer?.IsFailing ?? false;
@@ -51,9 +64,15 @@ public sealed class Storage : IDisposable
         return parse(text);
     }
 
+    /// <summary>A file's backup as the game found it at start, as <paramref name="parse"/> makes it. Null if there is none.</summary>
+    public T? ReadBackup<T>(string name, Func<string, T?> parse) where T : class =>
+        folder?.ReadBackup(name) is { } text ? parse(text) : null;
+
     /// <summary>Replaces a file.</summary>
     public void Write(string name, string text)
     {
+        // The backup that the first write replaces is the one that a repair may need.
+        if (!files.ContainsKey(name)) folder?.ReadBackup(name);
         if (files.GetValueOrDefault(name) != text) files[name] = unwritten[name] = text;
     }
 

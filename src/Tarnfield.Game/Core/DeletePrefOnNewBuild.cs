@@ -11,7 +11,6 @@ public sealed class DeletePrefOnNewBuild : Component
 
     protected override void OnCreate()
     {
-        SaveRepair.RepairPrefs();
         if (FileHandler.ReadListFromJSON<StoreItem>(StockFile).Count > 0) return;
 
         if (Progress.GuideShown) RebuildStockFromCatalogue();

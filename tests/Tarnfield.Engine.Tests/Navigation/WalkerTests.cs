@@ -77,4 +77,21 @@ public sealed class WalkerTests : Yard
         Tick(600, drive);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
     }
+
+    [Fact]
+    public void A_way_out_of_a_yard_that_faces_the_goal_searches_little_of_it()
+    {
+        // A yard open to the south, with the goal beyond its north wall: a straight line runs into the wall, and a search
+        // led by it alone fills the whole yard before it turns back to the gate.
+        Box(new(0, 2, 40), new(120, 4, 1));
+        Box(new(-60, 2, 10), new(1, 4, 60));
+        Box(new(60, 2, 10), new(1, 4, 60));
+        Vector3 from = new(0, 0, 30);
+        List<Vector3> way = [];
+        Assert.True(grid.FindPath(from, new(0, 0, 60), way));
+
+        float length = way.Select((corner, i) => Vector3.Distance(i == 0 ? from : way[i - 1], corner)).Sum();
+        Assert.InRange(length, 200, 215);
+        Assert.InRange(grid.CellsSearched, 1, 4000);
+    }
 }

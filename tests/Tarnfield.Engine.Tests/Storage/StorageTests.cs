@@ -52,6 +52,86 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_list_written_once_survives_one_damaged_copy()
+    {
+        Play(() => FileHandler.SaveToJSON([new Piece { status = true }], "List"));
+        Assert.Equal(File.ReadAllText(PathOf("List")), File.ReadAllText(PathOf("List.bak")));
+        File.WriteAllText(PathOf("List"), "{\"Items\":[{\"stat");
+
+        Play(() => Assert.True(Assert.Single(FileHandler.ReadListFromJSON<Piece>("List")).status));
+    }
+
+    [Fact]
+    public void A_file_too_large_for_any_save_is_refused_as_damaged()
+    {
+        Play(() => FileHandler.SaveToJSON([new Piece { status = true }], "List"));
+        string huge = $"{{\"Items\":[{{\"status\":true,\"name\":\"{new string('x', 5 << 20)}\"}}]}}";
+        File.WriteAllText(PathOf("List"), huge);
+
+        Play(() => Assert.True(Assert.Single(FileHandler.ReadListFromJSON<Piece>("List")).status));
+
+        Assert.Equal(huge.Length, new FileInfo(PathOf("List.damaged")).Length);
+        Assert.Contains(log, line => line.Contains("larger than 4 MB", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_start_keeps_the_damaged_file_it_found_once_and_beside_an_earlier_start_s()
+    {
+        File.WriteAllText(PathOf("List"), "as found");
+        File.WriteAllText(PathOf("List.damaged"), "an earlier start's");
+        using (Storage storage = Open())
+        {
+            Assert.Equal("as found", storage.Read("List", text => text));
+            storage.Write("List", "half mended");
+            storage.Flush();
+            storage.ReportDamage("List", "one fault");
+            storage.ReportDamage("List", "another");
+        }
+
+        Assert.Equal("an earlier start's", File.ReadAllText(PathOf("List.damaged")));
+        Assert.Equal("as found", File.ReadAllText(PathOf("List.2.damaged")));
+        Assert.Contains(log, line => line.Contains("another", StringComparison.Ordinal) && line.Contains("List.2.damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Files_that_change_in_one_tick_land_together_even_if_the_process_dies_among_them()
+    {
+        using (Storage storage = Open())
+        {
+            storage.Write("Cash", "paid");
+            storage.Write("Stock", "delivered");
+            Directory.CreateDirectory(PathOf("Stock.new"));
+            storage.Flush();
+            Assert.True(storage.IsFailing);
+            Directory.Delete(PathOf("Stock.new"));
+
+            // The process dies here: neither a retry nor closing gets to write.
+            Assert.True(File.Exists(PathOf("journal")));
+            File.Copy(PathOf("journal"), PathOf("journal.kept"));
+        }
+
+        File.Move(PathOf("journal.kept"), PathOf("journal"), overwrite: true);
+        File.Delete(PathOf("Stock"));
+        using (Open())
+        {
+            Assert.Equal(("paid", "delivered"), (File.ReadAllText(PathOf("Cash")), File.ReadAllText(PathOf("Stock"))));
+            Assert.False(File.Exists(PathOf("journal")));
+        }
+    }
+
+    [Fact]
+    public void A_write_makes_its_rename_durable_where_the_system_allows_it()
+    {
+        using Storage storage = Open();
+        long before = storage.FolderSyncs;
+        storage.Write("List", "text");
+        storage.Flush();
+
+        if (OperatingSystem.IsWindows()) Assert.Equal(before, storage.FolderSyncs);
+        else Assert.True(storage.FolderSyncs > before);
+    }
+
+    [Fact]
     public void A_failed_write_is_known_and_tried_again()
     {
         using Storage storage = Open();

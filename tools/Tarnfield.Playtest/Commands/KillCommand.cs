@@ -36,7 +36,7 @@ internal static class KillCommand
             KillTrial trial = new(folder, given.GetValue(seed), Console.Out);
             trial.Run(given.GetValue(times));
             Console.WriteLine($"Every start loaded. The most play that a kill cost was {trial.WorstLoss * 1000:0} ms; "
-                + $"{trial.KillsWithFuelOwed} kills came while fuel was on its way.");
+                + $"{trial.KillsWithFuelOwed} kills came while fuel was on its way, and {trial.KillsAfterPurchase} just after stock was paid for.");
         }));
         return command;
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tarnfield.Desktop;
 
 namespace Tarnfield.Playtest;
 
@@ -44,7 +45,7 @@ internal static class ShotsCommand
     /// <summary>Each series of pictures, played in a game of its own.</summary>
     private static readonly (string Name, Action<Album> Shoot)[] Series =
     [
-        ("launch", Launch), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
+        ("launch", Launch), ("lost-save", LostSave), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
@@ -84,6 +85,24 @@ internal static class ShotsCommand
         album.Save(game, "menu");
         int hints = 0;
         game.Player.FirstShift(_ => album.Save(game, $"first-shift-{++hints:00}"));
+    }
+
+    /// <summary>The menu's notice of a save that couldn't be read and had no good backup.</summary>
+    private static void LostSave(Album album)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnfield-lost-");
+        try
+        {
+            foreach (string copy in (string[])[Storage.PrefsFile, Storage.PrefsFile + ".bak"]) File.WriteAllText(Path.Combine(folder.FullName, copy), "{");
+            using PlayedGame game = new(new HostOptions { DataFolder = folder.FullName });
+            game.Player.Until("Your save couldn't be read");
+            game.Player.Wait(1);
+            album.Save(game, "lost-save");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>The HUD and the computer at each window size, then the other screens, then the views with the traffic running.</summary>

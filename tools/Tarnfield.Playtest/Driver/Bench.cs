@@ -14,12 +14,23 @@ public static class Bench
     /// <summary>Units of each product on the shelves, which is more than any shelf shows.</summary>
     private const int FullStock = 50;
 
-    private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120;
+    private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120, HourSeconds = 3600;
+
+    /// <summary>The share of ticks that may be slower than the one reported, a tenth of a percent: one in a thousand.</summary>
+    private const double SlowestShare = 0.001;
+
+    /// <summary>The minutes of a soak between which the heap is compared: the first five settle caches and the first shift.</summary>
+    private const float SoakSettled = 5, SoakEnd = 60;
+
+    private const int SoakSeed = 1;
 
     /// <summary>Frames drawn before the measured ones, so that the renderer has settled as it has in play.</summary>
     private const int WarmUpFrames = 60;
 
     private const int Frames = 121, Trips = 20;
+
+    /// <summary>Real seconds in which Esc must have paused the game, once whatever was open has been closed.</summary>
+    private const float PauseSeconds = 10;
     private const double Megabyte = 1024 * 1024;
 
     /// <summary>Plays the busiest forecourt and measures it.</summary>
@@ -27,6 +38,8 @@ public static class Bench
     public static IEnumerable<(string Name, double Value)> Run(Action<string> progress, string? shot = null)
     {
         yield return ("scene_load_ms", ColdSceneLoad());
+        progress($"playing a soak of {SoakEnd} minutes");
+        yield return ("soak_growth_mb", SoakGrowth());
         using PlayedGame game = new(new HostOptions(), Busiest);
         game.Player.Enter();
         FillShelves();
@@ -43,6 +56,11 @@ public static class Bench
         game.Player.Wait(SteadySeconds);
         yield return ("realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
         yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
+
+        progress("timing every tick of a steady hour");
+        (double slowTick, int slowSearches) = TimeTicks(game);
+        yield return ("tick_p999_ms", slowTick);
+        yield return ("slow_path_searches", slowSearches);
 
         game.Resize(Width, Height);
         using (Photographer photographer = Photographer.LikeTheGame(Width, Height))
@@ -71,6 +89,37 @@ public static class Bench
         long start = Stopwatch.GetTimestamp();
         game.Tick();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>
+    /// The megabytes by which the heap, after a full collection, grows between the fifth minute of a soak and its end:
+    /// whatever long play keeps that it should have let go.
+    /// </summary>
+    private static double SoakGrowth()
+    {
+        using PlayedGame game = new(new HostOptions { Seed = SoakSeed });
+        Soak soak = new(game, SoakSeed, TextWriter.Null);
+        soak.Run(SoakSettled);
+        long settled = GC.GetTotalMemory(forceFullCollection: true);
+        soak.Run(SoakEnd, fromLaunch: false);
+        return (GC.GetTotalMemory(forceFullCollection: true) - settled) / Megabyte;
+    }
+
+    /// <summary>The slowest tick but one in a thousand of an hour's play, in milliseconds, and the ways planned that were slow.</summary>
+    private static (double SlowTickMs, int SlowSearches) TimeTicks(PlayedGame game)
+    {
+        WalkGrid grid = game.World.Find<WalkGrid>() ?? throw new PlaytestException("The station has no walking grid.");
+        int slowBefore = grid.SlowSearches;
+        double[] times = new double[(int)(HourSeconds * Time.TicksPerSecond)];
+        for (int i = 0; i < times.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Tick();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return (times[(int)(times.Length * (1 - SlowestShare))], grid.SlowSearches - slowBefore);
     }
 
     /// <summary>A player well into the game: every shelf bought, the top level, a full tank and cash to spare.</summary>
@@ -128,7 +177,13 @@ public static class Bench
 
     private static void TripToMenu(PlayedGame game)
     {
-        game.Player.Key(Key.Escape);
+        // A notice that came up while the station ran, such as litter piling up, takes the first Esc.
+        game.Player.Await(() =>
+        {
+            if (game.Player.CanClick("Home")) return true;
+            game.Player.Key(Key.Escape);
+            return false;
+        }, PauseSeconds, ticksBetweenChecks: 30);
         game.Player.Click("Home");
         game.Player.Until(() => Scenes.CurrentName != BusinessScene.Name);
         game.Player.Enter();

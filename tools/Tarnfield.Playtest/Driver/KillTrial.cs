@@ -5,7 +5,8 @@ namespace Tarnfield.Playtest;
 
 /// <summary>
 /// Kills a copy of the game that is playing on a data folder, with no warning, at random moments, and checks each next start:
-/// it loads, it has lost at most the last second, and fuel that was paid for is neither lost nor delivered twice.
+/// it loads, it has lost at most the last second, fuel that was paid for is neither lost nor delivered twice, and cash paid
+/// for stock is never saved without the stock, nor the stock without the payment.
 /// </summary>
 public sealed class KillTrial(string folder, int seed, TextWriter output)
 {
@@ -21,6 +22,12 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
     /// <summary>The share of kills that wait for fuel to be paid for, and how long after that they may come.</summary>
     private const double KillsWithTankerOut = 0.3, LongestTankerWait = 0.03;
 
+    /// <summary>The share of kills that wait for stock to be paid for, and how long after that they may come.</summary>
+    private const double KillsAtPurchase = 0.3, LongestPurchaseWait = 0.03;
+
+    /// <summary>Where each number is in a reported state.</summary>
+    private const int Cash = 0, Tank = 2, Owed = 3, Units = 6;
+
     private const double LoadPatience = 60;
     private const string Loaded = "loaded ", Now = "now ", Playing = "playing";
 
@@ -32,39 +39,55 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
     /// <summary>How many kills came while fuel was paid for and not yet in the tank.</summary>
     public int KillsWithFuelOwed { get; private set; }
 
-    /// <summary>What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation and customers served.</summary>
-    public static string State(PrefStore saved) => string.Join(' ',
+    /// <summary>How many kills came within moments of a payment for stock.</summary>
+    public int KillsAfterPurchase { get; private set; }
+
+    /// <summary>
+    /// What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation, customers served and the
+    /// units in stock, all as handed to the disk.
+    /// </summary>
+    public static string State(PrefStore saved, int units) => string.Join(' ',
         saved.Floats.GetValueOrDefault(ConstantsManager.totalCash).ToText(),
         saved.Ints.GetValueOrDefault(ConstantsManager.totalGold),
         saved.Floats.GetValueOrDefault(ConstantsManager.fuelAvailable).ToText(),
         (saved.Ints.GetValueOrDefault(FuelStore.HasOwedKey) == 1 ? saved.Floats.GetValueOrDefault(FuelStore.OwedKey) : 0).ToText(),
         saved.Ints.GetValueOrDefault(ConstantsManager.currentRPs),
-        saved.Ints.GetValueOrDefault(ConstantsManager.customersServed));
+        saved.Ints.GetValueOrDefault(ConstantsManager.customersServed),
+        units);
 
     /// <summary>Plays in this process until it is killed, saying what it has saved whenever that changes.</summary>
     public static void PlayUntilKilled(string folder, int seed)
     {
         HostOptions options = new() { DataFolder = folder, Seed = seed, Logged = Outcome.ShowTrouble };
-        using PlayedGame game = Play.AtStation(options: options, prefs: saved => Console.WriteLine(Loaded + State(saved)));
+        StockCount stock = new();
+        using PlayedGame game = Play.AtStation(
+            options: options, prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))));
         Console.WriteLine(Playing);
         string last = "";
         game.Ticked += () =>
         {
-            string now = State(game.Saved);
+            string now = State(game.Saved, stock.Units(game.World.Options.Storage));
             if (now != last) Console.WriteLine(Now + now);
             last = now;
         };
 
-        // Every other copy orders fuel first, so that many kills come while a tanker is on its way.
-        if (seed % 2 == 0) OrderFuel(game.Player);
+        // Copies order fuel or stock first, so that many kills come while a tanker is on its way or just after a payment.
+        Attempt(seed % 2 == 0 ? game.Player.OrderFuel : () => BuyStock(game.Player));
         new Soak(game, seed, TextWriter.Null).Run(float.MaxValue, fromLaunch: false);
     }
 
-    private static void OrderFuel(ScriptedPlayer player)
+    private static void BuyStock(ScriptedPlayer player)
+    {
+        player.OpenMarket();
+        player.Wait(0.5f);
+        player.BuyStock(1, Catalogue.Products[0].Name);
+    }
+
+    private static void Attempt(Action order)
     {
         try
         {
-            player.OrderFuel();
+            order();
         }
         catch (PlaytestException refused) when (!refused.IsGameFault)
         {
@@ -106,6 +129,11 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(LongestTankerWait * dice.NextDouble()));
             }
+            else if (chance < KillsWhileEntering + KillsWithTankerOut + KillsAtPurchase && AwaitPurchase(lines))
+            {
+                KillsAfterPurchase++;
+                Thread.Sleep(TimeSpan.FromSeconds(LongestPurchaseWait * dice.NextDouble()));
+            }
             else
             {
                 Await(copy, lines, Playing, $"Start {life} didn't reach the station");
@@ -117,7 +145,7 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
             copy.WaitForExit();
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
             CheckDeliveries(before, life);
-            if (before[^1].State.Split(' ')[3] != "0") KillsWithFuelOwed++;
+            if (before[^1].State.Split(' ')[Owed] != "0") KillsWithFuelOwed++;
             output.WriteLine($"kill {life + 1}: after {before.Count} saved states");
         }
     }
@@ -157,13 +185,32 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
         Await(copy, lines, Loaded, $"Start {life} didn't load")[Loaded.Length..];
 
     /// <summary>Waits a while for the copy to say that fuel is owed, and says whether it did.</summary>
-    private static bool AwaitOwed(List<(double At, string Line)> lines)
+    private static bool AwaitOwed(List<(double At, string Line)> lines) =>
+        AwaitStates(lines, 0, (_, now) => now[Owed] != 0);
+
+    /// <summary>Waits a while for the copy to say that it has just paid for stock, and says whether it did.</summary>
+    private static bool AwaitPurchase(List<(double At, string Line)> lines)
+    {
+        int from;
+        lock (lines) from = lines.Count;
+        return AwaitStates(lines, from, (was, now) => now[Units] > was[Units] && now[Cash] < was[Cash]);
+    }
+
+    /// <summary>Waits a while for a state, from the line given on, that follows its last one so, and says whether it came.</summary>
+    private static bool AwaitStates(List<(double At, string Line)> lines, int from, Func<float[], float[], bool> follows)
     {
         for (Stopwatch waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < LongestLife; Thread.Sleep(5))
         {
             lock (lines)
             {
-                if (lines.Exists(line => line.Line.StartsWith(Now, StringComparison.Ordinal) && line.Line.Split(' ')[4] != "0")) return true;
+                float[]? was = null;
+                for (int i = 0; i < lines.Count; i++)
+                {
+                    if (!IsState(lines[i].Line)) continue;
+                    float[] now = Numbers(lines[i].Line[(lines[i].Line.IndexOf(' ') + 1)..]);
+                    if (i >= from && was is not null && follows(was, now)) return true;
+                    was = now;
+                }
             }
         }
 
@@ -204,7 +251,6 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
     /// <summary>Litres come into the tank only out of what is owed to it, and leave what is owed by as many.</summary>
     private static void CheckDeliveries(List<(double At, string State)> states, int life)
     {
-        const int Tank = 2, Owed = 3;
         const float Tolerance = 0.01f;
         for (int i = 1; i < states.Count; i++)
         {
@@ -215,9 +261,9 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
                 throw new PlaytestException($"Copy {life} put {came} litres in the tank while what was owed went from {was[Owed]} to {now[Owed]}.");
             }
         }
-
-        static float[] Numbers(string state) => [.. state.Split(' ').Select(word => float.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
     }
+
+    private static float[] Numbers(string state) => [.. state.Split(' ').Select(word => float.Parse(word, System.Globalization.CultureInfo.InvariantCulture))];
 
     private static bool IsState(string line) => line.StartsWith(Loaded, StringComparison.Ordinal) || line.StartsWith(Now, StringComparison.Ordinal);
 

@@ -7,6 +7,7 @@ public sealed partial class ScriptedPlayer
     {
         bool arrived = Await(() =>
         {
+            if (CanClick("Understood")) Click("Understood");
             if (CanClick("Earlier"))
             {
                 Click("Earlier");

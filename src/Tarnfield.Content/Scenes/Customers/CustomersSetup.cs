@@ -7,6 +7,7 @@ public static class CustomersSetup
 {
     public static void Build(ScenePlan scene)
     {
+        ModelWarmup.Begin();
         TrafficSetup.Build(scene);
         PeopleSetup.Build(scene);
         AmenitySetup.Build(scene);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarnfield.Game;
 
 /// <summary>The main menu: brings old saves up to date, asks a new player's age, and loads the station.</summary>
@@ -12,6 +14,9 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     private const float SlideSeconds = 1.3f, SettleSeconds = 1;
     private const float AlertPopSeconds = 0.3f, AlertSeconds = 2;
 
+    /// <summary>As much of a path as one line of the notice holds.</summary>
+    private const int LongestPathLine = 56;
+
     public Button playBtn = null!;
     public Button? RewardedCashButton;
     public PanelAnimator mainMenuAnimator = null!;
@@ -20,13 +25,32 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     public year picker = null!;
     public SceneObject? rvAlertPanel;
 
+    /// <summary>The notice of a save that couldn't be read, and the label that says where the damaged file is.</summary>
+    public SceneObject lostSave = null!;
+    public Label lostSaveCopy = null!;
+
+    /// <summary>Whether this run has told the player that the save was lost, which it does once, at the first menu.</summary>
+    private static readonly WorldLocal<bool> ToldOfLoss = new();
+
     private bool isAlertOpen;
+    private Storage storage = null!;
 
     public void PlayGame()
     {
         playBtn.Interactable = false;
         AudioManager.Optional?.ButtonClickPlay();
         mainMenuAnimator.PlayOutro(() => Run(Load()));
+    }
+
+    /// <summary>Closes the notice of a lost save. A new player is asked their age only then, so that one panel shows at a time.</summary>
+    public void LostSaveUnderstood()
+    {
+        AudioManager.Optional?.ButtonClickPlay();
+        lostSave.Require<PanelAnimator>().PlayOutro(() =>
+        {
+            lostSave.Hide();
+            inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
+        });
     }
 
     public void SettingsClicked() => PersistentCanvas.Instance.SettingsMenu.Show();
@@ -47,8 +71,10 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
 
     protected override void OnCreate()
     {
+        storage = World.Current.Options.Storage;
+        TellOfLostSave();
         TimeHold.SetSpeed(1);
-        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0;
+        inputPopUp.Shown = Prefs.GetInt(AgeKey) == 0 && !lostSave.Shown;
         if (!Prefs.GetFlag(AdvertsResetKey))
         {
             Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, false);
@@ -75,6 +101,28 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
     {
         leaderBoardManager.Optional?.RefreshBoard();
         leaderBoardManager.Optional?.SaveChanges();
+    }
+
+    /// <summary>A save with no good backup starts afresh beside the old game's other files, which the player should know.</summary>
+    private void TellOfLostSave()
+    {
+        if (ToldOfLoss.Value || storage.Lost.FirstOrDefault(file => file.Name == Storage.PrefsFile) is not { } lost) return;
+        ToldOfLoss.Value = true;
+        lostSaveCopy.Text = InLines(lost.DamagedCopy);
+        lostSave.Show();
+    }
+
+    /// <summary>A path broken after its separators into lines that fit the notice, since text only wraps at spaces.</summary>
+    private static string InLines(string path)
+    {
+        List<string> lines = [""];
+        foreach (string part in Regex.Split(path, @"(?<=[/\\])"))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > LongestPathLine) lines.Add("");
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines);
     }
 
     /// <summary>Older saves counted products, eight to a shelf, and had no record of the shelves themselves.</summary>

@@ -37,6 +37,8 @@ public sealed class PersistentCanvas : Persistent<PersistentCanvas>
 
     protected override void OnCreate()
     {
+        // Here, since every scene has this and the first one comes before any rule reads a value or the disk is written.
+        SaveRepair.RepairPrefs();
         Progress.MirrorGuideFlag();
         network = World.Current.Service<IReachability>();
         settingsAnimator = SettingsMenu.Require<PanelAnimator>();

@@ -34,6 +34,17 @@ public sealed partial class CarAndSpotManager
         }
     }
 
+    /// <summary>
+    /// Ends the riders of a visit that is over. A pooled car forgets them at once: it would otherwise keep every one of
+    /// them, and what they hold, alive until its next visit.
+    /// </summary>
+    public void DismissRiders()
+    {
+        allCharactersLoaded.ForEach(CharacterManager.CheckCharactersOnDestroy);
+        allCharactersLoaded.Clear();
+        foreach (VehicleManagerDetails seat in VMDetails) seat.exitGroundPos.Require<DetectingCarDriver>().Release();
+    }
+
     private void SeatRiders()
     {
         (RidersOutside, RidersRecalled, isOutSiderCop) = (0, false, false);

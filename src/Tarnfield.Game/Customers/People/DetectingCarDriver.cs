@@ -13,6 +13,9 @@ public sealed class DetectingCarDriver : Component
     /// <summary>Gives the seat to a rider, who can then walk away through the trigger.</summary>
     public void Reserve(VehicleEnterExitSystem rider) => (thisPlaceCharacter, Trigger.Enabled) = (rider, false);
 
+    /// <summary>Forgets the rider of a visit that has ended, so that a pooled car doesn't keep one who has gone.</summary>
+    public void Release() => thisPlaceCharacter = null;
+
     /// <summary>
     /// The rider has turned back. One who still stands at the door, having only just got out, gets in at once: neither has
     /// moved since the trigger came on, so it would never hear of the rider.

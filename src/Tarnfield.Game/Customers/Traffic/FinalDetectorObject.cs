@@ -15,7 +15,7 @@ public sealed class FinalDetectorObject : Component
         car.Hide();
 
         CarAndSpotManager? controller = car.Get<CarAndSpotManager>();
-        controller?.allCharactersLoaded.ForEach(CharacterManager.CheckCharactersOnDestroy);
+        controller?.DismissRiders();
         if (controller is null || spawner.vehiclesAvailable.Exists(pooled => pooled.Name == car.Name)) car.Destroy();
         else spawner.vehiclesAvailable.Add(car);
     }

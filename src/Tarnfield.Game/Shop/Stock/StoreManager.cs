@@ -98,16 +98,25 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         else
         {
             // Everything indexes the list by product id, so one that lacks products can't be taken as it is.
-            List<StoreItem> stored = ReadStoreFile();
-            if (stored.Count < StoreItems.Count) MergeById();
-            else StoreItems = stored;
+            List<StoreItem> stored = ReadStoreFile(out bool mended);
+            if (stored.Count < StoreItems.Count)
+            {
+                MergeById();
+            }
+            else
+            {
+                StoreItems = stored;
+
+                // Written back once, so that the next start finds it whole and doesn't warn again.
+                if (mended) WriteStoreFile();
+            }
         }
     }
 
-    private List<StoreItem> ReadStoreFile()
+    private List<StoreItem> ReadStoreFile(out bool mended)
     {
         List<StoreItem> stored = FileHandler.ReadListFromJSON<StoreItem>(StockFile);
-        SaveRepair.RepairStock(stored, StoreItems, StockFile);
+        mended = SaveRepair.RepairStock(stored, StoreItems, StockFile);
         return stored;
     }
 
@@ -116,7 +125,7 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>Keeps the catalogue's order, names and prices, and takes the quantity and model of each match from the file.</summary>
     private void Merge(Func<StoreItem, StoreItem, bool> matches)
     {
-        foreach (StoreItem stored in ReadStoreFile())
+        foreach (StoreItem stored in ReadStoreFile(out _))
         {
             if (StoreItems.Find(listed => matches(listed, stored)) is not { } match) continue;
             match.quantity = stored.quantity;

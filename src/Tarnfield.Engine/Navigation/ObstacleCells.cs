@@ -1,0 +1,12 @@
+namespace Tarnfield.Engine;
+
+/// <summary>The cells of a walking grid that an obstacle, standing just so, is in the way of.</summary>
+internal sealed class ObstacleCells(Solid solid)
+{
+    public Solid Solid { get; } = solid;
+
+    public List<int> Cells { get; } = [];
+
+    /// <summary>The last marking that found it still standing.</summary>
+    public int Marking { get; set; }
+}
