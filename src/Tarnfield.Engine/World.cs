@@ -41,6 +41,9 @@ public sealed class World : IDisposable
     /// <summary>The size of the picture in pixels. The host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>The frames that the host has shown, as it tells with <see cref="FrameShown"/>.</summary>
+    public long FramesShown { get; private set; }
+
     /// <summary>Set when the game asks the host to close it.</summary>
     public bool QuitRequested { get; set; }
 
@@ -81,6 +84,9 @@ public sealed class World : IDisposable
         Ui.EndTick();
         Options.Storage.EndTick();
     }
+
+    /// <summary>Tells the game that its window has shown a frame.</summary>
+    public void FrameShown() => FramesShown++;
 
     /// <summary>Tells the game that its window gained or lost the keyboard.</summary>
     public void SetFocus(bool focused)

@@ -23,7 +23,7 @@ public sealed class MainMenuScene : ScenePlan
         {
             new Logo(680),
             menu.playBtn,
-            new SecondaryButton("Settings", menu.SettingsClicked, Icons.Settings).Wide(ButtonWidth),
+            new SecondaryButton("Settings", menu.SettingsClicked, Icons.Settings).OnKeys(Key.O).Wide(ButtonWidth),
             new SecondaryButton("Exit", () => PersistentCanvas.Instance.ExitMenu.Show(), Icons.Door).OnKeys(Key.Escape).Wide(ButtonWidth),
             menu.mainMenuAnimator,
         }.Anchored(Anchor.Left, 80);

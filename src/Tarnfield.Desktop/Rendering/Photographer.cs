@@ -52,7 +52,9 @@ public sealed class Photographer : IDisposable
     public void ShowFrame(World world) => WithWindow(() =>
     {
         renderer.Show(world);
-        return Show();
+        Show();
+        world.FrameShown();
+        return true;
     });
 
     /// <summary>Clears and shows a frame, which is the least that any frame costs.</summary>

@@ -56,6 +56,7 @@ internal sealed unsafe class GameWindow : IDisposable
             speaker.Feed(world.Mixer, ticks);
             renderer.Show(world);
             window.Swap();
+            world.FrameShown();
         }
     }
 

@@ -52,6 +52,7 @@ internal static class InputTranslator
     private static Key KeyOf(SDL_Scancode position) => position switch
     {
         >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (position - SDL_SCANCODE_A),
+        >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (position - SDL_SCANCODE_1),
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

@@ -8,4 +8,5 @@ public enum Key
     Up, Down, Left, Right,
     Space, Shift, Escape, Tab, Enter, Backspace, Delete, Home, End,
     MouseLeft, MouseRight,
+    Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
 }

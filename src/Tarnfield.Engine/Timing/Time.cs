@@ -31,6 +31,9 @@ public static class Time
     /// <summary>The number of this tick.</summary>
     public static long Tick => World.Current.Clock.Tick;
 
+    /// <summary>The frames that the host has shown since launch, which a slow machine draws fewer of than it runs ticks.</summary>
+    public static long FramesShown => World.Current.FramesShown;
+
     /// <summary>The wall clock.</summary>
     public static TimeProvider Clock => World.Current.Options.Clock;
 }

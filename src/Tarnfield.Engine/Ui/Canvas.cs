@@ -41,6 +41,14 @@ public class Canvas : Widget
     /// <summary>The position that puts a widget on a pixel, counted from the top left.</summary>
     public static Vector2 FromPixels(Vector2 pixel) => (pixel - Screen.Size / 2) * new Vector2(1, -1) / PixelsPerUnit;
 
+    /// <summary>The nearest middle to a given one at which a widget of some size lies wholly on the picture, a margin inside its edges.</summary>
+    public static Vector3 Confined(Vector3 middle, Vector2 size, float margin = 0)
+    {
+        Vector2 room = Vector2.Max(Vector2.Zero, (Screen.Size / PixelsPerUnit - size) / 2 - new Vector2(margin));
+        Vector2 kept = Vector2.Clamp(middle.AsVector2(), -room, room);
+        return new Vector3(kept, middle.Z);
+    }
+
     private protected override Vector2 SizeAsRoot() => World is null ? ReferenceSize : Screen.Size / PixelsPerUnit;
 
     /// <summary>Lets the world list its canvases without searching the tree.</summary>

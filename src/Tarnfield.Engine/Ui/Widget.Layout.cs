@@ -23,6 +23,9 @@ public partial class Widget
         set => (Width, Height) = (value.X, value.Y);
     }
 
+    /// <summary>Its size as last laid out, for a walk down a tree whose root has just been settled.</summary>
+    internal Vector2 SettledSize => size;
+
     /// <summary>A fixed width, or null to follow its content.</summary>
     public float? Width { get; set => Reshape(ref field, value); }
 

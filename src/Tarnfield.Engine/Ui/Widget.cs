@@ -36,6 +36,9 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>Its middle, in pixels from the top left of the picture.</summary>
     public Vector2 PixelCentre => Canvas.ToPixels(ToCanvas.Translation);
 
+    /// <summary>Where it lies on the picture as laid out, zoom aside, if it is on a screen canvas.</summary>
+    public ScreenArea ScreenArea => AreaOf(ToCanvas, Size);
+
     /// <summary>Set while it plays its way out, so that it can't be clicked twice.</summary>
     internal bool IsLeaving { get; set; }
 
@@ -68,6 +71,20 @@ public partial class Widget(string name = "") : SceneObject(name)
         Matrix4x4 turn = node.LocalRotation.IsIdentity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(node.LocalRotation);
         Vector3 scale = node.LocalScale;
         return new Matrix3x2(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, place.X, place.Y);
+    }
+
+    /// <summary>The pixels covered by a rectangle of some size around the origin of a space, given that space's way to the canvas.</summary>
+    internal static ScreenArea AreaOf(Matrix3x2 toCanvas, Vector2 size)
+    {
+        Vector2 half = size / 2;
+        Span<Vector2> pixels = stackalloc Vector2[4];
+        for (int corner = 0; corner < pixels.Length; corner++)
+        {
+            Vector2 point = new(corner % 2 == 0 ? -half.X : half.X, corner < 2 ? -half.Y : half.Y);
+            pixels[corner] = Canvas.ToPixels(Vector2.Transform(point, toCanvas));
+        }
+
+        return ScreenArea.Around(pixels);
     }
 
     /// <summary>A point of the canvas, in its own space.</summary>

@@ -22,6 +22,31 @@ public class WorldCanvas : Canvas
     /// <summary>Whether it turns to lie flat on the screen.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>
+    /// Whether it fades as it nears a panel or a control of the screen, and is gone before it would cover one, so that a sign in
+    /// the world never hides the HUD nor slides in and out under it.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1, once it has given way.</summary>
+    public float Clearance { get; internal set; } = 1;
+
+    /// <summary>Where a camera shows it on the picture, or null while part of it lies behind the camera.</summary>
+    public ScreenArea? AreaSeenBy(Camera camera)
+    {
+        Matrix4x4 place = Placement(camera);
+        Span<Vector2> pixels = stackalloc Vector2[4];
+        for (int corner = 0; corner < pixels.Length; corner++)
+        {
+            Vector3 point = Vector3.Transform(new Vector3((corner & 1) - 0.5f, (corner >> 1) - 0.5f, 0), place);
+            Vector3 seen = camera.ToScreen(point);
+            if (seen.Z <= camera.Near) return null;
+            pixels[corner] = new Vector2(seen.X, seen.Y);
+        }
+
+        return ScreenArea.Around(pixels);
+    }
+
     /// <summary>From a square of side 1 around the origin, x right and y up, to where that camera should see the canvas.</summary>
     public Matrix4x4 Placement(Camera camera)
     {

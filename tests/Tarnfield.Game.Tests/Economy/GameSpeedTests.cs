@@ -51,6 +51,26 @@ public class GameSpeedTests
     }
 
     [Fact]
+    public void After_a_restart_the_booster_tutorial_and_the_untidy_notice_hold_the_player_one_after_the_other()
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved =>
+        {
+            saved.Set(ConstantsManager.boostersTutorial, 0);
+            saved.Set(ConstantsManager.totalCustomers, 4);
+            saved.Set(ConstantsManager.trashCountPref, 20);
+        });
+        game.Player.Until("Boosters unlocked");
+        game.Player.Wait(1);
+        Assert.False(game.Player.Sees("Untidy station"));
+
+        // The tutorial says to press B, and B works.
+        game.Player.Key(Key.B);
+        Assert.Equal((2f, "2"), (Time.Scale, game.Pref(ConstantsManager.boostersAmount)));
+        game.Player.Until("Untidy station", seconds: 2);
+        game.Player.Click("Close");
+    }
+
+    [Fact]
     public void The_computer_finishes_loading_when_the_booster_tutorial_stops_time_under_it()
     {
         using PlayedGame game = Quiet(prefs: saved => saved.Set(ConstantsManager.boostersTutorial, 0));

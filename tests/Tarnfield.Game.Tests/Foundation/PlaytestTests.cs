@@ -33,7 +33,7 @@ public sealed class PlaytestTests : IDisposable
     [InlineData("dance", "no such step", "walk NAME")]
     [InlineData("click Ring twice", "Line 1", "double quotes")]
     [InlineData("wait soon", "Line 1", "not a number")]
-    [InlineData("key 7", "Line 1", "no key")]
+    [InlineData("key F13", "Line 1", "no key")]
     public void A_step_that_cannot_be_done_says_why(string script, string first, string second)
     {
         string message = Assert.Throws<PlaytestException>(() => Run(script)).Message;

@@ -113,6 +113,32 @@ public class RefuelingTests
             && Vector3.Distance(camera.Position, car.refillCamPos.Position) < 0.01f), 0, 1);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_car_that_gives_up_in_the_tick_the_nozzle_goes_in_waits_for_its_fill_and_one_that_has_given_up_takes_none(
+        int ticksLate, bool leaves)
+    {
+        const float Patience = 60;
+        using PlayedGame game = AtStation();
+        game.Player.AimNozzleAtNextCar();
+        GasPumpScript pump = GasPumpScript.Instance;
+        CarAndSpotManager car = pump.carAndSpotManager!;
+
+        // The last second of patience is counted a real second before the car gives up.
+        game.Player.Until(() => car.initTime >= Patience, Patience + 10);
+        game.Tick(Time.TicksPerSecond - 1 + ticksLate);
+        game.Player.Key(Key.E);
+        Assert.Equal((leaves, !leaves, !leaves), (car.missedFueling, Run.refuelingMode, pump.isfueling));
+        if (leaves) return;
+
+        game.Player.Wait(2);
+        Assert.False(car.missedFueling);
+        game.Player.PourUpTo(1);
+        game.Player.CollectFuelPay();
+        Assert.Equal((1, 1), (Prefs.GetInt(ConstantsManager.fuelServed), Prefs.GetInt(ConstantsManager.totalCustomers)));
+    }
+
     private static float SecondsAfterTap(PlayedGame game, Func<bool> arrived)
     {
         float tapped = Time.RealNow;

@@ -4,11 +4,14 @@ namespace Tarnfield.Game.Tests;
 
 public sealed class FirstShiftTests
 {
-    /// <summary>The hints that the shift shows before its closing one, which comes once it is over.</summary>
-    private const int HintsBeforeTheEnd = 27;
+    /// <summary>The hints that the shift shows before it is over, and after: the first shopper's pay and the closing line.</summary>
+    private const int HintsBeforeTheEnd = 27, HintsAfterTheEnd = 2;
 
     /// <summary>The tanker of the first shift docks within 5 s of the order, which comes a moment after its hint.</summary>
     private const float TankerPatience = 5 + 1;
+
+    /// <summary>How long the fuel order's screen stays locked before its guide points at Back.</summary>
+    private const float BackLockSeconds = 5;
 
     /// <summary>Keys that no hint of the shift asks for, on top of those that do something elsewhere.</summary>
     private static readonly Key[] StrayKeys = [Key.T, Key.G, Key.B, Key.F, Key.Space, Key.Shift, Key.Tab, Key.Tab];
@@ -36,7 +39,7 @@ public sealed class FirstShiftTests
             if (hint.StartsWith("Tap on 'Quick Delivery'")) ordered = Time.RealNow;
             hints++;
         });
-        Assert.Equal(HintsBeforeTheEnd + 1, hints);
+        Assert.Equal(HintsBeforeTheEnd + HintsAfterTheEnd, hints);
         Assert.Equal(usualReach, RaycastModule.Instance.Ray_length);
         Assert.InRange(docked!.Value - ordered!.Value, 0, TankerPatience);
 
@@ -51,6 +54,33 @@ public sealed class FirstShiftTests
     }
 
     [Fact]
+    public void A_player_who_leaves_the_computer_when_the_hand_points_at_Back_is_sent_to_the_pump_once_the_tank_is_full()
+    {
+        using PlayedGame game = Play.Fresh();
+        Assert.Throws<OperationCanceledException>(() => game.Player.FirstShift(hint =>
+        {
+            if (!hint.StartsWith("Tap on 'Quick Delivery'")) return;
+            TankerArrivedFlow delivery = TankerArrivedFlow.Instance;
+            game.Player.Click("Quick Delivery");
+            game.Player.Until(() => RefuelingTutorial.Instance.backBtnHand.Shown, BackLockSeconds + 1);
+            game.Player.Click("Back");
+
+            bool toldTooSoon = false;
+            game.Player.Until(() =>
+            {
+                toldTooSoon |= !delivery.doneFueling && game.Player.Sees("Drag on screen");
+                return delivery.doneFueling;
+            }, TankerPatience + BackLockSeconds);
+            Assert.False(toldTooSoon);
+
+            game.Player.Until("Drag on screen to grab the Gas Nozzle", seconds: 1);
+            game.Player.Aim(GasPumpScript.Instance.Owner);
+            game.Player.Until("Click Action button to grab gas nozzle", seconds: 2);
+            throw new OperationCanceledException();
+        }));
+    }
+
+    [Fact]
     public void The_checkout_hint_waits_until_the_player_can_reach_the_checkout()
     {
         using PlayedGame game = Play.Fresh();
@@ -60,6 +90,23 @@ public sealed class FirstShiftTests
             game.Player.Until(() => ShopModule.Instance.scannerInteractObj.Shown, seconds: 300, "the shopper is at the counter");
             game.Player.Wait(1);
             Assert.False(game.Player.Sees("Tap to pick up"));
+        });
+        Assert.True(Progress.TutorialDone);
+    }
+
+    [Fact]
+    public void A_first_shopper_who_reaches_the_till_before_the_player_leaves_the_computer_is_still_led_to()
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.FirstShift(hint =>
+        {
+            if (hint != "Exit the Computer") return;
+            game.Player.Until(() => ShopModule.Instance.scannerInteractObj.Shown, seconds: 300, "the shopper is at the counter");
+            game.Player.Wait(1);
+
+            // The player's step is still to leave the computer.
+            InstructionsController hints = InstructionsController.Instance;
+            Assert.Equal(("Exit the Computer", true), (hints.instText.Text, hints.instructionBox.IsActive));
         });
         Assert.True(Progress.TutorialDone);
     }

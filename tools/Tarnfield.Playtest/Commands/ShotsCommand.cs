@@ -11,6 +11,9 @@ internal static class ShotsCommand
     private const int QueueLevel = 6;
     private const float FirstLoan = 5000;
 
+    /// <summary>Beside the car, across the island, and from the shop's side of the forecourt.</summary>
+    private static readonly float[] SignDistances = [6, 14, 30];
+
     /// <summary>The clips that the groups play once they are at their spots.</summary>
     private static readonly string[] ActStates = ["Talk", "Alien", "LookAround", "Danc"];
 
@@ -48,7 +51,7 @@ internal static class ShotsCommand
         ("launch", Launch), ("lost-save", LostSave), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
-        ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
+        ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
     ];
 
     public static Command Create()
@@ -150,10 +153,19 @@ internal static class ShotsCommand
         game.Player.OpenFuelSupply();
         game.Player.Wait(0.5f);
         album.Save(game, "fuel-supply");
+        game.Player.Click("Package 2");
+        game.Player.Wait(0.5f);
+        album.Save(game, "fuel-supply-chosen");
         game.Player.Click("Loan");
         game.Player.Wait(0.5f);
         album.Save(game, "loan");
-        game.Player.FillBasket(2, Catalogue.On(ShelfCategory.Beverages).Take(3).Select(product => product.Name).ToArray());
+        string[] drinks = [.. Catalogue.On(ShelfCategory.Beverages).Take(3).Select(product => product.Name)];
+        game.Player.OpenMarket();
+        game.Player.Click(drinks[0]);
+        game.Player.Wait(0.5f);
+        album.Save(game, "market-ticked");
+        game.Player.Click(drinks[0]);
+        game.Player.FillBasket(2, drinks);
         game.Player.Wait(0.5f);
         album.Save(game, "market-receipt");
         for (int level = 0; level < 3 && game.Player.CanClick("Back"); level++)
@@ -163,7 +175,6 @@ internal static class ShotsCommand
         }
     }
 
-    /// <summary>A queue of cars, a car being filled, its receipt and a tanker unloading.</summary>
     /// <summary>A close look through the driver's window, at the hands on the wheel and the feet in the footwell.</summary>
     private static void DriverAtTheWheel(PlayedGame game, Album album, CarAndSpotManager car)
     {
@@ -179,6 +190,7 @@ internal static class ShotsCommand
         return car != atPump && behind is > 4 and < 30 && (apart - atPump.Forward * behind).Length() < 4;
     }
 
+    /// <summary>A queue of cars, a car being filled, its receipt and a tanker unloading.</summary>
     private static void Forecourt(Album album)
     {
         // From this level on, four cars may be on the forecourt at once.
@@ -286,6 +298,62 @@ internal static class ShotsCommand
     }
 
     private static bool IsActing(string state) => ActStates.Any(act => state.StartsWith(act, StringComparison.Ordinal));
+
+    /// <summary>
+    /// The sign over a car at the pump from near, middling and far, in the usual and the square window; the floater of the reputation
+    /// it costs when it leaves unserved; and the loan page's floater after a payment.
+    /// </summary>
+    private static void Signs(Album album)
+    {
+        using PlayedGame game = Play.AtStation(level: 1, prefs: saved =>
+        {
+            OweTheLoan(saved);
+            saved.Set(ConstantsManager.phoneRingOnce, 1);
+        });
+        VehiclesManager.Instance.timeGapLimit = [new(3, 5, 8)];
+        CarAndSpotManager car = game.Player.AwaitFuelCustomer();
+        SceneObject cap = car.fuelCork.Owner;
+        Vector3 away = Vector3.Normalize((cap.Position - car.Owner.Position).Flat());
+        foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[WindowSizes[0], WindowSizes[^1]])
+        {
+            game.Resize(width, height);
+            foreach (float distance in SignDistances)
+            {
+                game.Player.Walk(cap.Position.Flat() + away * distance, within: 1);
+                game.Player.Aim(car.Owner.Position + Axis.Up * EyeHeight);
+                game.Player.Wait(0.3f);
+                album.Save(game, $"sign-{distance:0}-{width}x{height}");
+            }
+
+            // Down at the cap from close by, which lifts the sign to the hint box.
+            game.Player.Walk(cap.Position.Flat() + away * SignDistances[0], within: 1);
+            game.Player.Aim(cap);
+            game.Player.Wait(0.3f);
+            album.Save(game, $"sign-at-cap-{width}x{height}");
+        }
+
+        game.Resize(WindowSizes[0].Width, WindowSizes[0].Height);
+        SceneObject floater = RPManager.Instance.rpDeductObj;
+        game.Player.Until(() => floater.Shown, CallPatience);
+        game.Player.Wait(0.4f);
+        album.Save(game, "unserved-floater");
+        game.Player.Wait(1.4f);
+        album.Save(game, "unserved-floater-flying");
+        game.Player.Wait(0.5f);
+        album.Save(game, "unserved-floater-landing");
+
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Loan"));
+        game.Player.Wait(1);
+        game.Player.Click("Loan");
+        game.Player.Click("+$10");
+        game.Player.Click("+$10");
+        game.Player.Click("Pay");
+        game.Player.Wait(0.3f);
+        album.Save(game, "loan-paid");
+        game.Player.Wait(0.6f);
+        album.Save(game, "loan-paid-landing");
+    }
 
     /// <summary>The uncle's call, answered at the booth.</summary>
     private static void PhoneCall(Album album)

@@ -3,6 +3,7 @@ namespace Tarnfield.Playtest;
 public sealed partial class ScriptedPlayer
 {
     private const int FirstProducts = 4;
+    private const string HintBoxName = "Hint";
 
     /// <summary>Plays the whole guided shift from launch, waiting for each hint before doing what it says.</summary>
     /// <param name="atHint">Told of each hint once it has settled on screen, as for a screenshot.</param>
@@ -12,6 +13,7 @@ public sealed partial class ScriptedPlayer
         {
             Until(hint, CustomerPatience / 4);
             Wait(0.5f);
+            CheckHintBox(hint);
             atHint?.Invoke(hint);
         }
 
@@ -29,7 +31,8 @@ public sealed partial class ScriptedPlayer
 
     private void ServeFirstShopper(Action<string> read)
     {
-        read("Wait for your first shop customer");
+        // A shopper who stood at the till before the player left the computer is not waited for.
+        if (!ShopModule.Instance.currentShopper.IsAlive()) read("Wait for your first shop customer");
 
         // What to do at the checkout is told there, where the footsteps lead.
         ShopModule shop = ShopModule.Instance;
@@ -41,6 +44,7 @@ public sealed partial class ScriptedPlayer
         read("Grab and drag item to scan it");
         foreach (SceneObject product in products) ScanIntoBasket(product);
         Until(() => Progress.TutorialDone && CanClick("Collect"));
+        read("Collect");
         Click("Collect");
         LeaveCheckout();
         read("Awesome!");
@@ -100,6 +104,23 @@ public sealed partial class ScriptedPlayer
         Click("Pay");
         read("Exit the Computer");
         CloseComputer();
+    }
+
+    /// <summary>A hint that outstays its step would tell the player to do what is done, so the box says this step or nothing.</summary>
+    private void CheckHintBox(string step)
+    {
+        // The box is found as a player finds it, by what it is, and its line comes before its key caps.
+        SceneObject? box = game.World.Stage.ActiveObjects.FirstOrDefault(found => found.Name == HintBoxName);
+        if (box?.SelfAndDescendants().OfType<Label>().FirstOrDefault() is not { } line) return;
+        string shown = Flatten(line.Text);
+        if (!shown.StartsWith(step, StringComparison.OrdinalIgnoreCase))
+        {
+            throw new PlaytestException($"At the step \"{step}\" the hint box still says \"{shown}\".\n{See()}")
+            {
+                IsGameFault = true,
+                ShowsScreen = true,
+            };
+        }
     }
 
     /// <summary>Turns towards something until the game takes the controls, as it does when the crosshair meets the computer.</summary>

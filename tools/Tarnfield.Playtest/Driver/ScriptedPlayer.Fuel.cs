@@ -123,7 +123,8 @@ public sealed partial class ScriptedPlayer
         UntilPastBreaks(() => delivery.doneFueling, DeliveryPatience, "the fuel is in the tank");
     }
 
-    private CarAndSpotManager AwaitFuelCustomer()
+    /// <summary>Stands beside the pump until a customer waits there to be served.</summary>
+    public CarAndSpotManager AwaitFuelCustomer()
     {
         UntilPastBreaks(() => !TankerArrivedFlow.Instance.TankerArriveFlow, Patience, "the view is free");
         if (Progress.TutorialDone && !GasPumpScript.Instance.grabbed) Walk(BesideThePump);

@@ -33,6 +33,7 @@ internal sealed partial class Step(PlayedGame game, string line, TextWriter outp
     public Key Key(int index) => Text(index).ToLowerInvariant() switch
     {
         "esc" => Engine.Key.Escape,
+        [>= '1' and <= '9'] digit => Engine.Key.Digit1 + (digit[0] - '1'),
         string name when name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out Key key) => key,
         _ => throw new PlaytestException($"There is no key \"{Text(index)}\"."),
     };

@@ -46,7 +46,7 @@ public static class Bubbles
 
     private static WorldCanvas Floating(WorldCanvas canvas)
     {
-        canvas.ShrinksWithin = NearestFullSize;
+        (canvas.ShrinksWithin, canvas.GivesWay) = (NearestFullSize, true);
         return canvas.With(new EmojieAutoDisAppear()).Hidden();
     }
 }

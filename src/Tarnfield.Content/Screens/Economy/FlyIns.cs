@@ -14,15 +14,16 @@ public static class FlyIns
         UIManager hud = scene.The<UIManager>();
         SceneObject cash = hud.gamePlayCoinsText[0], gold = hud.GoldTextField[0], level = hud.levelNumberText;
 
-        MoveWithTween Popup(float x, float y, SceneObject counter, Widget content)
+        // A popup with no counter stays where it rose, and fades there.
+        MoveWithTween Popup(float x, float y, SceneObject? counter, Widget content, Widget? within = null)
         {
             MoveWithTween mover = new()
             {
                 initialTransform = overlay.Add(new Widget().Anchored(Anchor.Centre, x, StartHeight + y)),
-                endObjTransform = counter,
                 moveSpeed = ReadingPause,
             };
-            overlay.Add(new Widget { content, new Group(), mover }.Anchored(Anchor.Centre).Hidden());
+            Widget popup = (within ?? overlay).Add(new Widget { content, new Group(), mover }.Anchored(Anchor.Centre).Hidden());
+            mover.endObjTransform = counter ?? popup;
             return mover;
         }
 
@@ -41,12 +42,13 @@ public static class FlyIns
         fame.FpAnimObject = Popup(-400, 0, level, Amount(Icons.Fame, out Label fameText)).Owner;
         fame.Fptext = fameText;
 
+        // The amount flies to the level, while the reason, too wide to land in the corner without covering it, fades where it
+        // was read.
         reputation.reasonText = new Label("", 32);
-        reputation.rpDeductObj = Popup(0, -260, level, new Column(4)
-        {
-            Amount(Icons.Reputation, out reputation.negatedRPText),
-            new HudPanel { reputation.reasonText },
-        }).Owner;
+        Widget loss = overlay.Add(new Widget { new PlaysAll() }.Anchored(Anchor.Centre).Hidden());
+        Popup(0, -230, level, Amount(Icons.Reputation, out reputation.negatedRPText), loss);
+        Popup(0, -300, null, new HudPanel { reputation.reasonText }, loss).EndEvent.Wire(loss.Hide);
+        reputation.rpDeductObj = loss;
 
         economy.cashSound = EconomySetup.AddSound(scene, "Cash counting", Sounds.CashCount);
         economy.GoldSound = EconomySetup.AddSound(scene, "Gold chime", Sounds.GoldChime);
@@ -54,4 +56,13 @@ public static class FlyIns
 
     private static Row Amount(Sprite icon, out Label text) =>
         new(8) { new Picture(icon, 72), (text = Texts.Hud("", 56)) };
+
+    /// <summary>Plays each of the popups in it from the beginning whenever it is shown, since each hides itself when it is done.</summary>
+    private sealed class PlaysAll : Component
+    {
+        protected override void OnEnable()
+        {
+            foreach (SceneObject popup in Owner.Children) popup.Show();
+        }
+    }
 }

@@ -35,7 +35,8 @@ public static class LoanPage
 
         page.Add(AdvertOffer(scene, page, loan));
         loan.Loantext = Texts.Hud("", 56, Palette.Gold);
-        MoveWithTween flight = new() { initialTransform = loan.payButton, endObjTransform = loan.remAmountText };
+        // It ends in the bar of what is repaid, under the figure of what is still owed, which it would otherwise hide.
+        MoveWithTween flight = new() { initialTransform = loan.payButton, endObjTransform = repaid };
         loan.payAnim = page.Add(new Widget { loan.Loantext, new Group(), flight }.Anchored(Anchor.Centre).Hidden());
         scene.The<UIManager>().loanMenu = page;
         return page;

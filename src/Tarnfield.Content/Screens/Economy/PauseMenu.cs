@@ -11,8 +11,8 @@ public static class PauseMenu
         Dialog dialog = new("Paused")
         {
             new PrimaryButton("Resume", hub.ResumeGame, Icons.Play).OnKeys(Key.Escape).Wide(ButtonWidth),
-            new SecondaryButton("Settings", hub.OpenSettings, Icons.Settings).Wide(ButtonWidth),
-            new SecondaryButton("Home", hub.GoToHome, Icons.Home).Wide(ButtonWidth),
+            new SecondaryButton("Settings", hub.OpenSettings, Icons.Settings).OnKeys(Key.O).Wide(ButtonWidth),
+            new SecondaryButton("Home", hub.GoToHome, Icons.Home).OnKeys(Key.H).Wide(ButtonWidth),
         };
         Widget menu = new Widget("Pause menu") { dialog, new MakesWayForSettings(dialog.Body) }.Stretched().Hidden();
         if (World.Current.Service<IHostSettings>().DeveloperTools) menu.Add(DeveloperTools(hub).Anchored(Anchor.Left, 32));

@@ -6,7 +6,7 @@ namespace Tarnfield.Content;
 public static class ComputerScreen
 {
     private const string PagesName = "Computer pages";
-    private const float TabWidth = 300;
+    private const float TabWidth = 356;
     private static readonly Vector2 PageSize = new(1280, 760);
     private static readonly Sprite MonitorFrame = Sprite.Rounded(Palette.Cream, 24, shadow: 24, border: Palette.Rubber, borderWidth: 16);
     private static readonly Sprite TabletFrame = Sprite.Rounded(Palette.Cream, 56, shadow: 24, border: Palette.Steel, borderWidth: 16);
@@ -53,13 +53,15 @@ public static class ComputerScreen
         StoreManager store = scene.The<StoreManager>();
         Column tabs = new(12) { Justify = Align.Start };
 
+        // The tabs answer the number keys in their order down the column.
         Button Tab(string title, Sprite icon, params ReadOnlySpan<Action> open)
         {
             int index = home.separations.Count;
+            Key key = Key.Digit1 + index;
             Picture arrow = new(Icons.Back, 28);
-            Button tab = new Button { Name = title, Size = new(TabWidth, 88), Padding = new(16, 0) }
+            Button tab = new Button { Name = title, Size = new(TabWidth, 88), Padding = new(16, 0) }.OnKeys(key)
                 .Around(new Row(12) { FillsWidth = true }
-                    .Around(new Picture(icon, 44), new Label(title, 28) { Wraps = false }, new Spacer(), arrow));
+                    .Around(new Picture(icon, 44), new Label(title, 28) { Wraps = false }, new Spacer(), new KeyCap(key), arrow));
             tabs.Add(new Picture(Tintable) { Color = Palette.Teal, Enabled = false }.Around(tab));
             home.separations.Add(arrow);
             return tab.Does(store.UnSelectMarketItemsExceptInTutorial, () => home.ActivateButtonBG(tab),

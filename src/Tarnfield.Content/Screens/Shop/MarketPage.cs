@@ -7,6 +7,10 @@ internal static partial class MarketPage
 {
     private const float ListHeight = 584;
     private static readonly Vector2 ListSize = new(1280, ListHeight), CardSize = new(236, 248);
+
+    /// <summary>The frame of a ticked card, as a chosen fuel package has.</summary>
+    private static readonly Sprite Chosen = Sprite.Rounded(Color.Clear, 22, 0, Palette.Fuel, 7);
+
     private static readonly Sprite NeedsShelf = Sprite.Rounded(Palette.Fuel.Darker(0.1f), 16);
     private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
@@ -19,7 +23,8 @@ internal static partial class MarketPage
         TutorialHandler tutorial = scene.The<TutorialHandler>();
         HomeOptionsManager home = scene.The<HomeOptionsManager>();
 
-        Tab productsTab = new("Products", icon: Icons.Box), shelfTab = new("Shelves", icon: Icons.Shelf);
+        // After the computer's own four tabs.
+        Tab productsTab = new Tab("Products", icon: Icons.Box).OnKeys(Key.Digit5), shelfTab = new Tab("Shelves", icon: Icons.Shelf).OnKeys(Key.Digit6);
         tutorial.productsTab = home.productBtn = productsTab;
         tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
         // It points from above: the cards below would cover it, and from the side it would cover the other tab.
@@ -95,8 +100,11 @@ internal static partial class MarketPage
             nameBox = new Label(product.Name, 22, Palette.Ink) { Height = 52 },
             priceBox = Text("", 30, Palette.Cash.Darker(0.2f)),
             quantityBox = Text("", 22),
-            availableObj = new Picture(Skins.Round(Palette.Cash), 60) { Anchor = Anchor.TopRight, Margin = 8 }
-                .Around(new Picture(Icons.Tick, 40)).Hidden(),
+            availableObj = new Widget
+            {
+                new Picture(Chosen).Stretched(),
+                new Picture(Skins.Round(Palette.Cash), 60) { Anchor = Anchor.TopRight, Margin = 8 }.Around(new Picture(Icons.Tick, 40)),
+            }.Stretched().Hidden(),
             unavailableObj = new Row(6) { Background = NeedsShelf, Padding = new(10, 4), Anchor = Anchor.TopLeft, Margin = 8 }
                 .Around(new Picture(Icons.Shelf, 28), Text("Needs shelf", 18, Color.White)),
         };

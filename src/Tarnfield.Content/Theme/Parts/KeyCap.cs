@@ -15,7 +15,12 @@ public class KeyCap : Widget
             return;
         }
 
-        string text = key == Key.Escape ? "Esc" : key.ToString();
+        string text = key switch
+        {
+            Key.Escape => "Esc",
+            >= Key.Digit1 and <= Key.Digit9 => $"{key - Key.Digit1 + 1}",
+            _ => key.ToString(),
+        };
         this.Backed(Cap).AtLeast(Math.Max(Side, Typefaces.Measure(text, LetterSize, bold: true) + 20), Side).Add(new Label(text, LetterSize));
     }
 }

@@ -5,6 +5,10 @@ public sealed partial class UserInterface
 {
     private readonly World world;
     private readonly List<Canvas> screens = [];
+
+    /// <summary>This tick's panels for the signs to give way to, in a list kept from tick to tick, so that the survey makes no garbage.</summary>
+    private readonly List<ScreenArea> panelsNow = [];
+    private readonly List<(WorldCanvas Sign, ScreenArea? Area)> signsNow = [];
     private bool capturesByItself;
     private bool overruled;
 
@@ -71,6 +75,7 @@ public sealed partial class UserInterface
         // Tab can't take the pointer away from a panel that covers the view.
         if (firstPerson && Input.WasPressed(Key.Tab) && (captures || overruled || WidgetAt(Vector2.Zero) is null)) overruled = !overruled;
         Input.PointerCaptured = captures != overruled;
+        GiveWay();
     }
 
     private void Steer(bool captured)

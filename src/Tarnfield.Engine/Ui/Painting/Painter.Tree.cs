@@ -24,6 +24,7 @@ public sealed partial class Painter
     {
         HashCode hash = new();
         canvas.Settle();
+        hash.Add(canvas.Clearance);
         Describe(canvas, Presence.Of(canvas), ref hash);
         return hash.ToHashCode();
     }
@@ -35,7 +36,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Paints a canvas of the world so that it fills so many pixels.</summary>
-    public void Paint(WorldCanvas canvas, SKCanvas target, Vector2 pixels) => Paint(canvas, target, pixels, pixels / canvas.Size);
+    public void Paint(WorldCanvas canvas, SKCanvas target, Vector2 pixels) => Paint(canvas, target, pixels, pixels / canvas.Size, canvas.Clearance);
 
     private static void Describe(SceneObject node, Presence presence, ref HashCode hash)
     {
@@ -55,13 +56,13 @@ public sealed partial class Painter
         }
     }
 
-    private void Paint(Canvas canvas, SKCanvas target, Vector2 pixels, Vector2 scale)
+    private void Paint(Canvas canvas, SKCanvas target, Vector2 pixels, Vector2 scale, float opacity = 1)
     {
         (Canvas, pixelsPerUnit) = (target, Math.Max(scale.X, scale.Y));
         target.Save();
         target.Translate(pixels.X / 2, pixels.Y / 2);
         target.Scale(scale.X, scale.Y);
-        Paint(canvas, Presence.Of(canvas), 1, Mood.Plain, clipped: false);
+        Paint(canvas, Presence.Of(canvas), opacity, Mood.Plain, clipped: false);
         target.Restore();
     }
 

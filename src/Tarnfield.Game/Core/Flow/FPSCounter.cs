@@ -1,22 +1,22 @@
 namespace Tarnfield.Game;
 
-/// <summary>Shows how many ticks the game runs in a second of the wall clock: below 60, the machine is falling behind.</summary>
+/// <summary>Shows how many frames the window drew in the last half second of the wall clock, however many ticks ran meanwhile.</summary>
 public sealed class FPSCounter : Component
 {
-    private const double Smoothing = 0.1;
+    private const double SampleSeconds = 0.5;
 
     public Label fpsText = null!;
 
-    private double deltaTime = Time.RealDelta;
-    private long lastFrame;
+    private long sampleStart, framesBefore;
 
-    protected override void OnEnable() => lastFrame = Time.Clock.GetTimestamp();
+    protected override void OnEnable() => (sampleStart, framesBefore) = (Time.Clock.GetTimestamp(), Time.FramesShown);
 
     protected override void OnFrame()
     {
         long now = Time.Clock.GetTimestamp();
-        deltaTime += (Time.Clock.GetElapsedTime(lastFrame, now).TotalSeconds - deltaTime) * Smoothing;
-        lastFrame = now;
-        fpsText.Text = $"{Math.Round(1 / deltaTime)} FPS ";
+        double seconds = Time.Clock.GetElapsedTime(sampleStart, now).TotalSeconds;
+        if (seconds < SampleSeconds) return;
+        fpsText.Text = $"{Math.Round((Time.FramesShown - framesBefore) / seconds)} FPS ";
+        (sampleStart, framesBefore) = (now, Time.FramesShown);
     }
 }

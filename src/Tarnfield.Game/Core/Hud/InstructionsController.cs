@@ -54,6 +54,12 @@ public sealed class InstructionsController : Singleton<InstructionsController>
 
     public void DisapperInstruction() => instructionBox.Hide();
 
+    /// <summary>Takes a guide line down once its step is done, unless a later line has already taken its place.</summary>
+    public void Withdraw(string text)
+    {
+        if (instText.Text == text) DisapperInstruction();
+    }
+
     private void Show(string text, bool single, bool group)
     {
         (customerIcon.Shown, customersIcon.Shown) = (single, group);

@@ -7,6 +7,7 @@ public sealed partial class CarAndSpotManager
     /// <summary>The player has tapped the cap with the nozzle in hand.</summary>
     public void FuelingStart()
     {
+        if (IsLeaving) return;
         if (!TryBeginFuelling())
         {
             UIManager.Instance.NoFuelPopUp.Show();
@@ -22,7 +23,7 @@ public sealed partial class CarAndSpotManager
 
     public void FuelingStartByAssistant()
     {
-        if (!TryBeginFuelling()) return;
+        if (IsLeaving || !TryBeginFuelling()) return;
         GasPumpScript.Instance.PutInCurrentCar(true);
         RefuelingManager.Instance.StartFueling(vehicleFuelRequired, true);
     }
@@ -67,6 +68,9 @@ public sealed partial class CarAndSpotManager
         SphereCollider tapArea = fuelCork.Owner.Require<SphereCollider>();
         (tapArea.Radius, tapArea.Center) = (NewcomerCapRadius, new Vector3(0, 0, NewcomerCapOffset));
     }
+
+    /// <summary>It has given up, or is done: it takes no nozzle, or it would drive off with it.</summary>
+    public bool IsLeaving => missedFueling || moveNormalAway || pauseWaitTime;
 
     private bool TryBeginFuelling()
     {

@@ -42,12 +42,16 @@ public sealed partial class CarAndSpotManager
         FuelKeeperPosition.Optional?.customerCame = true;
     }
 
-    /// <summary>Counts in real seconds, so that neither a booster nor the pause menu changes how long a customer waits.</summary>
+    /// <summary>
+    /// Counts in real seconds, so that neither a booster nor the pause menu changes how long a customer waits. Once the nozzle is
+    /// in, the customer waits for the fill, whatever the count says.
+    /// </summary>
     private IEnumerable<Wait> StartTimer()
     {
         while (!pauseWaitTime && !missedFueling)
         {
             yield return Wait.RealSeconds(1);
+            if (fuellingBegan) yield break;
             if (initTime >= waitTime) MoveInAnger();
             else if (!GameManager.Instance.deactivateWaitTimer) CountSecond();
             if (initTime == waitTime * SecondHornShare) PlayHorn();
@@ -74,7 +78,9 @@ public sealed partial class CarAndSpotManager
                 MoveInAnger();
                 break;
             case GroupLeavesSecond:
+                // The group has given up, and only waits for its riders to drive off.
                 pauseWaitTime = true;
+                WithdrawCap();
                 break;
         }
     }

@@ -69,12 +69,21 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
         if (groups < DirtyBelow) trashBoxPoppingAnim = hud.trashBoxUI.TweenScale(PopScale, PopSeconds).BackAndForth();
     }
 
-    /// <summary>Tells the player that the place is untidy, though not in the middle of a fill, where the notice would cover the fill button.</summary>
+    /// <summary>
+    /// Tells the player that the place is untidy once nothing else holds the player: one dialog at a time, and the notice would
+    /// cover a fill's button or hide the key that a guide asks for.
+    /// </summary>
     public void AlertUntidy() => Run(AlertWhenFree());
+
+    private static bool PlayerIsFree =>
+        RefuelingManager.Optional is not { refuelingMode: true }
+        && Progress.TutorialDone
+        && GameManager.Instance is { isAnyPopUp: false, gamePause: false }
+        && !TimeHold.IsHeld;
 
     private static IEnumerable<Wait> AlertWhenFree()
     {
-        yield return Wait.Until(() => RefuelingManager.Optional is not { refuelingMode: true });
+        yield return Wait.Until(() => PlayerIsFree);
         UIManager.Instance.cleanlinessAlert.Show();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class NPCBehaviour
         if (!oneTimeTutorialEvent) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_Started);
         oneTimeTutorialEvent = true;
         CallsManager.Optional?.callWorking = false;
-        InstructionsController.Instance.DisapperInstruction();
+        InstructionsController.Instance.Withdraw(ShopModule.WaitForShopperHint);
         ShopModule.Instance.GuideToCounter(guideHint);
     }
 

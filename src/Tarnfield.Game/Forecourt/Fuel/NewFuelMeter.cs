@@ -12,17 +12,30 @@ public sealed class NewFuelMeter : Component
     public float firstSectionDiff = 66.71f, sectionDiff = 66.71f;
 
     private float currentMeterValue;
+    private AudioManager sounds = null!;
 
-    /// <summary>The units roll all the time; the tens step.</summary>
+    /// <summary>The units roll all the time; the tens turn with them as they go from 9 to 0, as the drums of a real counter do.</summary>
     public void UpdateDigitalMeterFirstColumn(float firstDigit)
     {
-        if (firstDigit != currentMeterValue) AudioManager.Instance.PlayerFuelingMeterValueChangeSound();
+        if (firstDigit != currentMeterValue) sounds.PlayerFuelingMeterValueChangeSound();
         currentMeterValue = firstDigit;
         Roll(Units, firstSectionDiff * firstDigit);
-        Roll(Tens, sectionDiff * (int)(firstDigit / 10));
+        Roll(Tens, sectionDiff * Carried(firstDigit / 10));
     }
 
     public void UpdateDigitalMeterLastColumn(float firstDigit) => Roll(Hundreds, sectionDiff * (int)(firstDigit / 10));
+
+    /// <summary>
+    /// How far a drum has turned that counts tens of the drum before it: a whole step for each ten, and over the last tenth of a
+    /// ten the share that the drum before has rolled past its 9. Otherwise the units show 0 half a litre before the tens move on.
+    /// </summary>
+    private static float Carried(float tens)
+    {
+        float whole = MathF.Floor(tens);
+        return whole + Math.Max(0, (tens - whole) * 10 - 9);
+    }
+
+    protected override void OnCreate() => sounds = AudioManager.Instance;
 
     protected override void OnEnable()
     {

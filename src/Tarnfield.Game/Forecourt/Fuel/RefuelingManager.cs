@@ -5,6 +5,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
 {
     private const float MeterDelay = 1;
     private const float RatingForAchievement = 9;
+    private const string HoldHint = "Tap and Hold to refuel the vehicle.";
 
     /// <summary>The full flow is this times <see cref="smoothTimeDelay"/> litres a second.</summary>
     public float fuelingSpeed;
@@ -141,7 +142,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
             ?? throw new InvalidOperationException("No car stands at the pump.");
         car.isRefueling = refuelingMode = workAble = true;
         Order = new FuelOrder(litres);
-        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst("Tap and Hold to refuel the vehicle.");
+        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst(HoldHint);
         return car;
     }
 
@@ -169,6 +170,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private void CloseRun()
     {
         workAble = false;
+        InstructionsController.Instance.Withdraw(HoldHint);
         FuelStore.Stock -= currentFuelAmount;
         if (accuracy >= RatingForAchievement) GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.fuelAccuracy);
         GameAchievementsManager.Optional?.SetAchievementAmount(currentFuelAmount, AchievementName.fuelSell);

@@ -18,11 +18,7 @@ public sealed partial class TankerArrivedFlow
         fuel.dummyTankObjAnim.Hide();
         pipeActual.Hide();
 
-        if (!Progress.TutorialDone)
-        {
-            UIManager.Instance.computerHomeOptions.Show();
-            TutorialHandler.Instance.CloseWayIntoShop();
-        }
+        if (!Progress.TutorialDone) TutorialHandler.Instance.CloseWayIntoShop();
 
         if (Progress.GuideShown) GameManager.Instance.deactivateWaitTimer = false;
         GiveViewBack();
@@ -73,10 +69,10 @@ public sealed partial class TankerArrivedFlow
         if (tookControls) UIManager.Instance.ActivateFPSControl(true);
     }
 
+    /// <summary>The computer stays on screen over the tanker's view, so that its guide can offer the way out while the tank fills.</summary>
     private static void BeginSecondTutorialCar()
     {
         UIManager hud = UIManager.Instance;
-        hud.computerHomeOptions.Hide();
         hud.garbageBinButton?.Hide();
         hud.joyStick.Hide();
 

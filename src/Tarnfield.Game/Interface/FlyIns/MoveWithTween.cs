@@ -9,6 +9,9 @@ public sealed class MoveWithTween : Component
     private const float FadeSeconds = 1.5f;
     private const float ArrivalScale = 0.8f;
 
+    /// <summary>Reference units it keeps from the edges of the picture, so that one flying to a counter in a corner is read whole.</summary>
+    private const float EdgeMargin = 8;
+
     /// <summary>Raised on arrival.</summary>
     public readonly Signal EndEvent = new();
 
@@ -29,16 +32,22 @@ public sealed class MoveWithTween : Component
     {
         Group group = Owner.Require<Group>();
         group.Alpha = 1;
-        Owner.Scaled(1).Position = initialTransform.Position;
-        Owner.TweenMove(Owner.Position + Rise * Axis.Up, RiseSeconds).Eased(Ease.OutQuad).InRealTime();
+        Owner.Scaled(1).Position = OnScreen(initialTransform.Position);
+        Owner.TweenMove(OnScreen(Owner.Position + Rise * Axis.Up), RiseSeconds).Eased(Ease.OutQuad).InRealTime();
 
         // Even with no pause it finishes rising first, or it could never be read.
         yield return Wait.RealSeconds(Math.Max(moveSpeed, RiseSeconds));
 
         Owner.TweenScale(ArrivalScale, FlightSeconds);
         group.TweenAlpha(0, FadeSeconds).Eased(Ease.InQuad);
-        Owner.TweenMove(endObjTransform.Position, FlightSeconds).Eased(Ease.InOutCubic).InRealTime().Then(OnComplete);
+        Owner.TweenMove(OnScreen(endObjTransform.Position), FlightSeconds).Eased(Ease.InOutCubic).InRealTime().Then(OnComplete);
     }
+
+    /// <summary>
+    /// The nearest place to a point at which the whole popup shows. It only ever shrinks on its way, so a flight between two such
+    /// places stays on the picture throughout.
+    /// </summary>
+    private Vector3 OnScreen(Vector3 middle) => Owner is Widget popup ? Canvas.Confined(middle, popup.Size, EdgeMargin) : middle;
 
     private void OnComplete()
     {

@@ -85,7 +85,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone) return;
         EnableAllBtns(false);
-        fuelSupplyBtn.Interactable = p1.Interactable = true;
+        fuelSupplyBtn.Interactable = p1.Interactable = p1.Enabled = true;
         ActivateComputerBtnInTutorial(false);
         ActivateTutBtn(p1Hand);
     }
@@ -93,7 +93,7 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void OnClickP1()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         Analytics_Mediator.Optional?.SendEvent("T1_FuelSupplySelected");
     }
 
@@ -101,10 +101,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     public void TutorialStepTwo()
     {
         if (Progress.TutorialDone) return;
-        p1.Interactable = false;
+        KeepChosen();
         refillBtn.Interactable = true;
         ActivateTutBtn(refillHand);
     }
+
+    /// <summary>The chosen package takes no more taps, but isn't greyed out like those that are locked.</summary>
+    private void KeepChosen() => p1.Enabled = false;
 
     public void OnClickRefillBtn()
     {
@@ -164,6 +167,13 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
         if (Prefs.GetFlag(ConstantsManager.lowFuelInitialTutorial)) return;
         Prefs.SetFlag(ConstantsManager.lowFuelInitialTutorial, true);
+        Run(BackToThePump());
+    }
+
+    /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
+    private IEnumerable<Wait> BackToThePump()
+    {
+        yield return Wait.Until(() => tanker.doneFueling);
         guide.PumpCheckReached();
     }
 

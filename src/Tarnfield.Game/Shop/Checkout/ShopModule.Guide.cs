@@ -3,8 +3,8 @@ namespace Tarnfield.Game;
 public sealed partial class ShopModule
 {
     /// <summary>
-    /// Shows the way to the counter, and the hint of what to do there once the player can reach the checkout: from the desk, the key
-    /// that the hint shows would work the computer instead.
+    /// Shows the way to the counter, and the hint of what to do there once the player has left the computer and can reach the
+    /// checkout: from the desk, the key that the hint shows would work the computer instead.
     /// </summary>
     public void GuideToCounter(string hint)
     {
@@ -34,13 +34,13 @@ public sealed partial class ShopModule
 
         bridgeOne?.Hide();
         tableBottomTut?.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Grab and drop scanned item into basket. ");
+        InstructionsController.Instance.ShowTutorialInst(BasketHint);
     }
 
     private IEnumerable<Wait> HintAtCounter(string hint)
     {
-        yield return Wait.Until(() =>
-            Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
+        yield return Wait.Until(() => !ComputerManager.Instance.iscomputerIntrected
+            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
         InstructionsController.Instance.ShowTutorialInst(hint);
     }
 

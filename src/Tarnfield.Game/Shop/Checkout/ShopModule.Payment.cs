@@ -37,7 +37,11 @@ public sealed partial class ShopModule
         StoreManager.Instance.TakeUnit(productID);
         itemsScanned++;
         if (!scanningByAssistant) TickCrossCo(wasSold);
-        if (itemsScanned == Shopper?.productIDs.Count) Run(DeactivatingScannerAndReturningControl());
+        if (itemsScanned != Shopper?.productIDs.Count) return;
+
+        // Nothing is left to drop into the basket.
+        InstructionsController.Instance.Withdraw(BasketHint);
+        Run(DeactivatingScannerAndReturningControl());
     }
 
     private IEnumerable<Wait> DeactivatingScannerAndReturningControl()

@@ -96,8 +96,12 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     public List<Group> hiddenAtTill = [];
 
     // The guide.
+    /// <summary>Told to a player who leaves the computer before the first shopper has come to the till.</summary>
+    public const string WaitForShopperHint = "Wait for your first shop customer… ";
+
     private const float FinalHintDelay = 3;
     private const float FinalHintSeconds = 6;
+    private const string BasketHint = "Grab and drop scanned item into basket. ";
 
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;

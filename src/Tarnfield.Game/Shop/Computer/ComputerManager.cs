@@ -17,6 +17,21 @@ public sealed class ComputerManager : Singleton<ComputerManager>
 
     public bool iscomputerIntrected { get; private set; }
 
+    private HomeOptionsManager tabs = null!;
+    private FuelManager fuel = null!;
+    private StoreManager store = null!;
+    private InstructionsController hints = null!;
+    private Analytics_Mediator analytics = null!;
+    private UIManager hud = null!;
+    private GameManager game = null!;
+    private EconomyManager economy = null!;
+    private AudioManager sounds = null!;
+    private TutorialHandler guide = null!;
+    private ConstantsManager constants = null!;
+    private EndTutorial endOfGuide = null!;
+    private RefuelingTutorial fuelGuide = null!;
+    private ShopModule shop = null!;
+
     public void CompInteraction(float scrollAnimDelay, bool isLoading, bool homeOption, bool isTablet) =>
         Run(LogIn(scrollAnimDelay, isLoading, homeOption, isTablet));
 
@@ -28,22 +43,25 @@ public sealed class ComputerManager : Singleton<ComputerManager>
     public void OpenFuelMenu()
     {
         Run(LogInForFuel());
-        HomeOptionsManager.Instance.homeButton.Click();
+        tabs.homeButton.Click();
     }
+
+    /// <summary>Brings the screen back after the restock cut scene. That is no new login, so the guide has nothing to add.</summary>
+    public void Reopen() => Run(ReturnToScreen());
 
     /// <summary>Opens the screen at once.</summary>
     public void ComputerInteracted(bool homeOption, bool isTablet)
     {
         Wake();
-        FuelManager.Instance.fuelOptionsButton.Interactable = true;
+        fuel.fuelOptionsButton.Interactable = true;
         if (Progress.TutorialDone)
         {
-            StoreManager.Instance.marketButton.Interactable = true;
+            store.marketButton.Interactable = true;
         }
         else
         {
-            InstructionsController.Instance.ShowTutorialInst("Select 'Fuel Supply' tab on left menu");
-            Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_LoggedinComputer);
+            hints.ShowTutorialInst("Select 'Fuel Supply' tab on left menu");
+            analytics.TutorialEventCall(TutorialEvents.T_LoggedinComputer);
         }
 
         ShowScreen(homeOption, isTablet);
@@ -52,29 +70,28 @@ public sealed class ComputerManager : Singleton<ComputerManager>
     public void MainClose()
     {
         iscomputerIntrected = false;
-        StoreManager.Instance.UnSelectMarketButtons();
-        HomeOptionsManager.Instance.inHomeMenu = false;
+        store.UnSelectMarketButtons();
+        tabs.inHomeMenu = false;
         if (!Progress.TutorialDone) LeaveDuringTutorial();
 
-        AudioManager.Instance.ButtonClickPlay();
-        GameManager.Instance.deactivateWaitTimer = false;
-        EconomyManager.Instance.RefreshGamePlayCoins();
-        TutorialHandler.Instance.closeHandTut?.Hide();
-        UIManager.Instance.computerHomeOptions.Hide();
+        sounds.ButtonClickPlay();
+        game.deactivateWaitTimer = false;
+        economy.RefreshGamePlayCoins();
+        guide.closeHandTut?.Hide();
+        hud.computerHomeOptions.Hide();
     }
 
     public void AssignMainClose() => _backEvent = MainClose;
 
     public void CloseCompuerScreen()
     {
-        EndTutorial.Instance.CompleteTut();
-        if (RefuelingTutorial.Instance.tutorialIndexer != 0) ConstantsManager.Instance.shopParticles?.Show();
+        endOfGuide.CompleteTut();
+        if (fuelGuide.tutorialIndexer != 0) constants.shopParticles?.Show();
         _backEvent?.Invoke();
     }
 
     public void DisableAllMenus()
     {
-        UIManager hud = UIManager.Instance;
         hud.homeOptionsMenu.Hide();
         hud.fuelMenu.Hide();
         hud.loanMenu.Hide();
@@ -83,14 +100,31 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         AssignMainClose();
     }
 
-    protected override void OnCreate() => AssignMainClose();
+    protected override void OnCreate()
+    {
+        tabs = HomeOptionsManager.Instance;
+        fuel = FuelManager.Instance;
+        store = StoreManager.Instance;
+        hints = InstructionsController.Instance;
+        analytics = Analytics_Mediator.Instance;
+        hud = UIManager.Instance;
+        game = GameManager.Instance;
+        economy = EconomyManager.Instance;
+        sounds = AudioManager.Instance;
+        guide = TutorialHandler.Instance;
+        constants = ConstantsManager.Instance;
+        endOfGuide = EndTutorial.Instance;
+        fuelGuide = RefuelingTutorial.Instance;
+        shop = ShopModule.Instance;
+        AssignMainClose();
+    }
 
     private IEnumerable<Wait> LogIn(float scrollAnimDelay, bool isLoading, bool homeOption, bool isTablet)
     {
         yield return Load(isLoading);
         if (Progress.TutorialDone)
         {
-            if (scrollAnimDelay > 0) HomeOptionsManager.Instance.PlayScrollAnimation(scrollAnimDelay);
+            if (scrollAnimDelay > 0) tabs.PlayScrollAnimation(scrollAnimDelay);
             ComputerInteracted(homeOption, isTablet);
             yield break;
         }
@@ -100,13 +134,26 @@ public sealed class ComputerManager : Singleton<ComputerManager>
         ShowScreen(homeOption, isTablet);
     }
 
+    private IEnumerable<Wait> ReturnToScreen()
+    {
+        yield return Load(isLoading: false);
+        if (Progress.TutorialDone)
+        {
+            ComputerInteracted(homeOption: false, isTabOpen);
+            yield break;
+        }
+
+        Wake();
+        ShowScreen(homeOption: false, isTabOpen);
+    }
+
     private IEnumerable<Wait> LogInForFuel()
     {
         yield return Load(isLoading: true);
         ComputerInteracted(homeOption: true, isTablet: false);
 
         // The home page locks this tab during the tutorial, whose guide then points the way to it.
-        Button fuelTab = FuelManager.Instance.fuelOptionsButton;
+        Button fuelTab = fuel.fuelOptionsButton;
         fuelTab.Interactable = true;
         if (Progress.TutorialDone) fuelTab.Click();
     }
@@ -120,49 +167,48 @@ public sealed class ComputerManager : Singleton<ComputerManager>
     private void Wake()
     {
         iscomputerIntrected = true;
-        ConstantsManager.Instance.shopParticles?.Hide();
-        AudioManager.Instance.ButtonClickPlay();
+        constants.shopParticles?.Hide();
+        sounds.ButtonClickPlay();
         Owner.Get<GlowingMaterial_Setting>()?.Remove_Glowing();
     }
 
     private void ShowScreen(bool homeOption, bool isTablet)
     {
         AssignMainClose();
-        GameManager.Instance.deactivateWaitTimer = true;
-        UIManager.Instance.computerHomeOptions.Show();
-        HomeOptionsManager.Instance.inHomeMenu = true;
+        game.deactivateWaitTimer = true;
+        hud.computerHomeOptions.Show();
+        tabs.inHomeMenu = true;
         isTabOpen = isTablet;
         computerTabletAccessManager.TabletModification(isTablet);
-        if (homeOption) HomeOptionsManager.Instance.HomeOptionsMenu();
+        if (homeOption) tabs.HomeOptionsMenu();
     }
 
-    private static void GuideLogin()
+    private void GuideLogin()
     {
-        Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_LoggedinComputer);
-        if (RefuelingTutorial.Instance.tutorialIndexer++ == 0)
+        analytics.TutorialEventCall(TutorialEvents.T_LoggedinComputer);
+        if (fuelGuide.tutorialIndexer++ == 0)
         {
-            InstructionsController.Instance.ShowTutorialInst("Now open ‘Market’ tab on left to buy some products for your shop.");
-            StoreManager.Instance.marketButton.Interactable = true;
-            StoreManager.Instance.marketHelpImage.Show();
-            FuelManager.Instance.fuelOptionsButton.Interactable = false;
+            hints.ShowTutorialInst("Now open ‘Market’ tab on left to buy some products for your shop.");
+            store.marketButton.Interactable = true;
+            store.marketHelpImage.Show();
+            fuel.fuelOptionsButton.Interactable = false;
             return;
         }
 
-        TutorialHandler.Instance.computer.Tag = "Untagged";
-        TutorialHandler.Instance.touchInputImage.Show();
-        InstructionsController.Instance.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
+        guide.computer.Tag = "Untagged";
+        guide.touchInputImage.Show();
+        hints.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
     }
 
-    private static void LeaveDuringTutorial()
+    private void LeaveDuringTutorial()
     {
-        Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_ComputerExit);
-        InstructionsController.Instance.DisapperInstruction();
-        if (!ShopModule.Instance.currentShopper.IsAlive())
+        analytics.TutorialEventCall(TutorialEvents.T_ComputerExit);
+        hints.DisapperInstruction();
+        if (Progress.ShelfStageDone && !shop.currentShopper.IsAlive())
         {
-            InstructionsController.Instance.ShowTutorialInst("Wait for your first shop customer… ");
+            hints.ShowTutorialInst(ShopModule.WaitForShopperHint);
         }
 
-        StoreManager store = StoreManager.Instance;
         store.nextButton.Enabled = store.payBtn.Enabled = true;
         store.nextButtonHelp.Hide();
         store.payBtnHelp.Hide();

@@ -12,7 +12,7 @@ public sealed class ProductInfoClass : Component
     /// <summary>Covers the card until the player's level unlocks the product.</summary>
     public SceneObject lockedBtn = null!;
 
-    /// <summary>The tick mark.</summary>
+    /// <summary>The tick mark, with the frame that shows the card chosen.</summary>
     public SceneObject availableObj = null!;
 
     /// <summary>Marks a product whose shelf isn't bought yet, so that the player knows before tapping it.</summary>
@@ -30,7 +30,10 @@ public sealed class ProductInfoClass : Component
 
     public bool isShelfUnlock => shelfName.IsBought();
 
-    private static LockedItemAlert Alert => UIManager.Instance.lockedItemAlert.Require<LockedItemAlert>();
+    private StoreManager store = null!;
+    private AudioManager sounds = null!;
+    private ShopModule shop = null!;
+    private LockedItemAlert alert = null!;
 
     /// <summary>Fills the card from the stock, unticked.</summary>
     public void Display(StoreItem item, bool isUnlocked)
@@ -49,31 +52,36 @@ public sealed class ProductInfoClass : Component
     public void ItemSelection()
     {
         if (isShelfUnlock) Toggle();
-        else Alert.ShowMissingShelf(shelfName);
+        else alert.ShowMissingShelf(shelfName);
     }
 
     /// <summary>Ticks or unticks it; without its shelf, goes straight to where shelves are sold.</summary>
     public void ItemSelection1()
     {
         if (isShelfUnlock) Toggle();
-        else ShopModule.Instance.unlockShelf.Click();
+        else shop.unlockShelf.Click();
     }
 
-    public void LockedItem() => Alert.ShowLevelLock();
+    public void LockedItem() => alert.ShowLevelLock();
 
     public void Untick() => availableObj.Hide();
+
+    protected override void OnCreate()
+    {
+        (store, sounds, shop) = (StoreManager.Instance, AudioManager.Instance, ShopModule.Instance);
+        alert = UIManager.Instance.lockedItemAlert.Require<LockedItemAlert>();
+    }
 
     protected override void OnEnable()
     {
         if (Progress.TutorialDone) productHandTut?.Hide();
         unavailableObj.Shown = !isShelfUnlock;
-        selectionBtn.Interactable = true;
+        selectionBtn.Enabled = selectionBtn.Interactable = true;
     }
 
     private void Toggle()
     {
-        StoreManager store = StoreManager.Instance;
-        AudioManager.Instance.ProductSelectionPlay();
+        sounds.ProductSelectionPlay();
         availableObj.Shown = !selected;
         if (selected)
         {

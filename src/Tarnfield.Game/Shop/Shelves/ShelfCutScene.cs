@@ -93,7 +93,7 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         PurchasedObjects.Clear();
         AddingItemstext.Hide();
 
-        ComputerManager.Instance.CompInteraction(0, isLoading: false, homeOption: false, ComputerManager.Instance.isTabOpen);
+        ComputerManager.Instance.Reopen();
         if (Progress.ShelfStageDone)
         {
             HomeOptionsManager.Instance.marketBtn.Click();

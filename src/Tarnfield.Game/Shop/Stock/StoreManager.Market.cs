@@ -44,7 +44,9 @@ public sealed partial class StoreManager
     {
         foreach (ProductInfoClass card in productItemsVisible)
         {
-            card.selectionBtn.Interactable = false;
+            // A ticked card takes no more taps but keeps its look, so that it reads as chosen and not as locked.
+            if (card.selected) card.selectionBtn.Enabled = false;
+            else card.selectionBtn.Interactable = false;
             card.productHandTut?.Hide();
         }
 
@@ -98,7 +100,7 @@ public sealed partial class StoreManager
 
     private void SetTappable(ProductInfoClass card, bool tappable)
     {
-        card.selectionBtn.Interactable = tappable;
+        (card.selectionBtn.Enabled, card.selectionBtn.Interactable) = (true, tappable);
         card.productImage.Color = tappable ? EnableColor : DisAbleColor;
     }
 }
