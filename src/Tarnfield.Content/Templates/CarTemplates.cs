@@ -110,6 +110,7 @@ public static class CarTemplates
             new MeshRenderer(CapRim) { CastsShadow = false },
             new SphereCollider { Radius = CapRadius, IsTrigger = true },
             new Outline { Color = Bubbles.Highlight, Width = 4, rayCastOnly = false, Enabled = false },
+            new ObjectNameScript { objectName = "Fuel Cap" },
         }.At(cap).Tagged("", Layers.Interactive)).Attach(new FuelCorkInteraction());
 
         car.gasPumpPosition = root.Add(new SceneObject("Nozzle in use"));

@@ -33,6 +33,17 @@ public class LevelTests
     }
 
     [Fact]
+    public void A_game_can_begin_at_a_later_level_with_its_reputation_and_the_money_given()
+    {
+        const int Level = 6;
+        using PlayedGame game = Play.AtStation(cash: 5000, gold: 40, level: Level);
+        game.Player.Wait(6);
+        Assert.Equal((Level, LevelTables.RpLimits[Level - 1], 5000f, 40), (Progress.Level, Prefs.GetInt(ConstantsManager.currentRPs), game.Cash, game.Gold));
+        Assert.True(game.Player.Sees($"RP {LevelTables.RpLimits[Level - 1]}/{LevelTables.RpLimits[Level]}"));
+        Assert.Equal(LevelTables.ProductsUnlocked[Level], Prefs.GetInt(ConstantsManager.productsUnlocked));
+    }
+
+    [Fact]
     public void More_than_forty_products_still_show_the_racks()
     {
         using PlayedGame game = Quiet();

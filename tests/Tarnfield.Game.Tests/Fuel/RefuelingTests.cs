@@ -139,6 +139,44 @@ public class RefuelingTests
         Assert.Equal((1, 1), (Prefs.GetInt(ConstantsManager.fuelServed), Prefs.GetInt(ConstantsManager.totalCustomers)));
     }
 
+    [Fact]
+    public void The_next_cap_answers_where_the_first_shift_left_the_player_and_a_cap_beyond_reach_says_to_come_closer()
+    {
+        using PlayedGame game = Play.Fresh();
+        Vector3 lastFilled = default;
+        game.Player.FirstShift(hint =>
+        {
+            if (hint.StartsWith("Go inside the shop")) lastFilled = game.Player.Feet;
+        });
+        game.Player.Until(() => GasPumpScript.Instance.carAndSpotManager is { atRefuelingPoint: true, fuelCork.Owner.Tag: Tags.FuelCork },
+            300, "the next car waits at the pump");
+        SceneObject cap = GasPumpScript.Instance.carAndSpotManager!.fuelCork.Owner;
+
+        // Twice the reach away, towards where the first shift began.
+        float reach = RaycastModule.Instance.Ray_length, eyeHeight = game.Player.Eyes.Position.Y - cap.Position.Y;
+        Vector3 away = Vector3.Normalize((StationPlan.Forecourt.PlayerStart.Position - cap.Position).Flat());
+        game.Player.Walk(cap.Position.Flat() + away * MathF.Sqrt(4 * reach * reach - eyeHeight * eyeHeight));
+        game.Player.Until(() => Aimed(game, cap, () => RaycastModule.Instance.OutOfReach), 10, "the cap is in sight");
+        Assert.True(game.Player.Sees("Fuel Cap") && game.Player.Sees("Move closer"), game.Player.See());
+        Assert.True(UIManager.Instance.statusText.Color.A < 1);
+        game.Player.Key(Key.E);
+        game.Player.Wait(1);
+        Assert.False(Run.refuelingMode || UIManager.Instance.noPumpPopUp.Shown || game.Player.CanClick("Action"));
+
+        game.Player.Walk(lastFilled);
+        game.Player.TakeNozzle();
+        game.Player.Until(() => Aimed(game, cap, () => RaycastModule.Instance.Target), 10, "the cap is within reach");
+        Assert.False(game.Player.Sees("Move closer"));
+        game.Player.Key(Key.E);
+        game.Player.Until(() => Run.refuelingMode, 2);
+    }
+
+    private static bool Aimed(PlayedGame game, SceneObject target, Func<SceneObject?> seen)
+    {
+        game.Player.Aim(target);
+        return seen() == target;
+    }
+
     private static float SecondsAfterTap(PlayedGame game, Func<bool> arrived)
     {
         float tapped = Time.RealNow;

@@ -91,6 +91,83 @@ public sealed class PlayerTests
         game.Player.Until(() => door.Owner.LocalRotation == Quaternion.Identity, 5);
     }
 
+    [Theory]
+    [InlineData("Shop Door", true, "the door opens")]
+    [InlineData("Shop Door", false, "the door opens")]
+    [InlineData("Toilet", true, "the offer shows")]
+    [InlineData("Toilet", false, "nothing")]
+    [InlineData("Apartment", true, "the offer shows")]
+    [InlineData("Apartment", false, "nothing")]
+    [InlineData("Pump", true, "the nozzle is taken")]
+    [InlineData("Computer", true, "the computer opens")]
+    [InlineData("Phone booth", true, "nothing")]
+    public void What_the_action_does_goes_by_the_target_and_the_stage_of_the_game(string name, bool shiftDone, string outcome)
+    {
+        using PlayedGame game = Play.AtStation();
+        SceneObject target = game.Player.Find(name);
+        Dictionary<string, Func<bool>> outcomes = new()
+        {
+            ["the door opens"] = () => target.GetInChildren<DoorScript>() is { doorOpen: true },
+            ["the offer shows"] = () => UIManager.Instance.ComingSoonAlert.Shown,
+            ["the nozzle is taken"] = () => GasPumpScript.Instance.grabbed,
+            ["the computer opens"] = () => game.Player.CanClick("Fuel Supply"),
+        };
+        game.Player.Walk(target);
+        game.Player.Until(() =>
+        {
+            game.Player.Aim(target);
+            return RaycastModule.Instance.Target?.IsWithin(target) ?? false;
+        }, 10, $"{name} is under the crosshair");
+
+        Progress.TutorialDone = shiftDone;
+        game.Player.Wait(0.1f);
+        bool offered = game.Player.CanClick("Action");
+        game.Player.Key(Key.E);
+        game.Player.Wait(3);
+        Progress.TutorialDone = true;
+
+        Assert.Equal(outcome != "nothing", offered);
+        Assert.Equal(outcome == "nothing" ? [] : [outcome], outcomes.Where(each => each.Value()).Select(each => each.Key));
+    }
+
+    [Theory]
+    [InlineData("Fuel Supply", "+10", 10)]
+    [InlineData("Fuel Supply", "+1", 1)]
+    [InlineData("Loan", "+$10", 10)]
+    [InlineData("Loan", "+$100", 100)]
+    [InlineData("Market", "More", 1)]
+    public void A_step_button_clicked_down_and_up_at_once_counts_one_step(string page, string step, int each)
+    {
+        using PlayedGame game = Play.AtStation(cash: 1000, prefs: saved =>
+        {
+            saved.Set(ConstantsManager.phoneRingOnce, 1);
+            saved.Set(ConstantsManager.totalLoanAmount, 5000f);
+            saved.Set(ConstantsManager.remLoan, 5000f);
+            saved.Set(ShelfCategory.Beverages.Key(), 1);
+        });
+        Label shown;
+        if (page == "Market")
+        {
+            game.Player.FillBasket(1, Catalogue.On(ShelfCategory.Beverages).First().Name);
+            shown = StoreManager.Instance.addItemsTemp[0].pdQuantity;
+        }
+        else
+        {
+            game.Player.Key(Key.C);
+            game.Player.Until(() => game.Player.CanClick(page));
+            game.Player.Click(page);
+            shown = page == "Loan" ? LoanManager.Instance.currentPaymentText : FuelManager.Instance.fuelToFillText;
+        }
+
+        int before = Steps();
+        game.Player.ClickAtOnce(step);
+        Assert.Equal(before + each, Steps());
+        game.Player.ClickAtOnce(step, arriving: true);
+        Assert.Equal(before + 2 * each, Steps());
+
+        int Steps() => int.Parse(shown.Text.TrimStart('$'), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void A_press_at_a_door_that_the_first_shift_keeps_shut_does_not_go_off_at_the_next_thing()
     {

@@ -21,6 +21,22 @@ public sealed partial class ScriptedPlayer
         Key(Engine.Key.MouseLeft);
     }
 
+    /// <summary>
+    /// Clicks a control as a tool or a touchpad's tap does, going down and up between two ticks. If <paramref name="arriving"/>, the
+    /// pointer comes to it from a corner in that same instant.
+    /// </summary>
+    public void ClickAtOnce(string label, bool arriving = false)
+    {
+        if (Clickable(label) is not Control control) throw Failure($"\"{label}\" is no control.");
+        PointAt(control);
+        Vector2 pixel = Input.Pointer;
+        if (arriving) MovePointer(Vector2.Zero);
+        if (arriving) Input.PostPointer(pixel, pixel - Input.Pointer);
+        Input.PostKey(Engine.Key.MouseLeft, down: true);
+        Input.PostKey(Engine.Key.MouseLeft, down: false);
+        game.Tick(2);
+    }
+
     /// <summary>Drags from one control or object to another.</summary>
     public void Drag(string from, string to) => Drag(Clickable(from), ControlCalled(to) ?? Find(to));
 

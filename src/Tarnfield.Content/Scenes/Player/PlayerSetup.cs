@@ -7,7 +7,12 @@ public static class PlayerSetup
     public const float BodyScale = 3;
 
     private const float WalkSpeed = 18;
-    private const float Reach = 13;
+    /// <summary>
+    /// The first shift roots the player wherever its pump checkpoint is entered, and teaches that a car's cap answers from
+    /// there. The farthest such spot, a corner of the checkpoint, is 17.1 from the cap of a hatchback at the pump (the guided
+    /// walk stops 10.5 from it), so the crosshair reaches that far and a metre more.
+    /// </summary>
+    private const float Reach = 20;
 
     public static void Build(ScenePlan scene)
     {

@@ -41,6 +41,8 @@ public static class PlayerControls
         ray.actioBtnCenter = frame.Controls.Add(new Picture(Ring, 44).Anchored(Anchor.Centre).Hidden());
         ray.actionButton = frame.Controls.Add(frame.ActionButton.Does(ray.ActionBool).Anchored(Anchor.BottomRight, -80, 200).Hidden());
         hud.statusText = new Label("", 28);
-        hud.statusBG = frame.Controls.Add(new HudPanel { hud.statusText }.Anchored(Anchor.Centre, 0, -72).Hidden());
+        ray.moveCloser = new Label("Move closer", 22, Palette.Gold).Hidden();
+        hud.statusBG = frame.Controls.Add(
+            new HudPanel { new Column(0) { hud.statusText, ray.moveCloser } }.Anchored(Anchor.Centre, 0, -72).Hidden());
     }
 }

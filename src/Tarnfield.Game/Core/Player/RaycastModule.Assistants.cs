@@ -3,14 +3,14 @@ namespace Tarnfield.Game;
 // Tapping an assistant.
 public sealed partial class RaycastModule
 {
-    private static void TapAssistant(AssistantController assistant)
+    private void TapAssistant(AssistantController assistant)
     {
         FuelingAssistant? attendant = assistant.Owner.Get<FuelingAssistant>();
         CashierAssistant? cashier = assistant.Owner.Get<CashierAssistant>();
         if ((attendant is not null && FuelKeeperPosition.Optional is { isServing: true })
             || (cashier is not null && CounterKeeperPosition.Optional is { isServing: true }))
         {
-            AudioManager.Instance.ErrorSoundPlay();
+            sounds.ErrorSoundPlay();
             ReferenceManager.OnShakeCamera.Raise(BusyShake);
             return;
         }
@@ -18,32 +18,32 @@ public sealed partial class RaycastModule
         int index = attendant is null ? Cashier : Attendant;
         if (assistant.isWageDue) OpenAssistantPanel(index, paid: false);
         else if (attendant is { isOutOfFuel: true }) ReportNoFuel();
-        else if (cashier is { isOutOfItems: true } && ShopModule.Instance.currentShopper is not null) ReportNoItems();
+        else if (cashier is { isOutOfItems: true } && shop!.currentShopper is not null) ReportNoItems();
         else OpenAssistantPanel(index, paid: true);
-        AudioManager.Instance.ButtonClickPlay();
+        sounds.ButtonClickPlay();
     }
 
-    private static void OpenAssistantPanel(int index, bool paid)
+    private void OpenAssistantPanel(int index, bool paid)
     {
-        SceneObject? panel = UIManager.Instance.fuelassistantAlertPanel;
+        SceneObject? panel = hud.fuelassistantAlertPanel;
         panel?.Show();
         panel?.Get<AssistantUIPanel>()?.OpenPanel(index, paid);
         OnInteractAssistant.Raise(index, false);
     }
 
-    private static void ReportNoFuel()
+    private void ReportNoFuel()
     {
-        UIManager.Instance.NoFuelPopUp.Show();
-        UIManager.Instance.NoFuelPopUp.Require<LowFuelPopUP>().UpdatePanelText(true);
-        Analytics_Mediator.Instance.SendEvent("FA_OutOfFuel_AlertShown");
+        hud.NoFuelPopUp.Show();
+        hud.NoFuelPopUp.Require<LowFuelPopUP>().UpdatePanelText(true);
+        analytics?.SendEvent("FA_OutOfFuel_AlertShown");
     }
 
-    private static void ReportNoItems()
+    private void ReportNoItems()
     {
         OutOfItemsOpenByAssistant.Raise();
-        ShopModule.Instance.ActivateScanner(true, true);
-        TutorialHandler.Optional?.actionBtnClickHighlight.Hide();
+        shop!.ActivateScanner(true, true);
+        tutorial?.actionBtnClickHighlight.Hide();
         OnInteractAssistant.Raise(Cashier, true);
-        Analytics_Mediator.Instance.SendEvent("SA_OutOfItem_AlertShown");
+        analytics?.SendEvent("SA_OutOfItem_AlertShown");
     }
 }

@@ -6,26 +6,26 @@ public sealed partial class RaycastModule
     private void Guide(string tag)
     {
         // The ray reaches the pump before the player reaches its checkpoint, where the lesson in looking begins.
-        if (TutorialHandler.Optional is not { pumpCheckpoint.Shown: false } guide) return;
+        if (tutorial is not { pumpCheckpoint.Shown: false } guide) return;
         switch (tag)
         {
-            case Tags.Computer when RefuelingTutorial.Optional is { tutorialIndexer: 0 }:
+            case Tags.Computer when fuelGuide is { tutorialIndexer: 0 }:
                 holdsPlayerAtComputer = true;
                 guide.touchInputImage.Hide();
-                MyInputCtrl.Instance.StopPlayer();
+                input.StopPlayer();
                 break;
             case Tags.Scanner:
                 EndLookLesson(guide);
                 guide.actionBtnClickHighlight.Show();
                 break;
             case Tags.Pump when TakePumpHint():
-                GasPumpScript.Instance.pumpHandle.GetInChildren<GlowingMaterial_Setting>()?.Add_Glowing();
+                pump!.pumpHandle.GetInChildren<GlowingMaterial_Setting>()?.Add_Glowing();
                 EndLookLesson(guide);
                 guide.actionBtnClickHighlight.Show();
-                InstructionsController.Instance.ShowTutorialInst("Click Action button to grab gas nozzle. ");
+                hints.ShowTutorialInst("Click Action button to grab gas nozzle. ");
                 break;
             case Tags.FuelCork:
-                GasPumpScript.Instance.HandSprite?.Hide();
+                pump!.HandSprite?.Hide();
                 EndLookLesson(guide);
                 if (capHighlightsLeft-- > 0) guide.actionBtnClickHighlight.Show();
                 break;
@@ -37,7 +37,7 @@ public sealed partial class RaycastModule
     {
         if (!holdsPlayerAtComputer || Target?.Tag == Tags.Computer) return;
         holdsPlayerAtComputer = false;
-        if (RefuelingTutorial.Instance.tutorialIndexer == 0) MyInputCtrl.Instance.StopInput = false;
+        if (fuelGuide!.tutorialIndexer == 0) input.StopInput = false;
     }
 
     private bool TakePumpHint()

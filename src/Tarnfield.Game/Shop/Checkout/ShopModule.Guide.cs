@@ -40,7 +40,7 @@ public sealed partial class ShopModule
     private IEnumerable<Wait> HintAtCounter(string hint)
     {
         yield return Wait.Until(() => !ComputerManager.Instance.iscomputerIntrected
-            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= RaycastModule.Instance.Ray_length);
+            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= TillHintDistance);
         InstructionsController.Instance.ShowTutorialInst(hint);
     }
 

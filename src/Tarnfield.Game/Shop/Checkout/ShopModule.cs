@@ -103,6 +103,9 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     private const float FinalHintSeconds = 6;
     private const string BasketHint = "Grab and drop scanned item into basket. ";
 
+    /// <summary>How near the scanner the player has come, out of the office and on the way to the till, when told what to do there.</summary>
+    private const float TillHintDistance = 13;
+
     // The guides of the first checkout.
     public SceneObject? footStepsToScanner;
     public SceneObject? productAnimGuide;
