@@ -105,14 +105,16 @@ internal static class ShelvesSetup
 
     private static void AddDelivery(ScenePlan scene, Canvas panels, Func<IEnumerable<Canvas>> interfaces)
     {
-        ShelfCutScene delivery = scene.The<StoreManager>().shelfCutScene = scene.The<ShelfCutScene>();
+        ShelfCutScene delivery = scene.The<ShelfCutScene>();
         SceneObject rig =
             new("Delivery") { delivery, new SoundSource { Clip = Sounds.ProductLands, PlayOnEnable = false, Spatial = false } };
         delivery.view = new CutSceneView(AddCamera(rig), interfaces);
         delivery.StartPosition = rig.Add(new SceneObject("Carton") { new MeshRenderer(DeliveryCarton) })
             .At(new Vector3(4.4f, 0, 3.6f), -15);
         CheckoutScreens.AddDeliveryCaption(delivery, panels);
-        scene.The<StoreManager>().CutSceneShelf = scene.Add(new SceneObject("Restock cut scene") { rig }).Hidden();
+        StoreManager store = scene.The<StoreManager>();
+        store.CutSceneShelf = scene.Add(new SceneObject("Restock cut scene") { rig }).Hidden();
+        store.restock = delivery;
     }
 
     private static Camera AddCamera(SceneObject shelfPlace) => shelfPlace

@@ -89,7 +89,7 @@ public sealed class productPackManager : Component
         store.WriteStoreFile();
 
         store.CutSceneShelf.Show();
-        store.shelfCutScene.StartCutSceneWithAd(ids);
+        store.restock.StartCutSceneWithAd(ids);
         Analytics_Mediator.Instance.SendEvent("C_Market_RVItemsPack_AdWatched");
     }
 }

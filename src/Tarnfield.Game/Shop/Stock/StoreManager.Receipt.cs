@@ -76,7 +76,7 @@ public sealed partial class StoreManager
         foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
 
         CutSceneShelf.Show();
-        shelfCutScene.StartCutScene();
+        restock.StartCutScene();
         finalReceiptMenu.Hide();
         productSelectionMenu.Hide();
     }

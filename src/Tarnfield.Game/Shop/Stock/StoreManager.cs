@@ -10,6 +10,9 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>The live stock, by product id. Until the scene starts it holds the catalogue.</summary>
     public List<StoreItem> StoreItems = [];
 
+    /// <summary>The cut scene under <see cref="CutSceneShelf"/>, which is hidden until a restock.</summary>
+    public ShelfCutScene restock = null!;
+
     // The market page.
     /// <summary>The first shift orders products 0 to 3, in that order.</summary>
     private const int LastGuidedProduct = 3;
@@ -62,9 +65,6 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     public Label deliveryCostText = null!;
     public Label grandTotlText = null!;
     public SceneObject CutSceneShelf = null!;
-
-    /// <summary>Inside <see cref="CutSceneShelf"/>, so that it can't be found until that is shown.</summary>
-    public ShelfCutScene shelfCutScene = null!;
 
     /// <summary>The receipt's lines. They outlive a failed payment, so that it can be tried again.</summary>
     public readonly List<SelectedItemClass> addItemsTemp = [];
