@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarnfield.Desktop;
 
 /// <summary>Draws models. A figure is one call, and so is a run of copies of one rigid model.</summary>
-internal sealed class ModelPainter(GL gl, int trianglesPerBatch) : IDisposable
+internal sealed class ModelPainter(GL gl) : IDisposable
 {
     /// <summary>The joints or copies that fit the least room for uniforms that OpenGL 3.3 promises.</summary>
     private const int MaxPlaces = 64;
@@ -19,6 +19,9 @@ internal sealed class ModelPainter(GL gl, int trianglesPerBatch) : IDisposable
 
     /// <summary>Calls made since the frame began.</summary>
     public int Calls { get; private set; }
+
+    /// <summary>If not 0, the drawing is handed on every so many triangles.</summary>
+    public int TrianglesPerBatch { get; set; }
 
     public void BeginFrame(Lighting lighting)
     {
@@ -73,7 +76,7 @@ internal sealed class ModelPainter(GL gl, int trianglesPerBatch) : IDisposable
     private void Batch(int triangles)
     {
         trianglesSinceBatch += triangles;
-        if (trianglesPerBatch == 0 || trianglesSinceBatch < trianglesPerBatch) return;
+        if (TrianglesPerBatch == 0 || trianglesSinceBatch < TrianglesPerBatch) return;
         gl.Flush();
         trianglesSinceBatch = 0;
     }

@@ -41,10 +41,16 @@ public sealed class Photographer : IDisposable
     /// <summary>The 3D draw calls of the last picture, shadows included.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
-    /// <summary>A picture of what the player would see now, at the world's screen size.</summary>
-    public SKBitmap Take(World world) => WithWindow(() =>
+    /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what the frames shown have cost.</summary>
+    public float Scale => renderer.Scale;
+
+    /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
+    public bool Sharp => renderer.Sharp;
+
+    /// <summary>A picture of what the player would see now, at the world's screen size, with the scene at the scale given or else the chosen one.</summary>
+    public SKBitmap Take(World world, float? scale = null) => WithWindow(() =>
     {
-        renderer.Draw(world);
+        renderer.Draw(world, scale);
         return renderer.Read();
     });
 
@@ -64,10 +70,10 @@ public sealed class Photographer : IDisposable
         return Show();
     });
 
-    /// <summary>Saves what the player would see now as a PNG file.</summary>
-    public void Save(World world, string path)
+    /// <summary>Saves what the player would see now as a PNG file, with the scene at the scale given or else the chosen one.</summary>
+    public void Save(World world, string path, float? scale = null)
     {
-        using SKBitmap picture = Take(world);
+        using SKBitmap picture = Take(world, scale);
         using SKData png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

@@ -5,8 +5,9 @@ namespace Tarnfield.Desktop;
 /// <param name="ShadowSize">Texels across the shadow map.</param>
 /// <param name="FineShadows">Whether shadow edges get the wider filter.</param>
 /// <param name="TrianglesPerBatch">
-/// If not 0, the drawing is handed on every so many triangles. A renderer that lays out triangles on one processor and
-/// shades them on the others then shades one batch while the next is laid out, where it would otherwise wait for the last.
+/// If not 0, the drawing may be handed on every so many triangles. A renderer that lays out triangles on one processor and
+/// shades them on the others then shades one batch while the next is laid out, where it would otherwise wait for the last;
+/// but on a busy machine the hand-overs can cost more than they save, so frames measure which way is quicker.
 /// </param>
 public sealed record Quality(int Samples, int ShadowSize, bool FineShadows, int TrianglesPerBatch = 0)
 {

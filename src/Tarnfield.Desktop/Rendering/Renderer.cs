@@ -1,18 +1,35 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Tarnfield.Desktop;
 
-/// <summary>Draws a world at its screen size: the current camera's view, and the interface over it.</summary>
+/// <summary>
+/// Draws a world at its screen size: the current camera's view, and the interface over it. Where the scene costs more
+/// than a frame can afford, it is drawn smaller and stretched over the window, under an interface that is always drawn
+/// at full size.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// What drawing a frame may cost. Fifty frames a second look smooth, and a software renderer can keep most of the
+    /// scene's detail at that rate, where at sixty it would have to give up half of it.
+    /// </summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1.0 / 50);
+
     private readonly GL gl;
     private readonly GlWindow window;
     private readonly Quality quality;
     private readonly ScenePainter scene;
     private readonly InterfacePainter screens;
     private readonly EdgeSmoother smoother;
-    private RenderTarget sampled, finished, screen;
+    private readonly Upscaler upscaler;
+    private readonly ScaleChooser scales = new(Budget);
+    private readonly BatchChooser batches = new();
+    private RenderTarget drawn, finished, screen;
+
+    /// <summary>The scene at the size it is drawn at, smoothed and ready to stretch; none where that is the window's size.</summary>
+    private RenderTarget? shrunk;
 
     /// <summary>Makes a renderer on a window's OpenGL context. Unless given, the quality is what suits the driver.</summary>
     public Renderer(GlWindow window, Quality? quality = null)
@@ -20,36 +37,56 @@ public sealed class Renderer : IDisposable
         (gl, this.window) = (window.Gl, window);
         screen = RenderTarget.OfWindow(gl, 1, 1);
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
-        scene = new ScenePainter(gl, this.quality);
+        scene = new ScenePainter(gl, this.quality) { TrianglesPerBatch = this.quality.TrianglesPerBatch };
         smoother = new EdgeSmoother(gl);
+        upscaler = new Upscaler(gl);
         screens = new InterfacePainter(gl);
-        (sampled, finished) = MakeTargets(1, 1);
+        (drawn, finished) = (new RenderTarget(gl, 1, 1, this.quality.Samples), new RenderTarget(gl, 1, 1));
         ResetState();
     }
 
     /// <summary>The 3D draw calls of the last frame, shadows included.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Draws a frame to be read afterwards.</summary>
-    public void Draw(World world)
+    /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what frames have cost.</summary>
+    public float Scale => scales.Scale;
+
+    /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
+    public bool Sharp => scales.Sharp;
+
+    /// <summary>Draws a frame to be read afterwards, with the scene at the scale given, stretched sharply, or else as chosen.</summary>
+    public void Draw(World world, float? scale = null)
     {
-        Fit(world.ScreenSize);
-        Draw(world, finished);
+        Fit(world.ScreenSize, scale ?? scales.Scale);
+        Draw(world, finished, scale is not null || scales.Sharp);
     }
 
-    /// <summary>Draws a frame into the window's back buffer, straight where it is the world's screen size.</summary>
+    /// <summary>
+    /// Draws a frame into the window's back buffer, straight where it is the world's screen size, and waits until it is done,
+    /// so that what it cost chooses how the next frames are drawn.
+    /// </summary>
     public void Show(World world)
     {
-        Fit(world.ScreenSize);
+        long start = Stopwatch.GetTimestamp();
+        (float scale, bool sharply, bool batched) = (scales.Scale, scales.Sharp, batches.Batches);
+        scene.TrianglesPerBatch = batched ? quality.TrianglesPerBatch : 0;
+        Fit(world.ScreenSize, scale);
         if (window.PixelSize != world.ScreenSize)
         {
-            Draw(world, finished);
+            Draw(world, finished, sharply);
             finished.CopyTo(0);
-            return;
+        }
+        else
+        {
+            if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
+            Draw(world, screen, sharply);
         }
 
-        if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
-        Draw(world, screen);
+        gl.Finish();
+        TimeSpan took = Stopwatch.GetElapsedTime(start);
+        scales.Measured(took);
+        if (quality.TrianglesPerBatch > 0) batches.Measured(took);
+        if ((scales.Scale, scales.Sharp) != (scale, sharply)) batches.Forget();
     }
 
     /// <summary>The pixels of the last frame drawn to be read.</summary>
@@ -61,11 +98,13 @@ public sealed class Renderer : IDisposable
         screens.Dispose();
         scene.Dispose();
         smoother.Dispose();
-        sampled.Dispose();
+        upscaler.Dispose();
+        drawn.Dispose();
+        shrunk?.Dispose();
         finished.Dispose();
     }
 
-    private void Draw(World world, RenderTarget target)
+    private void Draw(World world, RenderTarget target, bool sharply)
     {
         DrawCalls = 0;
         RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
@@ -76,33 +115,59 @@ public sealed class Renderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
             screens.Overlay(sheet, target);
         }
-        else if (quality.Samples > 0)
-        {
-            DrawCalls = scene.Paint(world, camera, sampled);
-            sampled.CopyTo(target.Handle);
-            screens.Overlay(sheet, target);
-        }
         else
         {
-            // Smoothing reads every pixel anyway, and lays the interface over it on the way.
-            DrawCalls = scene.Paint(world, camera, sampled);
-            smoother.Copy(sampled, sheet, target);
+            DrawCalls = scene.Paint(world, camera, drawn);
+            Compose(sheet, target, sharply);
         }
 
         ResetState();
     }
 
-    private (RenderTarget, RenderTarget) MakeTargets(int width, int height) =>
-        (new RenderTarget(gl, width, height, quality.Samples), new RenderTarget(gl, width, height));
+    /// <summary>
+    /// Smooths the drawn scene and lays the interface over it. A smaller scene is smoothed at its own size, where it costs
+    /// what its pixels do and its edges are the ones that jag, and then stretched under the interface.
+    /// </summary>
+    private void Compose(RenderTarget sheet, RenderTarget target, bool sharply)
+    {
+        if (shrunk is null && quality.Samples > 0)
+        {
+            drawn.CopyTo(target.Handle);
+            screens.Overlay(sheet, target);
+        }
+        else if (shrunk is null)
+        {
+            // Smoothing reads every pixel anyway, and lays the interface over it on the way.
+            smoother.Copy(drawn, sheet, target);
+        }
+        else
+        {
+            if (quality.Samples > 0) drawn.CopyTo(shrunk.Handle);
+            else smoother.Copy(drawn, null, shrunk);
+            upscaler.Copy(shrunk, sheet, target, sharply);
+        }
+    }
 
-    private void Fit(Vector2 size)
+    /// <summary>Makes the pictures fit a window size, and a scene of the scale given, never below half the window.</summary>
+    private void Fit(Vector2 size, float scale)
     {
         (int width, int height) = ((int)size.X, (int)size.Y);
-        if ((width, height) == (finished.Width, finished.Height)) return;
-        sampled.Dispose();
-        finished.Dispose();
-        (sampled, finished) = MakeTargets(width, height);
+        if ((width, height) != (finished.Width, finished.Height))
+        {
+            finished.Dispose();
+            finished = new RenderTarget(gl, width, height);
+        }
+
+        (int sceneWidth, int sceneHeight) = (Shrink(width, scale), Shrink(height, scale));
+        if ((sceneWidth, sceneHeight) == (drawn.Width, drawn.Height) && (shrunk is null) == (sceneWidth, sceneHeight).Equals((width, height))) return;
+        drawn.Dispose();
+        shrunk?.Dispose();
+        drawn = new RenderTarget(gl, sceneWidth, sceneHeight, quality.Samples);
+        shrunk = (sceneWidth, sceneHeight) == (width, height) ? null : new RenderTarget(gl, sceneWidth, sceneHeight);
     }
+
+    private static int Shrink(int length, float scale) =>
+        Math.Clamp((int)MathF.Round(length * scale), (int)MathF.Ceiling(length * ScaleChooser.Least), length);
 
     /// <summary>Undoes whatever Skia, or a frame, leaves switched on.</summary>
     private void ResetState()

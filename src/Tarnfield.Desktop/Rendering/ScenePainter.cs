@@ -22,7 +22,7 @@ internal sealed class ScenePainter : IDisposable
     {
         this.gl = gl;
         lit = quality.FineShadows ? Shading.Lit | Shading.Fine : Shading.Lit;
-        models = new ModelPainter(gl, quality.TrianglesPerBatch);
+        models = new ModelPainter(gl);
         lists = new DrawLists(models);
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);
@@ -31,6 +31,12 @@ internal sealed class ScenePainter : IDisposable
         outlines = new OutlinePainter(gl, models);
         noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
         uniforms = gl.GenBuffer();
+    }
+
+    /// <summary>If not 0, the drawing is handed on every so many triangles.</summary>
+    public int TrianglesPerBatch
+    {
+        set => models.TrianglesPerBatch = value;
     }
 
     /// <summary>Returns the number of calls made.</summary>

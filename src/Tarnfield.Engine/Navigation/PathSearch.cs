@@ -65,6 +65,7 @@ internal sealed class PathSearch(Ground ground)
     {
         visits[start] = new Visit(++run, 0, start);
         sectors.Aim(goal);
+        Vector2 goalPlace = new(goal % ground.Columns, goal / ground.Columns);
         open.Clear();
         open.Enqueue(start, 0);
         while (open.TryDequeue(out int cell, out _) && cell != goal)
@@ -72,9 +73,13 @@ internal sealed class PathSearch(Ground ground)
             if (visits[cell].IsDone) continue;
             visits[cell].IsDone = true;
             Visited++;
+            Vector2 left = new Vector2(cell % ground.Columns, cell / ground.Columns) - goalPlace;
             for (int z = -1; z <= 1; z++)
             {
-                for (int x = -1; x <= 1; x++) Consider(cell, x, z, goal);
+                for (int x = -1; x <= 1; x++)
+                {
+                    if (x != 0 || z != 0) Consider(cell, x, z, left + new Vector2(x, z));
+                }
             }
         }
 
@@ -83,7 +88,8 @@ internal sealed class PathSearch(Ground ground)
         trail.Add(start);
     }
 
-    private void Consider(int cell, int x, int z, int goal)
+    /// <param name="left">How many columns and rows the neighbour lies from the goal.</param>
+    private void Consider(int cell, int x, int z, Vector2 left)
     {
         int next = cell + x + z * ground.Columns;
         if (IsClosed(next) || IsClosed(cell + x) || IsClosed(next - x)) return;
@@ -92,7 +98,6 @@ internal sealed class PathSearch(Ground ground)
         if (visits[next].Run == run && (visits[next].IsDone || visits[next].Cost <= cost)) return;
 
         visits[next] = new Visit(run, cost, cell);
-        Vector2 left = new(next % ground.Columns - goal % ground.Columns, next / ground.Columns - goal / ground.Columns);
         open.Enqueue(next, cost + Haste * Math.Max(left.Length(), sectors.Around(next)));
     }
 

@@ -11,6 +11,12 @@ internal sealed class Sectors
     /// <summary>The side of a block, in cells.</summary>
     private const int Side = 8;
 
+    /// <summary>
+    /// How many goals' distances are kept. People walk to the same few places all day (the shelves, the till, the seats of
+    /// cars at their spots), so a goal's distances are seldom measured twice.
+    /// </summary>
+    private const int KeptGoals = 64;
+
     private const int None = -1;
 
     private readonly Ground ground;
@@ -18,9 +24,14 @@ internal sealed class Sectors
     /// <summary>The piece that each open cell belongs to.</summary>
     private readonly int[] pieceOf;
 
-    private readonly List<Vector2> middles = [];
-    private readonly List<List<(int Piece, float Length)>> links = [];
-    private readonly PriorityQueue<int, float> open = new();
+    // Each piece's links are the entries from its first link up to the next piece's first.
+    private readonly int[] firstLink;
+    private readonly int[] linkedPiece;
+    private readonly float[] linkLength;
+
+    private readonly List<List<int>> buckets = [];
+    private readonly Dictionary<int, float[]> kept = [];
+    private readonly Queue<int> keptSince = [];
     private float[] fromGoal = [];
 
     public Sectors(Ground ground)
@@ -28,29 +39,33 @@ internal sealed class Sectors
         this.ground = ground;
         pieceOf = new int[ground.CellCount];
         Array.Fill(pieceOf, None);
-        CutIntoPieces();
-        Link();
+        List<Vector2> middles = CutIntoPieces();
+        List<(int Piece, float Length)>[] links = Link(middles);
+
+        firstLink = new int[middles.Count + 1];
+        for (int piece = 0; piece < middles.Count; piece++) firstLink[piece + 1] = firstLink[piece] + links[piece].Count;
+        (linkedPiece, linkLength) = (new int[firstLink[^1]], new float[firstLink[^1]]);
+        for (int piece = 0, at = 0; piece < middles.Count; piece++)
+        {
+            foreach ((int other, float length) in links[piece]) (linkedPiece[at], linkLength[at++]) = (other, length);
+        }
     }
 
-    /// <summary>Measures every piece's distance from the goal's, in cells.</summary>
+    private int Count => firstLink.Length - 1;
+
+    /// <summary>Takes the distances of every piece from the goal's, in cells, measuring them if they aren't kept.</summary>
     public void Aim(int goal)
     {
-        Array.Fill(fromGoal, float.PositiveInfinity);
-        int start = pieceOf[goal];
-        fromGoal[start] = 0;
-        open.Clear();
-        open.Enqueue(start, 0);
-        while (open.TryDequeue(out int piece, out float distance))
+        int piece = pieceOf[goal];
+        if (kept.TryGetValue(piece, out float[]? distances))
         {
-            if (distance > fromGoal[piece]) continue;
-            foreach ((int next, float length) in links[piece])
-            {
-                float reached = distance + length;
-                if (reached >= fromGoal[next]) continue;
-                fromGoal[next] = reached;
-                open.Enqueue(next, reached);
-            }
+            fromGoal = distances;
+            return;
         }
+
+        if (kept.Count == KeptGoals) kept.Remove(keptSince.Dequeue());
+        fromGoal = kept[piece] = Measure(piece);
+        keptSince.Enqueue(piece);
     }
 
     /// <summary>
@@ -59,8 +74,52 @@ internal sealed class Sectors
     /// </summary>
     public float Around(int cell) => Math.Max(0, fromGoal[pieceOf[cell]] - Side);
 
-    private void CutIntoPieces()
+    /// <summary>
+    /// Every piece's distance from one, by a queue of buckets a cell wide: a distance that is a fraction of a cell out
+    /// changes nothing that the search would notice, and the buckets cost far less than a heap.
+    /// </summary>
+    private float[] Measure(int goal)
     {
+        float[] distances = new float[Count];
+        Array.Fill(distances, float.PositiveInfinity);
+        distances[goal] = 0;
+        Bucket(0).Add(goal);
+        for (int bucket = 0, waiting = 1; waiting > 0; bucket++)
+        {
+            List<int> due = Bucket(bucket);
+            for (int i = 0; i < due.Count; i++)
+            {
+                int piece = due[i];
+                waiting--;
+                float distance = distances[piece];
+                if ((int)distance != bucket) continue;
+                for (int link = firstLink[piece]; link < firstLink[piece + 1]; link++)
+                {
+                    float reached = distance + linkLength[link];
+                    int next = linkedPiece[link];
+                    if (reached >= distances[next]) continue;
+                    distances[next] = reached;
+                    Bucket((int)reached).Add(next);
+                    waiting++;
+                }
+            }
+
+            due.Clear();
+        }
+
+        return distances;
+    }
+
+    private List<int> Bucket(int distance)
+    {
+        while (buckets.Count <= distance) buckets.Add([]);
+        return buckets[distance];
+    }
+
+    /// <summary>Floods each block's open cells into pieces, and returns the middle of each piece.</summary>
+    private List<Vector2> CutIntoPieces()
+    {
+        List<Vector2> middles = [];
         Queue<int> frontier = [];
         int columns = ground.Columns;
         for (int cell = 0; cell < pieceOf.Length; cell++)
@@ -84,15 +143,15 @@ internal sealed class Sectors
             }
 
             middles.Add(sum / count);
-            links.Add([]);
         }
 
-        fromGoal = new float[middles.Count];
+        return middles;
     }
 
     /// <summary>Joins each two pieces that have open cells side by side.</summary>
-    private void Link()
+    private List<(int Piece, float Length)>[] Link(List<Vector2> middles)
     {
+        List<(int Piece, float Length)>[] links = [.. middles.Select(_ => new List<(int, float)>())];
         int columns = ground.Columns;
         for (int cell = 0; cell < pieceOf.Length; cell++)
         {
@@ -107,6 +166,8 @@ internal sealed class Sectors
                 links[other].Add((piece, length));
             }
         }
+
+        return links;
     }
 
     private int BlockOf(int cell) => cell / ground.Columns / Side * ground.Columns + cell % ground.Columns / Side;

@@ -11,6 +11,9 @@ public static class Bench
 {
     public const int Width = 1280, Height = 720;
 
+    /// <summary>Full HD, whose frames are measured beside those of the smaller window.</summary>
+    public const int LargeWidth = 1920, LargeHeight = 1080;
+
     /// <summary>Units of each product on the shelves, which is more than any shelf shows.</summary>
     private const int FullStock = 50;
 
@@ -24,8 +27,8 @@ public static class Bench
 
     private const int SoakSeed = 1;
 
-    /// <summary>Frames drawn before the measured ones, so that the renderer has settled as it has in play.</summary>
-    private const int WarmUpFrames = 60;
+    /// <summary>Frames drawn before the measured ones, so that the renderer has settled, and chosen its scale, as in play.</summary>
+    private const int WarmUpFrames = 120;
 
     private const int Frames = 121, Trips = 20;
 
@@ -34,7 +37,7 @@ public static class Bench
     private const double Megabyte = 1024 * 1024;
 
     /// <summary>Plays the busiest forecourt and measures it.</summary>
-    /// <param name="shot">Where to save a picture of what was drawn, if anywhere.</param>
+    /// <param name="shot">Where to save a picture of what was drawn, if anywhere; more, at full HD and with the scene at full scale, go beside it.</param>
     public static IEnumerable<(string Name, double Value)> Run(Action<string> progress, string? shot = null)
     {
         yield return ("scene_load_ms", ColdSceneLoad());
@@ -57,22 +60,32 @@ public static class Bench
         yield return ("realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
         yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
 
+        // Frames first, while the forecourt is as busy as it gets: an hour later litter has piled up and its notice covers the view.
+        using (Photographer small = Photographer.LikeTheGame(Width, Height))
+        {
+            progress(small.IsOnScreen ? "drawing in windows on the screen" : "drawing unseen, as there is no screen");
+
+            // The game draws in one window, so its peak is taken before a second opens to draw full HD by turns with it.
+            for (int i = 0; i < WarmUpFrames; i++) ShowFrame(small, game, Width, Height);
+            yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+
+            using Photographer large = Photographer.LikeTheGame(LargeWidth, LargeHeight);
+            double[] middles = TimeFrames(
+                () => ShowFrame(small, game, Width, Height),
+                () => ShowFrame(large, game, LargeWidth, LargeHeight),
+                () => Timed(small.ShowEmptyFrame));
+            progress($"the scene was drawn at {Drawn(small)} of {Width}x{Height} and {Drawn(large)} of {LargeWidth}x{LargeHeight}");
+            yield return ("draw_calls", small.DrawCalls);
+            yield return ("frame_ms", middles[0]);
+            yield return ("frame_ms_1080", middles[1]);
+            yield return ("empty_frame_ms", middles[2]);
+            if (shot is not null) SaveShots(shot, game, (small, Width, Height), (large, LargeWidth, LargeHeight));
+        }
+
         progress("timing every tick of a steady hour");
         (double slowTick, int slowSearches) = TimeTicks(game);
         yield return ("tick_p999_ms", slowTick);
         yield return ("slow_path_searches", slowSearches);
-
-        game.Resize(Width, Height);
-        using (Photographer photographer = Photographer.LikeTheGame(Width, Height))
-        {
-            progress(photographer.IsOnScreen ? "drawing in a window on the screen" : "drawing unseen, as there is no screen");
-            double full = TimeFrames(() => photographer.ShowFrame(game.World), game);
-            yield return ("draw_calls", photographer.DrawCalls);
-            yield return ("frame_ms", full);
-            yield return ("empty_frame_ms", TimeFrames(photographer.ShowEmptyFrame, game));
-            if (shot is not null) photographer.Save(game.World, shot);
-            yield return ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        }
 
         progress("going between the menu and the station");
         TripToMenu(game);
@@ -151,28 +164,59 @@ public static class Bench
     }
 
     /// <summary>
-    /// The middle one of many frames, in milliseconds, with the game going on between them. The middle stands for a
-    /// frame of play where the mean would carry whatever else the machine was doing at the time.
+    /// The middle one of many frames of each kind, in milliseconds, drawn by turns with the game going on between them. The
+    /// middle stands for a frame of play where the mean would carry whatever else the machine was doing at the time, and
+    /// taking turns lets each kind meet the same load.
     /// </summary>
-    private static double TimeFrames(Action frame, PlayedGame game)
+    /// <param name="kinds">Each draws a frame and returns what it took.</param>
+    private static double[] TimeFrames(params Func<double>[] kinds)
     {
         for (int i = 0; i < WarmUpFrames; i++)
         {
-            game.Tick();
-            frame();
+            foreach (Func<double> frame in kinds) frame();
         }
 
-        double[] times = new double[Frames];
+        double[][] times = [.. kinds.Select(_ => new double[Frames])];
         for (int i = 0; i < Frames; i++)
         {
-            game.Tick();
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            for (int kind = 0; kind < kinds.Length; kind++) times[kind][i] = kinds[kind]();
         }
 
+        return [.. times.Select(Middle)];
+    }
+
+    private static double Middle(double[] times)
+    {
         Array.Sort(times);
-        return times[Frames / 2];
+        return times[times.Length / 2];
+    }
+
+    /// <summary>Shows a frame of the game at a window size, which the game takes on a tick before it, and returns what the frame took.</summary>
+    private static double ShowFrame(Photographer photographer, PlayedGame game, int width, int height)
+    {
+        game.Resize(width, height);
+        return Timed(() => photographer.ShowFrame(game.World));
+    }
+
+    private static string Drawn(Photographer photographer) => $"{photographer.Scale}{(photographer.Sharp ? "" : ", stretched plainly,")}";
+
+    /// <summary>Saves each window's picture with the scene as it was drawn, and the same at full scale to hold beside it.</summary>
+    private static void SaveShots(string path, PlayedGame game, params (Photographer Photographer, int Width, int Height)[] windows)
+    {
+        foreach ((Photographer photographer, int width, int height) in windows)
+        {
+            game.Resize(width, height);
+            string named = width == Width ? path : Path.ChangeExtension(path, $"{height}{Path.GetExtension(path)}");
+            photographer.Save(game.World, named);
+            if (photographer.Scale < 1) photographer.Save(game.World, Path.ChangeExtension(named, $"full{Path.GetExtension(named)}"), scale: 1);
+        }
+    }
+
+    private static double Timed(Action frame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private static void TripToMenu(PlayedGame game)

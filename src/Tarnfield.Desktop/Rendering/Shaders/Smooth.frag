@@ -33,7 +33,11 @@ vec3 smoothed()
 
 void main()
 {
+#ifdef OVERLAY
     // The interface's colours carry their alpha already.
     vec4 over = texelFetch(overlay, ivec2(gl_FragCoord.xy), 0);
     result = vec4(smoothed() * (1.0 - over.a) + over.rgb, 1.0);
+#else
+    result = vec4(smoothed(), 1.0);
+#endif
 }
