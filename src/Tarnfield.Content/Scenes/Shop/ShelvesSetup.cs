@@ -112,7 +112,9 @@ internal static class ShelvesSetup
         delivery.StartPosition = rig.Add(new SceneObject("Carton") { new MeshRenderer(DeliveryCarton) })
             .At(new Vector3(4.4f, 0, 3.6f), -15);
         CheckoutScreens.AddDeliveryCaption(delivery, panels);
-        scene.The<StoreManager>().CutSceneShelf = scene.Add(new SceneObject("Restock cut scene") { rig }).Hidden();
+        StoreManager store = scene.The<StoreManager>();
+        store.CutSceneShelf = scene.Add(new SceneObject("Restock cut scene") { rig }).Hidden();
+        store.restock = delivery;
     }
 
     private static Camera AddCamera(SceneObject shelfPlace) => shelfPlace

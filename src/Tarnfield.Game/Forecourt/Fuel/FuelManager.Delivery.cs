@@ -3,36 +3,11 @@ namespace Tarnfield.Game;
 // An order between payment and the tank.
 public sealed partial class FuelManager
 {
-    private const float LitresPerPulse = 10, PulseSeconds = 0.4f;
-
-    /// <summary>The delivery's status line.</summary>
-    public Label tankerArrivingText = null!;
-
-    /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
-    public SceneObject dummyTankObjAnim = null!;
-
-    public Picture dummyTankFiller = null!;
-    public Label dummyTankText = null!;
-
-    /// <summary>The level that the picture of the tank has reached.</summary>
-    public float fuelValueNowTemp;
-
-    private bool tankFilling;
-
     /// <summary>
     /// The litres that the gauges show. A delivery is booked as the tanker docks, but while the tank's picture fills they rise with
     /// it, and never show more than the tank holds.
     /// </summary>
     public float ShownStock => tankFilling ? Math.Min(FuelStore.Stock, fuelValueNowTemp) : FuelStore.Stock;
-
-    /// <summary>A supply has been ordered and not yet booked.</summary>
-    public bool refil { get; private set; }
-
-    /// <summary>Litres paid for and not yet booked.</summary>
-    public float FueltoAdd { get; private set; }
-
-    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
-    public float RefilVal { get; private set; }
 
     private static TankerArrivedFlow Delivery => TankerArrivedFlow.Instance;
 

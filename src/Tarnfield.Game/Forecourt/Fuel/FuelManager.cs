@@ -22,6 +22,86 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     public Picture fuelTankFiller = null!;
     public Label fuelTankGPPercentage = null!;
 
+    // An order between payment and the tank.
+    private const float LitresPerPulse = 10, PulseSeconds = 0.4f;
+
+    /// <summary>The delivery's status line.</summary>
+    public Label tankerArrivingText = null!;
+
+    /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
+    public SceneObject dummyTankObjAnim = null!;
+
+    public Picture dummyTankFiller = null!;
+    public Label dummyTankText = null!;
+
+    /// <summary>The level that the picture of the tank has reached.</summary>
+    public float fuelValueNowTemp;
+
+    private bool tankFilling;
+
+    /// <summary>A supply has been ordered and not yet booked.</summary>
+    public bool refil { get; private set; }
+
+    /// <summary>Litres paid for and not yet booked.</summary>
+    public float FueltoAdd { get; private set; }
+
+    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
+    public float RefilVal { get; private set; }
+
+    // The Fuel Supply screen: putting an order together and paying for it.
+    private const int LastCheapLevel = 5;
+    private const float CheapLitre = 1.1f, DearLitre = 1.2f;
+    private const float CapacityWarningSeconds = 3;
+
+    /// <summary>How far the plus button may go above the capacity, so that a fraction of a litre in stock never blocks it.</summary>
+    private const float CapacitySlack = 1;
+
+    public static readonly IReadOnlyList<int> Packages = [100, 200, 300];
+
+    public Button fuelOptionsButton = null!;
+    public Button refillButton = null!;
+    public Button quickDeliveryBtn = null!;
+    public Button p1Button = null!;
+
+    /// <summary>The order controls, which are locked in the first shift and during a delivery.</summary>
+    public Button[] objectsToDisableDuringTutorial = [];
+
+    /// <summary>The highlight of each package.</summary>
+    public SceneObject[] selectionImages = [];
+
+    public Label cashAvailableText = null!;
+    public Label fuelToFillText = null!;
+    public Label tankStatusText = null!;
+    public Label fuelPrice = null!;
+    public Picture mainFiller = null!;
+
+    /// <summary>Behind <see cref="mainFiller"/>: the level that the order would bring.</summary>
+    public Picture dummyFiller = null!;
+
+    public SceneObject notEnoughCapacityAlert = null!;
+
+    /// <summary>The heading of the low-cash alert, which an empty order borrows.</summary>
+    public Label lowCashHeading = null!;
+
+    public SceneObject fuelHandTut = null!;
+    public SceneObject refillHandTut = null!;
+    public SceneObject quickDeliveryHand = null!;
+    public SceneObject _100BtnHandTut = null!;
+    public SceneObject closeHandTut = null!;
+
+    /// <summary>Lies behind the Fuel Supply tab, and takes <see cref="bgColor"/> while the first shift points at it.</summary>
+    public Picture fuelTabHighlight = null!;
+
+    public Color bgColor;
+
+    /// <summary>The litres of the chosen package, and what the plus and minus buttons have added to them.</summary>
+    public float currentFromPackage, currentVal;
+
+    public float pricePerLitre = 1;
+    public float totalFuelPrice;
+
+    private Routine? capacityWarning;
+
     /// <summary>Drops the order being put together, and refreshes the order screen and every gauge.</summary>
     public void FuelManagerCalled()
     {
