@@ -2,9 +2,6 @@ namespace Tarnfield.Content;
 
 public sealed partial class ModelBuilder
 {
-    private static readonly Vector3[] Axes = [Vector3.UnitX, Axis.Up, Vector3.UnitZ];
-    private static readonly int[] Signs = [-1, 1];
-
     /// <summary>A box by its middle. A bevel rounds its edges, for 44 triangles in place of 12.</summary>
     public ModelBuilder Box(Vector3 center, Vector3 size, float bevel = 0)
     {

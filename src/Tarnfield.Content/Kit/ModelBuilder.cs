@@ -17,6 +17,10 @@ public sealed partial class ModelBuilder
     private Color color = Color.White;
     private Vertex finish;
 
+    // The boxes.
+    private static readonly Vector3[] Axes = [Vector3.UnitX, Axis.Up, Vector3.UnitZ];
+    private static readonly int[] Signs = [-1, 1];
+
     /// <summary>The joint that carries what is added next. See <see cref="MeshRenderer.Joints"/>.</summary>
     public int Joint { get; set; }
 

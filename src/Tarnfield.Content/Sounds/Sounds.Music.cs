@@ -4,8 +4,8 @@ namespace Tarnfield.Content;
 
 public static partial class Sounds
 {
-    private const int Rest = 0, MusicBars = 24;
-    private const float EasyBeat = 60f / 88, DanceBeat = 60f / 124;
+    // These two stay beside the music that is made from them as the class starts, since the order in which static fields of
+    // different partial files start is not defined.
 
     /// <summary>A bar each: the bass note, then the chord.</summary>
     private static readonly int[][] Changes =

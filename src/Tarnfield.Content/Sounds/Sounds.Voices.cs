@@ -4,12 +4,6 @@ namespace Tarnfield.Content;
 
 public static partial class Sounds
 {
-    private const float ManHertz = 125, WomanHertz = 225;
-
-    private static readonly Dictionary<(bool Female, Mood Mood), SoundClip[]> VoiceLines =
-        (from female in new[] { false, true } from mood in Enum.GetValues<Mood>() select (female, mood))
-        .ToDictionary(voice => voice, voice => new[] { Utterance(voice.female, voice.mood, 2), Utterance(voice.female, voice.mood, 3) });
-
     /// <summary>A few people talking over each other.</summary>
     public static SoundClip Chatter { get; } = Loop(6, 0.35f, s => s.Repeat(34, (at, i) =>
     {

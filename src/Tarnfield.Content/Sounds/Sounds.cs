@@ -5,6 +5,15 @@ namespace Tarnfield.Content;
 /// <summary>Every sound of the game. These are the interface's and the rewards'.</summary>
 public static partial class Sounds
 {
+    // The music and the voices.
+    private const int Rest = 0, MusicBars = 24;
+    private const float EasyBeat = 60f / 88, DanceBeat = 60f / 124;
+    private const float ManHertz = 125, WomanHertz = 225;
+
+    private static readonly Dictionary<(bool Female, Mood Mood), SoundClip[]> VoiceLines =
+        (from female in new[] { false, true } from mood in Enum.GetValues<Mood>() select (female, mood))
+        .ToDictionary(voice => voice, voice => new[] { Utterance(voice.female, voice.mood, 2), Utterance(voice.female, voice.mood, 3) });
+
     public static SoundClip ButtonClick { get; } = Once(0.09f, 0.4f, s => s.Tone(0, 0.08f, 760, glideTo: 520).Hiss(0, 0.02f, 3200, 0.4f));
     public static SoundClip Select { get; } = Once(0.16f, 0.4f, s => s.Run(0.04f, 0.11f, 0.2f, 76, 83));
     public static SoundClip Pop { get; } = Once(0.12f, 0.45f, s => s.Tone(0, 0.11f, 320, brightness: 0.1f, glideTo: 980));

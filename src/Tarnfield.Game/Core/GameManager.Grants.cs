@@ -3,9 +3,6 @@ namespace Tarnfield.Game;
 // Gifts outside the course of trade: two that rewards pay, and the developer panel's, which read their amount from a field.
 public sealed partial class GameManager
 {
-    /// <summary>The developer panel's field, where the scene has that panel.</summary>
-    public TextField? inputfield;
-
     public void AddBoosters(int a) => boosters.AddBooster(a);
 
     public void AddFamePoints() => GrantFame(RewardFamePoints());

@@ -3,42 +3,6 @@ namespace Tarnfield.Game;
 // The level ladder: the level follows from the reputation, and sets the size of the business.
 public sealed partial class GameManager
 {
-    public const int LevelUpGold = 2;
-    private const int ShortestQueue = 2;
-    private const int ProductsPerRack = 8;
-    private const float LevelNewsDelay = 5;
-    private const float LevelDownSeconds = 4;
-    private const string NextPromotionKey = "CurrentRp";
-    private const int FirstPromotionRp = 40;
-    private const int RpBetweenPromotions = 250;
-
-    /// <summary>The reputation at which each level ends. The three tables below it have a row for each entry.</summary>
-    public IReadOnlyList<int> rpLimits = null!;
-
-    public IReadOnlyList<int> maxCarsinQueueList = null!;
-    public IReadOnlyList<int> productsUnlockedList = null!;
-    public IReadOnlyList<int> maxOrderItemsList = null!;
-
-    public SceneObject? drinksRackdObj;
-    public SceneObject? snacksRackdObj;
-    public SceneObject? smokingRackdObj;
-    public SceneObject? jewelleryRackdObj;
-    public SceneObject? glassesPerfumeRackdObj;
-
-    public int maxCarsInQueue = ShortestQueue;
-
-    /// <summary>The level that the player was last told of.</summary>
-    public int currentLevel;
-
-    /// <summary>Where the level's span of reputation starts.</summary>
-    public int rpStartAmount;
-
-    /// <summary>How wide the level's span of reputation is.</summary>
-    public int rpsTOAchieve;
-
-    /// <summary>The share of the level's span that the reputation had reached when the level was last shown, for the level bar.</summary>
-    public readonly ShownNumber levelProgress = new();
-
     /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
     public void CheckLevelStatus(bool islevelUp)
     {

@@ -3,11 +3,6 @@ namespace Tarnfield.Game;
 // Where the HUD's buttons lead, and what they report.
 public sealed partial class GameManager
 {
-    private const int LogoGuideRunning = 1;
-
-    public bool StoreClick;
-    public bool achievementClick;
-
     public void StoreClicked()
     {
         StoreClick = true;

@@ -3,16 +3,6 @@ namespace Tarnfield.Game;
 // The alerts for an empty purse, and the adverts that refill it.
 public sealed partial class GameManager
 {
-    private const int AdvertGold = 1;
-
-    /// <summary>Whether asking for a rewarded advert also brings an interstitial.</summary>
-    public bool UseRewardedAsAnInter;
-
-    private LowAlertType _LAT;
-
-    /// <summary>What the low-cash alert promised. The level may change before the advert ends.</summary>
-    private int offeredCash;
-
     /// <summary>What the player couldn't afford: LC for lack of cash, LG for lack of gold.</summary>
     public enum LowAlertType { FuelLC, MarketLC, LoanLC, ShelfLG, StoreCashPurchaseLG, StoreLowCash, FAHiringLC, SAHiringLC }
 

@@ -3,20 +3,6 @@ namespace Tarnfield.Game;
 // The run button and the stamina behind it.
 public sealed partial class GameManager
 {
-    private const float WalkSpeed = 18;
-    private const float RunFactor = 1.1f;
-
-    /// <summary>Half speed in a game that runs twice as fast feels unchanged.</summary>
-    private const float BoostedWalkSpeed = 9;
-
-    public SceneObject RunButton = null!;
-    public Picture runSprite = null!;
-    public float maxStamina = 10;
-    public float currentStamina = 10;
-    public bool ActiveRunMode;
-
-    private Tween? staminaDrain;
-
     /// <summary>Turns the run mode on or off.</summary>
     public void PlayerRun()
     {

@@ -54,6 +54,79 @@ public sealed partial class GameManager : Singleton<GameManager>
     private VehiclesManager? vehicles;
     private shelfManager? shelves;
 
+    // Gifts outside the course of trade: two that rewards pay, and the developer panel's, which read their amount from a field.
+    /// <summary>The developer panel's field, where the scene has that panel.</summary>
+    public TextField? inputfield;
+
+    // The level ladder: the level follows from the reputation, and sets the size of the business.
+    public const int LevelUpGold = 2;
+    private const int ShortestQueue = 2;
+    private const int ProductsPerRack = 8;
+    private const float LevelNewsDelay = 5;
+    private const float LevelDownSeconds = 4;
+    private const string NextPromotionKey = "CurrentRp";
+    private const int FirstPromotionRp = 40;
+    private const int RpBetweenPromotions = 250;
+
+    /// <summary>The reputation at which each level ends. The three tables below it have a row for each entry.</summary>
+    public IReadOnlyList<int> rpLimits = null!;
+
+    public IReadOnlyList<int> maxCarsinQueueList = null!;
+    public IReadOnlyList<int> productsUnlockedList = null!;
+    public IReadOnlyList<int> maxOrderItemsList = null!;
+
+    public SceneObject? drinksRackdObj;
+    public SceneObject? snacksRackdObj;
+    public SceneObject? smokingRackdObj;
+    public SceneObject? jewelleryRackdObj;
+    public SceneObject? glassesPerfumeRackdObj;
+
+    public int maxCarsInQueue = ShortestQueue;
+
+    /// <summary>The level that the player was last told of.</summary>
+    public int currentLevel;
+
+    /// <summary>Where the level's span of reputation starts.</summary>
+    public int rpStartAmount;
+
+    /// <summary>How wide the level's span of reputation is.</summary>
+    public int rpsTOAchieve;
+
+    /// <summary>The share of the level's span that the reputation had reached when the level was last shown, for the level bar.</summary>
+    public readonly ShownNumber levelProgress = new();
+
+    // Where the HUD's buttons lead, and what they report.
+    private const int LogoGuideRunning = 1;
+
+    public bool StoreClick;
+    public bool achievementClick;
+
+    // The alerts for an empty purse, and the adverts that refill it.
+    private const int AdvertGold = 1;
+
+    /// <summary>Whether asking for a rewarded advert also brings an interstitial.</summary>
+    public bool UseRewardedAsAnInter;
+
+    private LowAlertType _LAT;
+
+    /// <summary>What the low-cash alert promised. The level may change before the advert ends.</summary>
+    private int offeredCash;
+
+    // The run button and the stamina behind it.
+    private const float WalkSpeed = 18;
+    private const float RunFactor = 1.1f;
+
+    /// <summary>Half speed in a game that runs twice as fast feels unchanged.</summary>
+    private const float BoostedWalkSpeed = 9;
+
+    public SceneObject RunButton = null!;
+    public Picture runSprite = null!;
+    public float maxStamina = 10;
+    public float currentStamina = 10;
+    public bool ActiveRunMode;
+
+    private Tween? staminaDrain;
+
     private UIDoorAnimation Curtain => hud.racingCanvas.Require<UIDoorAnimation>();
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Tarnfield.Desktop;
 
 namespace Tarnfield.Game.Tests;
 
@@ -9,15 +10,7 @@ public class ContentTests
     public void Every_scene_and_template_is_fully_wired()
     {
         using PlayedGame game = Play.Fresh();
-        List<string> faults = [];
-        foreach (SceneEntry scene in GameContent.Scenes)
-        {
-            Engine.Scenes.Load(scene.Name);
-            game.Tick();
-            faults.AddRange(FaultsIn(game.World.Stage.Scene).Concat(FaultsIn(game.World.Stage.Kept)));
-            faults.AddRange(PathsBuiltIn(game.World).Where(path => Template.Load(path) is null).Select(path => $"{scene.Name}: \"{path}\" leads nowhere"));
-        }
-
+        List<string> faults = [.. GameContent.Scenes.SelectMany(scene => FaultsOnLoading(game, scene.Name))];
         faults.AddRange(GameContent.Templates.Values.SelectMany(template => FaultsIn(template.Build())));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
@@ -28,6 +21,61 @@ public class ContentTests
         Assert.Equal(
             ["Pump: Careless.lamp is unset", "Pump: Careless.stops has a gap", "Pump: Careless.productPath leads nowhere (\"Gone\")"],
             FaultsIn(new SceneObject("Pump") { new Careless() }));
+    }
+
+    [Fact]
+    public void A_scene_that_lacks_a_hub_which_one_of_its_components_takes_is_named()
+    {
+        SceneEntry guideWithoutHud = new("Guide without a HUD", () => new GuideWithoutHud());
+        using PlayedGame game = new(new HostOptions { Adjust = world => world with { Scenes = [.. world.Scenes, guideWithoutHud] } });
+        Assert.Contains("Guide without a HUD: This scene has no active UIManager.", FaultsOnLoading(game, guideWithoutHud.Name));
+    }
+
+    [Fact]
+    public void A_scene_of_the_shared_hubs_alone_is_fully_wired_and_hints_and_changes_behind_its_curtain()
+    {
+        Bare? plan = null;
+        SceneEntry bare = new("Bare", () => plan = new Bare());
+        using PlayedGame game = new(new HostOptions { Adjust = world => world with { Scenes = [.. world.Scenes, bare] } });
+        Assert.Empty(FaultsOnLoading(game, bare.Name));
+        Assert.Null(UIManager.Optional);
+
+        InstructionsController.Instance.ShowTutorialInst("Hose the car down.");
+        game.Player.Until("Hose the car down.", 1);
+
+        PersistentCanvas.Instance.SettingsMenu.Show();
+        game.Player.Key(Key.Escape);
+        game.Player.Until(() => !PersistentCanvas.Instance.SettingsMenu.Shown, 2);
+
+        bool shut = false;
+        plan!.Curtain.Show();
+        plan.Curtain.Require<UIDoorAnimation>().GoToWashStation(UIDoorAnimation.WashArt, () => shut = true);
+        game.Player.Until(() => shut, 2);
+    }
+
+    /// <summary>
+    /// Loads a scene and names what it lacks: a hub that a component takes when it is made, a reference left unset, a path to
+    /// no template.
+    /// </summary>
+    private static IEnumerable<string> FaultsOnLoading(PlayedGame game, string scene)
+    {
+        Engine.Scenes.Load(scene);
+        string? thrown = null;
+        try
+        {
+            game.Tick();
+        }
+        catch (PlaytestException fault) when (fault.IsGameFault)
+        {
+            thrown = fault.InnerException!.Message;
+        }
+
+        if (thrown is not null) yield return $"{scene}: {thrown}";
+        foreach (string fault in FaultsIn(game.World.Stage.Scene).Concat(FaultsIn(game.World.Stage.Kept))) yield return fault;
+        foreach (string path in PathsBuiltIn(game.World).Where(path => Template.Load(path) is null))
+        {
+            yield return $"{scene}: \"{path}\" leads nowhere";
+        }
     }
 
     /// <summary>The resource paths that the managers put together from a folder and a name.</summary>
@@ -84,6 +132,20 @@ public class ContentTests
     /// <summary>A field may hold a whole path, or the folder or the name of one.</summary>
     private static bool LeadsSomewhere(string path) =>
         path.Length == 0 || GameContent.Templates.Keys.Any(key => key == path || key.EndsWith($"/{path}") || key.StartsWith($"{path.TrimEnd('/')}/"));
+
+    /// <summary>What a new scene holds before it has anything of its own.</summary>
+    private sealed class Bare : ScenePlan
+    {
+        public Canvas Curtain { get; private set; } = null!;
+
+        public override IEnumerable<Action> Steps() => [() => Curtain = SharedHubs.Build(this)];
+    }
+
+    /// <summary>A guide of the fuel order, and nothing of the station's HUD that it points through.</summary>
+    private sealed class GuideWithoutHud : ScenePlan
+    {
+        public override IEnumerable<Action> Steps() => [() => The<RefuelingTutorial>()];
+    }
 
     private sealed class Careless : Component
     {

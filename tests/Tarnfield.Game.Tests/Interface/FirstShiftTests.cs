@@ -105,7 +105,8 @@ public sealed class FirstShiftTests
             game.Player.Wait(1);
 
             // The player's step is still to leave the computer.
-            Assert.Equal(("Exit the Computer", true), (UIManager.Instance.instructionText.Text, UIManager.Instance.instructionBox.IsActive));
+            InstructionsController hints = InstructionsController.Instance;
+            Assert.Equal(("Exit the Computer", true), (hints.instText.Text, hints.instructionBox.IsActive));
         });
         Assert.True(Progress.TutorialDone);
     }

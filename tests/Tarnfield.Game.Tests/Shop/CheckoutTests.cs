@@ -2,6 +2,11 @@ namespace Tarnfield.Game.Tests;
 
 public class CheckoutTests
 {
+    /// <summary>Marks a test that sets internal flags in a fixed order for an actor that doesn't exist yet.</summary>
+    private const string StandIn = "Stands in for";
+
+    private const string Cashier = "the hired cashier";
+
     private static ShopModule Shop => ShopModule.Instance;
 
     [Fact]
@@ -135,7 +140,12 @@ public class CheckoutTests
         Assert.False(ComputerManager.Instance.iscomputerIntrected);
     }
 
+    /// <summary>
+    /// Plays the cashier's part by setting the counter's flags in the order that a cashier would. Once the hired cashier works, a
+    /// test that hires one and lets it serve takes this one's place.
+    /// </summary>
     [Fact]
+    [Trait(StandIn, Cashier)]
     public void A_cashiers_checkout_pays_at_once_and_leaves_the_players_view_alone()
     {
         using PlayedGame game = Open(unitsOfEach: 5);
@@ -168,7 +178,9 @@ public class CheckoutTests
         Assert.Equal(eyes, ReferenceManager.Instance.playerCam.Position);
     }
 
+    /// <summary>Starts the cashier's checkout by hand; like the test above, it gives way to one through a hired cashier.</summary>
     [Fact]
+    [Trait(StandIn, Cashier)]
     public void The_cashiers_out_of_stock_panel_can_only_be_acknowledged_and_holds_the_game_meanwhile()
     {
         using PlayedGame game = Open(unitsOfEach: 0);

@@ -111,6 +111,6 @@ public sealed class PlayedGame : IDisposable
     {
         if (fault is not { } thrown) return;
         fault = null;
-        throw new PlaytestException($"The game threw {thrown}") { IsGameFault = true };
+        throw new PlaytestException($"The game threw {thrown}", thrown) { IsGameFault = true };
     }
 }

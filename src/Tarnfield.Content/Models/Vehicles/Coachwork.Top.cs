@@ -2,10 +2,6 @@ namespace Tarnfield.Content;
 
 internal sealed partial class Coachwork
 {
-    private const float Pillar = 0.26f, WindowPitch = 3;
-
-    private static readonly Color Headlamp = Color.Hex(0xFFF6D0), TailLamp = Color.Hex(0xE5342B), Indicator = Color.Hex(0xFFA726);
-
     /// <summary>The foot of the window line on the right side.</summary>
     private Vector3 Low(float z) => new(body.Side - Shoulder + 0.05f, Belt - 0.05f, z);
 

@@ -13,6 +13,11 @@ internal sealed partial class Coachwork(ModelBuilder model, BodyStyle body, Colo
 
     private readonly VehicleJoints joints = new(body);
 
+    // The glasshouse and the lamps.
+    private const float Pillar = 0.26f, WindowPitch = 3;
+
+    private static readonly Color Headlamp = Color.Hex(0xFFF6D0), TailLamp = Color.Hex(0xE5342B), Indicator = Color.Hex(0xFFA726);
+
     private float Belt => body.Heights.Belt;
 
     public void Build()

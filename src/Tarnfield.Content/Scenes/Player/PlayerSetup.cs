@@ -1,6 +1,6 @@
 namespace Tarnfield.Content;
 
-/// <summary>The player, the HUD's frame, the sound boards and the shop's door.</summary>
+/// <summary>The hubs that every scene shares, the player, the HUD's frame, the voices and the shop's door.</summary>
 public static class PlayerSetup
 {
     /// <summary>The body is 2 high about its middle, so this is also the height of its middle.</summary>
@@ -16,19 +16,16 @@ public static class PlayerSetup
 
     public static void Build(ScenePlan scene)
     {
-        PersistentSetup.Build(scene);
-        SoundBoards.AddEffects(scene);
+        UIManager hud = scene.The<UIManager>();
+        hud.racingCanvas = SharedHubs.Build(scene);
         SoundBoards.AddVoices(scene);
         PlayerControls.Build(scene);
         AddBody(scene);
-        scene.The<InstructionsController>();
         scene.The<RVCheckMethod>();
 
-        UIManager hud = scene.The<UIManager>();
         hud.noPumpPopUp = PlayerPopups.NoNozzle(scene.The<ReferenceManager>());
         scene.Add(new Canvas("No nozzle", CanvasOrder.Panels) { hud.noPumpPopUp });
         scene.Add(PlayerPopups.AdvertRetry(out hud.rvAlertPanel));
-        hud.racingCanvas = scene.Add(PlayerPopups.Curtain());
         scene.Add(SwingingDoor.Build("Shop Door", StationPlan.Shop.Door, StationPlan.Shop.DoorWidth, StationPlan.Shop.DoorHeight));
     }
 

@@ -83,7 +83,7 @@ internal static class CounterSetup
         shop.lower = AddLight(new(0, 0.03f, 0), pitch: 0);
 
         // An order that can't be served switches the target off; the sign then leads to the out-of-stock panel.
-        SceneObject sign = new SceneObject("Out of stock sign") { new MeshRenderer(OutOfStockSign), Target() }
+        SceneObject sign = shop.outOfStockSign = new SceneObject("Out of stock sign") { new MeshRenderer(OutOfStockSign), Target() }
             .Tagged(Tags.Scanner, Layers.Interactive).Hidden();
         shop.scannerInteractObj = new SceneObject("Scanner") { Target(), new Outline { Enabled = false, Renderers = [housing] }, sign }
             .At(place).Tagged(Tags.Scanner, Layers.Interactive).Hidden();

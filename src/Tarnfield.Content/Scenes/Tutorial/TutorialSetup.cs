@@ -80,7 +80,8 @@ public static class TutorialSetup
         guide.actionBtnClickHighlight = scene.The<Hud>().ActionButton.Add(new HighlightRing { actionHand }.Hidden());
         guide.actionBtnClickHighlight.SetSiblingIndex(0);
         guide.tapAndHoldHand = hud.refillMeterPopUp.Named("Fill").Add(new PointingHand().Hidden());
-        hud.instructionText.Parent!.Add(HintKeys.Build(hud.instructionText));
+        Label hint = scene.The<InstructionsController>().instText;
+        hint.Parent!.Add(HintKeys.Build(hint));
 
         Widget look = new HudPanel { new Picture(Icons.Back, 40), new Picture(Icons.Mouse, 64), new Picture(Icons.Next, 40), new Throb() };
         guide.touchHighlight = look.Anchored(Anchor.Bottom, 0, 160).Hidden();

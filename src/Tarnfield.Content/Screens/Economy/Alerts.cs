@@ -17,9 +17,13 @@ public static class Alerts
         AdvertButton freeCash = new("", hub.RewardedAdClicked);
         freeCash.Caption.Parent!.Add(new Picture(Icons.Cash, 48));
         hud.lowCashRewardText = freeCash.Called("Free cash").Caption;
-        hud.lowCashAlertBox = panels.Add(Notice(
+        Dialog lowCash = Notice(
             "Low on cash", Icons.Cash, Texts.Body("You can't afford that yet. Watch an advert for some free cash.").AtMost(TextWidth),
-            freeCash));
+            freeCash);
+        hud.lowCashAlertBox = panels.Add(lowCash);
+
+        // An empty fuel order says so in this alert's heading.
+        scene.The<FuelManager>().lowCashHeading = lowCash.Title;
         hud.outOfcash = panels.Add(Notice(
             "Out of cash", Icons.Cash, Texts.Body("There isn't enough in the till. Watch an advert for some free cash.").AtMost(TextWidth),
             new AdvertButton("Get free cash", hub.CashRewardedAd)));

@@ -70,7 +70,8 @@ internal static class FuelMeter
         Sprite face = Sprite.Svg(100, 100, $"<circle cx='50' cy='50' r='47' fill='#0E1428' stroke='#B4BCC8' stroke-width='4'/>{ticks}");
         Sprite needle = Sprite.Svg(100, 100, "<path d='M50 14l4 44h-8z' fill='#fff'/><circle cx='50' cy='50' r='7' fill='#fff'/>");
 
-        Widget pivot = new Widget("Needle") { new Picture(needle, Side) }.Anchored(Anchor.Centre);
+        run.progressNeedleImage = new Picture(needle, Side);
+        Widget pivot = new Widget("Needle") { run.progressNeedleImage }.Anchored(Anchor.Centre);
         run.progressNeedle = pivot;
         return new Picture(face, Side) { pivot };
     }

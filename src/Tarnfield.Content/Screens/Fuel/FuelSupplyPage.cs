@@ -40,7 +40,6 @@ internal static class FuelSupplyPage
         hud.fuelMenu = page;
 
         fuel.objectsToDisableDuringTutorial = [.. packages, .. steps, order];
-        fuel.lowCashHeading = hud.lowCashAlertBox.SelfAndDescendants().OfType<Dialog>().First().Title;
         guide.otherBtns = [.. guide.otherBtns, .. packages[1..], .. steps];
         WireGuide(fuel, guide, packages[0], order);
     }

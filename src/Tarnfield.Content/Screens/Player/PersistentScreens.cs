@@ -15,9 +15,10 @@ public static class PersistentScreens
         }.Hidden();
         menus.saveFailing = new Toast("Your progress can't be saved just now. Still trying…", Icons.Warning)
             .Anchored(Anchor.Bottom, 0, 48).Hidden();
+        (menus.clickSource, menus.buttonClickSound) = (new SoundSource(), Sounds.ButtonClick);
         return new Canvas("Persistent canvas", CanvasOrder.Persistent)
         {
-            menus, menus.SettingsMenu, menus.ExitMenu, menus.noInternet, menus.saveFailing, DeveloperReadouts(),
+            menus, menus.clickSource, menus.SettingsMenu, menus.ExitMenu, menus.noInternet, menus.saveFailing, DeveloperReadouts(),
         };
     }
 

@@ -17,7 +17,6 @@ public static class PlayerControls
 
         AddMovement(scene, frame.Controls);
         AddCrosshair(scene, frame);
-        AddHintBox(hud, scene.Add(new Canvas("Hints", CanvasOrder.Hints)));
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)
@@ -45,15 +44,5 @@ public static class PlayerControls
         ray.moveCloser = new Label("Move closer", 22, Palette.Gold).Hidden();
         hud.statusBG = frame.Controls.Add(
             new HudPanel { new Column(0) { hud.statusText, ray.moveCloser } }.Anchored(Anchor.Centre, 0, -72).Hidden());
-    }
-
-    private static void AddHintBox(UIManager hud, Canvas canvas)
-    {
-        Picture customer = new(Icons.Customer, 56);
-        (hud.customerIcon, hud.customersIcon) = (customer, new Picture(Icons.Customers, 56));
-        hud.instructionIcon = [Icons.Pump, Icons.Basket, Icons.Wash];
-        hud.instructionText = new Label("", 30).AtMost(560);
-        hud.instructionBox = canvas.Add(
-            new HudPanel { customer, hud.customersIcon, hud.instructionText }.Called("Hint").Anchored(Anchor.Top, 0, -24).Hidden());
     }
 }

@@ -138,7 +138,9 @@ public static class ComputerScreen
             });
 
         // It points from the side, so that the key cap stays in sight.
-        Pointer(button).Anchored(Anchor.Left).With(duringShift).LocalRotation = Turn.Euler(0, 0, -90);
+        PointingHand hand = Pointer(button);
+        hand.Anchored(Anchor.Left).With(duringShift).LocalRotation = Turn.Euler(0, 0, -90);
+        scene.The<RefuelingTutorial>().computerButtonHand = hand;
         scene.The<UIManager>().computerAccessBtn = scene.The<Hud>().RightEdge.Add(button);
     }
 }

@@ -4,8 +4,6 @@ namespace Tarnfield.Content;
 
 internal static partial class MarketPage
 {
-    private const float LineWidth = 800, TotalsWidth = 416, ReceiptHeight = 672;
-
     private static Column BuildReceipt(StoreManager store, RvSystem offers)
     {
         static Row Sum(string title, Label amount) =>

@@ -14,6 +14,9 @@ internal static partial class MarketPage
     private static readonly Sprite NeedsShelf = Sprite.Rounded(Palette.Fuel.Darker(0.1f), 16);
     private static readonly Sprite[] ShelfIcons = [Icons.Drinks, Icons.Snacks, Icons.Tobacco, Icons.Jewellery, Icons.Perfume, Icons.Decor];
 
+    // The receipt.
+    private const float LineWidth = 800, TotalsWidth = 416, ReceiptHeight = 672;
+
     public static void Build(ScenePlan scene, Canvas panels)
     {
         StoreManager store = scene.The<StoreManager>();
@@ -131,12 +134,13 @@ internal static partial class MarketPage
             SelectionBtn = new AdvertButton("Free").Called($"{cards[0].shelfName} pack"),
             OverlayBtn = new Picture(Cover) { Size = CardSize, BlocksPointer = true }.Around(new Picture(Icons.Lock, 72)),
         };
+        pack.AllRewardFrames = [.. pack.AllRewardImages.Select(picture => new Widget().Around(picture))];
         pack.SelectionBtn.Does(() => pack.RewardBtnEvent(pack.SelectionBtn), pack.GiveProductAsAReward);
         return new Widget { Background = Skins.Card, Size = CardSize }.With(pack).Around(
             new Column(12)
             {
                 Text("Sample pack", 26, Palette.Reputation),
-                new Row(-28) { pack.AllRewardImages.Select(picture => new Widget().Around(picture)) },
+                new Row(-28) { pack.AllRewardFrames },
                 pack.SelectionBtn,
             },
             pack.OverlayBtn);

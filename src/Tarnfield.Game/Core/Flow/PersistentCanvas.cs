@@ -6,17 +6,22 @@ public sealed class PersistentCanvas : Persistent<PersistentCanvas>
     public SceneObject SettingsMenu = null!, ExitMenu = null!, noInternet = null!, saveFailing = null!;
     public SceneObject? PauseMenu, SuccessMenu, FailMenu;
 
+    /// <summary>Its own, since it outlives every scene's sound board.</summary>
+    public SoundSource clickSource = null!;
+    public SoundClip buttonClickSound = null!;
+
     private IReachability network = null!;
+    private PanelAnimator settingsAnimator = null!;
 
     public void CloseSettings()
     {
-        AudioManager.Optional?.ButtonClickPlay();
-        SettingsMenu.Require<PanelAnimator>().PlayOutro(SettingsMenu.Hide);
+        clickSource.PlayOnce(buttonClickSound);
+        settingsAnimator.PlayOutro(SettingsMenu.Hide);
     }
 
     public void GoToHome()
     {
-        AudioManager.Optional?.ButtonClickPlay();
+        clickSource.PlayOnce(buttonClickSound);
         FailMenu?.Hide();
         SuccessMenu?.Hide();
         PauseMenu?.Hide();
@@ -26,7 +31,7 @@ public sealed class PersistentCanvas : Persistent<PersistentCanvas>
 
     public void YesExit()
     {
-        AudioManager.Optional?.ButtonClickPlay();
+        clickSource.PlayOnce(buttonClickSound);
         World.Current.QuitRequested = true;
     }
 
@@ -36,6 +41,7 @@ public sealed class PersistentCanvas : Persistent<PersistentCanvas>
         SaveRepair.RepairPrefs();
         Progress.MirrorGuideFlag();
         network = World.Current.Service<IReachability>();
+        settingsAnimator = SettingsMenu.Require<PanelAnimator>();
         base.OnCreate();
     }
 

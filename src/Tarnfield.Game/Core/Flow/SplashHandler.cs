@@ -7,7 +7,7 @@ public sealed class SplashHandler : Component
     private const float AdvertAfter = 2;
 
     public TitleCard card = null!;
-    public float splashDelay = 7;
+    public float splashDelay;
 
     protected override void OnStart() => Run(Play());
 

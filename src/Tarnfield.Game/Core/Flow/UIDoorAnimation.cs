@@ -10,7 +10,10 @@ public sealed class UIDoorAnimation : Component
     public readonly Signal OnDoorClose = new(), OnDoorOpen = new();
     public SceneObject[] garage = [], race = [], station = [], wash = [];
     public SceneObject leftDoor = null!, rightDoor = null!;
-    public float animationTime = 2;
+    public float animationTime;
+
+    /// <summary>The scene's sound board, if it has one: the loader scene's curtain slides in silence.</summary>
+    private AudioManager? sounds;
 
     public void CloseDoor(int imageNo) => Close(imageNo, OnDoorClose.Invoke);
 
@@ -65,6 +68,8 @@ public sealed class UIDoorAnimation : Component
         foreach (SceneObject picture in garage.Concat(race).Concat(station)) picture.Hide();
     }
 
+    protected override void OnCreate() => sounds = AudioManager.Optional;
+
     protected override void OnEnable() => DisableAllImages();
 
     private void Close(int imageNo, Action then)
@@ -75,7 +80,7 @@ public sealed class UIDoorAnimation : Component
 
     private void Slide(bool opening, Action then)
     {
-        if (AudioManager.Optional is { } sounds) sounds.PlayDoorSound(opening ? sounds.doorOpenSound : sounds.doorCloseSound);
+        sounds?.PlayDoorSound(opening ? sounds.doorOpenSound : sounds.doorCloseSound);
         float from = opening ? 0 : 1;
         Place(from);
         Owner.TweenValue(from, 1 - from, animationTime, Place).Eased(Ease.InOutCubic).InRealTime().Then(then);

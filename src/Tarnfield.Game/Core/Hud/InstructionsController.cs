@@ -1,6 +1,9 @@
 namespace Tarnfield.Game;
 
-/// <summary>The hint box: guide lines, who is waiting, and messages that hold the box for a while.</summary>
+/// <summary>
+/// The hint box: guide lines, who is waiting, and messages that hold the box for a while. It is handed its own widgets, so that
+/// any scene with a hint box can have one without the station's HUD.
+/// </summary>
 public sealed class InstructionsController : Singleton<InstructionsController>
 {
     /// <summary>The icon number that leaves the picture as it is.</summary>
@@ -9,6 +12,14 @@ public sealed class InstructionsController : Singleton<InstructionsController>
     private const float PopFrom = 0.85f;
     private const float PopSeconds = 0.3f;
 
+    public SceneObject instructionBox = null!;
+    public Label instText = null!;
+
+    /// <summary>The one-customer icon, and the many-customers icon whose picture is one of <see cref="instructionIcon"/>.</summary>
+    public SceneObject customerIcon = null!;
+    public Picture customersIcon = null!;
+    public Sprite[] instructionIcon = [];
+
     /// <summary>A message holds the box against waiting-customer hints.</summary>
     public bool prioritized;
 
@@ -16,12 +27,10 @@ public sealed class InstructionsController : Singleton<InstructionsController>
     private string previousString = "";
     private DelayedCall? hold;
 
-    private static UIManager Hud => UIManager.Instance;
-
     public void ShowTutorialInst(string text)
     {
         // Guides repeat their line every tick, which would keep the box small.
-        if (!Hud.instructionBox.Shown || Hud.instructionText.Text != text) Pop();
+        if (!instructionBox.Shown || instText.Text != text) Pop();
         Show(text, single: false, group: false);
     }
 
@@ -29,7 +38,7 @@ public sealed class InstructionsController : Singleton<InstructionsController>
     {
         Pop();
         if (prioritized) return;
-        if (!single && iconIndex != KeepIcon) Hud.customersIcon.Sprite = Hud.instructionIcon[iconIndex];
+        if (!single && iconIndex != KeepIcon) customersIcon.Sprite = instructionIcon[iconIndex];
         (previousString, checkSingle) = (text, single);
         Show(text, single, !single);
     }
@@ -43,25 +52,25 @@ public sealed class InstructionsController : Singleton<InstructionsController>
         hold = After(waitTime, EndHold);
     }
 
-    public void DisapperInstruction() => Hud.instructionBox.Hide();
+    public void DisapperInstruction() => instructionBox.Hide();
 
     /// <summary>Takes a guide line down once its step is done, unless a later line has already taken its place.</summary>
     public void Withdraw(string text)
     {
-        if (Hud.instructionText.Text == text) DisapperInstruction();
+        if (instText.Text == text) DisapperInstruction();
     }
 
-    private static void Show(string text, bool single, bool group)
+    private void Show(string text, bool single, bool group)
     {
-        (Hud.customerIcon.Shown, Hud.customersIcon.Shown) = (single, group);
-        Hud.instructionText.Text = text;
-        Hud.instructionBox.Shown = text.Length > 0;
+        (customerIcon.Shown, customersIcon.Shown) = (single, group);
+        instText.Text = text;
+        instructionBox.Shown = text.Length > 0;
     }
 
-    private static void Pop()
+    private void Pop()
     {
-        Tween.StopAll(Hud.instructionBox);
-        Hud.instructionBox.Scaled(PopFrom).TweenScale(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
+        Tween.StopAll(instructionBox);
+        instructionBox.Scaled(PopFrom).TweenScale(1, PopSeconds).Eased(Ease.OutBack).InRealTime();
     }
 
     private void EndHold()

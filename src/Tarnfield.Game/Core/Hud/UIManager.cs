@@ -9,11 +9,7 @@ public sealed class UIManager : Singleton<UIManager>
     public SceneObject uiCanvas = null!;
     public Canvas racingCanvas = null!;
 
-    // The hint box and the name under the crosshair.
-    public SceneObject instructionBox = null!, customerIcon = null!;
-    public Picture customersIcon = null!;
-    public Label instructionText = null!;
-    public Sprite[] instructionIcon = [];
+    // The name under the crosshair.
     public SceneObject statusBG = null!;
     public Label statusText = null!;
 

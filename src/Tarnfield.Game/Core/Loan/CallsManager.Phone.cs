@@ -3,30 +3,14 @@ namespace Tarnfield.Game;
 // The ringing booth and the call panel.
 public sealed partial class CallsManager
 {
-    private const float SecondsPerLetter = 0.01f;
-
-    /// <summary>By <see cref="CallMessage"/>. "(amount)" stands for the debt.</summary>
-    public IReadOnlyList<string> callStrings = null!;
-
-    /// <summary>Footprints that lead to the booth.</summary>
-    public SceneObject? FootSteps;
-
-    public SoundSource call3DSource = null!;
-    public SceneObject callPickObj = null!;
-    public Label callText = null!;
-    public SceneObject uncleCallText = null!;
-    public SceneObject callOKButton = null!;
-
-    private int rings;
-
-    private static bool IsOnThePhone => UIManager.Instance.callBoothPanel.Shown;
+    private bool IsOnThePhone => hud.callBoothPanel.Shown;
 
     public void CallPicked()
     {
         Report(CallStatus.Picked);
-        UIManager.Instance.callBoothPanel.Show();
+        hud.callBoothPanel.Show();
         StopCalls();
-        ReferenceManager.Instance.HideControllerUI();
+        references.HideControllerUI();
         Prefs.SetFlag(callReceivedStr, true);
         Prefs.SetInt(callCountStr, 0);
         Run(TypeWriterText(scheduledCallNumber = StoredMessage));
@@ -35,23 +19,23 @@ public sealed partial class CallsManager
     /// <summary>Hanging up gives the controls back, so the icon waits while the pump or the till has taken them.</summary>
     public void CallPickedByIcon()
     {
-        if (RemoteConfigManager.Optional is not { UseBooth: true } && UIManager.Instance.FPSControl.Shown) CallPicked();
+        if (RemoteConfigManager.Optional is not { UseBooth: true } && hud.FPSControl.Shown) CallPicked();
     }
 
     public void CallEndPressed()
     {
         Prefs.SetFlag(ConstantsManager.notPickedAnyCall, true);
-        AudioManager.Instance.ButtonClickPlay();
+        sounds.ButtonClickPlay();
         isUncleCalling = false;
-        UIManager.Instance.callBoothPanel.Hide();
-        ReferenceManager.Instance.UnHideControllerUI();
+        hud.callBoothPanel.Hide();
+        references.UnHideControllerUI();
         ChooseMessageAfterAnswer();
     }
 
     private void Ring()
     {
         Prefs.SetFlag(ConstantsManager.phoneRingOnce, true);
-        InstructionsController.Instance.ShowPrioritizedInstrucion("Go to the booth and pick call. ", RingSeconds);
+        hints.ShowPrioritizedInstrucion("Go to the booth and pick call. ", RingSeconds);
         SetRinging(true);
         call3DSource.Play();
         callPickObj.Require<GlowingMaterial_Setting>().Add_Glowing();
@@ -60,7 +44,7 @@ public sealed partial class CallsManager
     private void Silence()
     {
         if (callPickObj.Tag != Tags.CallBooth) return;
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         SetRinging(false);
         call3DSource.Stop();
         callPickObj.Require<GlowingMaterial_Setting>().Remove_Glowing();
@@ -69,7 +53,7 @@ public sealed partial class CallsManager
     private void SetRinging(bool ringing)
     {
         isUncleCalling = ringing || IsOnThePhone;
-        uncleCallText.Shown = UIManager.Instance.phoneIcon.Shown = ringing;
+        uncleCallText.Shown = hud.phoneIcon.Shown = ringing;
         callPickObj.Tag = ringing ? Tags.CallBooth : "Untagged";
     }
 
@@ -77,14 +61,14 @@ public sealed partial class CallsManager
     {
         string text = callStrings[(int)message].Replace("(amount)", LoanManager.Owed.ToText());
         callOKButton.Hide();
-        AudioManager.Instance.TypingSoundPlay();
+        sounds.TypingSoundPlay();
         for (int letters = 0; letters <= text.Length; letters++)
         {
             callText.Text = text[..letters];
             yield return Wait.Seconds(SecondsPerLetter);
         }
 
-        AudioManager.Instance.TypingSoundStop();
+        sounds.TypingSoundStop();
         callOKButton.Show();
         if (message == CallMessage.PaidOff && LoanManager.IsRepaid) Prefs.SetFlag(ConstantsManager.finalCall, true);
     }

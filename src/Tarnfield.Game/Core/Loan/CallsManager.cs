@@ -23,6 +23,29 @@ public sealed partial class CallsManager : Singleton<CallsManager>
 
     private CallMessage scheduledCallNumber;
 
+    private UIManager hud = null!;
+    private ReferenceManager references = null!;
+    private AudioManager sounds = null!;
+    private InstructionsController hints = null!;
+    private TankerArrivedFlow? tanker;
+
+    // The ringing booth and the call panel.
+    private const float SecondsPerLetter = 0.01f;
+
+    /// <summary>By <see cref="CallMessage"/>. "(amount)" stands for the debt.</summary>
+    public IReadOnlyList<string> callStrings = null!;
+
+    /// <summary>Footprints that lead to the booth.</summary>
+    public SceneObject? FootSteps;
+
+    public SoundSource call3DSource = null!;
+    public SceneObject callPickObj = null!;
+    public Label callText = null!;
+    public SceneObject uncleCallText = null!;
+    public SceneObject callOKButton = null!;
+
+    private int rings;
+
     private static CallMessage StoredMessage
     {
         get => (CallMessage)Math.Clamp(Prefs.GetInt(callNumberStr), 0, (int)CallMessage.Threat);
@@ -35,12 +58,18 @@ public sealed partial class CallsManager : Singleton<CallsManager>
         set => Prefs.SetFlag(ConstantsManager.someLoanPaid, value);
     }
 
-    private static bool IsTankerDue => TankerArrivedFlow.Optional is { waitingForOrder: true };
+    private bool IsTankerDue => tanker is { waitingForOrder: true };
+
+    protected override void OnCreate()
+    {
+        (hud, references) = (UIManager.Instance, ReferenceManager.Instance);
+        (sounds, hints, tanker) = (AudioManager.Instance, InstructionsController.Instance, TankerArrivedFlow.Optional);
+    }
 
     public void ActivateCallingModule()
     {
         if (!Progress.TutorialDone) return;
-        if (Prefs.GetFlag(ConstantsManager.enemyChasing)) ReferenceManager.Instance.mafiaDon.Show();
+        if (Prefs.GetFlag(ConstantsManager.enemyChasing)) references.mafiaDon.Show();
         if (Prefs.GetFlag(FirstCheckKey)) return;
         Prefs.SetFlag(FirstCheckKey, true);
         After(FirstCheckDelay, OnDayChangedCallCheck);
@@ -78,7 +107,7 @@ public sealed partial class CallsManager : Singleton<CallsManager>
         }
 
         Prefs.SetFlag(ConstantsManager.enemyChasing, true);
-        ReferenceManager.Instance.mafiaDon.Show();
+        references.mafiaDon.Show();
     }
 
     public void ResetCall() => StoredMessage = scheduledCallNumber = CallMessage.SecondReminder;

@@ -6,7 +6,7 @@ public sealed class DoorScript : Component
     private const float ShakeSeconds = 0.75f, ShakeDegrees = 5, ShakesPerSecond = 2.5f;
     private const float HeldOpenSeconds = 10, AjarDegrees = 30;
 
-    public float yOpenLimit = 100;
+    public float yOpenLimit;
 
     /// <summary>Degrees a tick.</summary>
     public float doorSpeed = 4;

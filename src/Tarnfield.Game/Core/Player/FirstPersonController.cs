@@ -26,7 +26,7 @@ public sealed class FirstPersonController : Component
     public Vector2 lookAxis;
 
     public bool wantsJump;
-    public float runSpeed = 6;
+    public float runSpeed;
     public bool inWalkState;
     public bool isRotationAllowed = true, walkAble = true;
     public float moveAwayFromPumpTime = 3;

@@ -24,7 +24,7 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
     public bool ForwardRunning;
 
     /// <summary>How close a car ahead may come, and where to look for one.</summary>
-    public int Ray_length = 1;
+    public int Ray_length;
     public LayerMask _layerMask = LayerMask.Of(Layers.Cars);
 
     private float lookScale;

@@ -2,17 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    private const float StopDelay = 0.1f, GearChangeSeconds = 0.5f;
-
-    /// <summary>The no-stop zones that it is in, once for each of their detectors that it touches.</summary>
-    public readonly List<RedZoneManager> CarInZone = [];
-
-    /// <summary>It is parked with everyone back in, and waits for the spawner to let it out.</summary>
-    public bool moveCallReceived;
-
-    private bool parkOnce;
-    private bool stopForSomeTime;
-
     public bool carPresentinRed => CarInZone.Count > 0;
 
     private WaypointsContainer Path => Spawner.waypointsManagers[wayPointPathNo];

@@ -2,23 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    private const int FuelLid = 0;
-    private const float NewcomerCapRadius = 1.54f, NewcomerCapOffset = 0.84f;
-
-    /// <summary>The fuel cap. Its object also has a sphere collider and an outline.</summary>
-    public FuelCorkInteraction fuelCork = null!;
-
-    public SceneObject gasPumpPosition = null!;
-    public SceneObject refillCamPos = null!;
-
-    /// <summary>A refuelling run is under way on this car.</summary>
-    public bool isRefueling;
-
-    private List<CarNozzelPosition> carNozzelPosition = [];
-    private bool colliderIncrease;
-    private bool fuellingBegan;
-    private bool moveNormalAway;
-
     private static bool IsFirstCarEver => !Progress.TutorialDone && !ConstantsManager.tutorialSecondFuel;
 
     /// <summary>The player has tapped the cap with the nozzle in hand.</summary>

@@ -2,26 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    private const float Patience = 60, GroupPatience = 90;
-    private const float RecallSecond = 58, GroupLeavesSecond = 88;
-    private const float FirstHornShare = 0.25f, SecondHornShare = 0.75f;
-    private const float GroupReadySeconds = 5;
-    private const int AngerPenalty = 10;
-
-    public SceneObject timerCanvas = null!;
-    public Picture fillerImage = null!;
-    public Label orderText = null!;
-    public SceneObject? group_TagCanvas;
-    public SceneObject? particleEffects;
-
-    private Routine? timerCo;
-
-    /// <summary>A group has run out of patience, and stays only for its riders.</summary>
-    private bool pauseWaitTime;
-
-    /// <summary>The seconds of patience used so far.</summary>
-    public float initTime { get; private set; }
-
     private float waitTime => isGroupCustomer ? GroupPatience : Patience;
 
     /// <inheritdoc />

@@ -2,21 +2,9 @@ namespace Tarnfield.Game;
 
 public sealed partial class CarAndSpotManager
 {
-    public GroupKind groupKind = GroupKind.None;
-    public SoundSource? groupAudioSource;
-
-    /// <summary>A bus's riders dance before they shop, rather than after.</summary>
-    public bool isFirstDance;
-
-    /// <summary>One of a police car's officers has got out.</summary>
-    private bool isOutSiderCop;
-
     public bool isGroupCustomer => groupKind != GroupKind.None;
 
     public bool isPartyBus => groupKind == GroupKind.PartyBus;
-
-    /// <summary>The riders have been called back, so one who is only now getting out gets straight in again.</summary>
-    public bool RidersRecalled { get; private set; }
 
     public void PlayGroupSound(bool status)
     {

@@ -26,6 +26,70 @@ public sealed partial class CarAndSpotManager : CustomerCar
     /// <summary>The paints that the body can have.</summary>
     public IReadOnlyList<Action> vehicleMaterials = [];
 
+    // The drive in and out.
+    private const float StopDelay = 0.1f, GearChangeSeconds = 0.5f;
+
+    /// <summary>The no-stop zones that it is in, once for each of their detectors that it touches.</summary>
+    public readonly List<RedZoneManager> CarInZone = [];
+
+    /// <summary>It is parked with everyone back in, and waits for the spawner to let it out.</summary>
+    public bool moveCallReceived;
+
+    private bool parkOnce;
+    private bool stopForSomeTime;
+
+    // The fuelling.
+    private const int FuelLid = 0;
+    private const float NewcomerCapRadius = 1.54f, NewcomerCapOffset = 0.84f;
+
+    /// <summary>The fuel cap. Its object also has a sphere collider and an outline.</summary>
+    public FuelCorkInteraction fuelCork = null!;
+
+    public SceneObject gasPumpPosition = null!;
+    public SceneObject refillCamPos = null!;
+
+    /// <summary>A refuelling run is under way on this car.</summary>
+    public bool isRefueling;
+
+    private List<CarNozzelPosition> carNozzelPosition = [];
+    private bool colliderIncrease;
+    private bool fuellingBegan;
+    private bool moveNormalAway;
+
+    // The patience.
+    private const float Patience = 60, GroupPatience = 90;
+    private const float RecallSecond = 58, GroupLeavesSecond = 88;
+    private const float FirstHornShare = 0.25f, SecondHornShare = 0.75f;
+    private const float GroupReadySeconds = 5;
+    private const int AngerPenalty = 10;
+
+    public SceneObject timerCanvas = null!;
+    public Picture fillerImage = null!;
+    public Label orderText = null!;
+    public SceneObject? group_TagCanvas;
+    public SceneObject? particleEffects;
+
+    private Routine? timerCo;
+
+    /// <summary>A group has run out of patience, and stays only for its riders.</summary>
+    private bool pauseWaitTime;
+
+    /// <summary>The seconds of patience used so far.</summary>
+    public float initTime { get; private set; }
+
+    // The riders.
+    public GroupKind groupKind = GroupKind.None;
+    public SoundSource? groupAudioSource;
+
+    /// <summary>A bus's riders dance before they shop, rather than after.</summary>
+    public bool isFirstDance;
+
+    /// <summary>One of a police car's officers has got out.</summary>
+    private bool isOutSiderCop;
+
+    /// <summary>The riders have been called back, so one who is only now getting out gets straight in again.</summary>
+    public bool RidersRecalled { get; private set; }
+
     /// <inheritdoc />
     public override SceneObject StopPoint => isWashAbleCar ? Spawner.washStopPoint : Spawner.refuelStoppingObject;
 

@@ -5,24 +5,6 @@ namespace Tarnfield.Game;
 // two still come to stand each with its claim across the other's next ground, the one behind gives up its claim.
 public sealed partial class CarAI
 {
-    /// <summary>Kept free on every side of a vehicle.</summary>
-    private const float Margin = 0.4f;
-
-    /// <summary>It is down to a crawl at the first of these distances from an obstacle, and stands at the second.</summary>
-    private const float CrawlGap = 8, StandGap = 3;
-
-    /// <summary>How many points of its track count as its way.</summary>
-    private const int Horizon = 70;
-
-    /// <summary>Footprints are far longer than a track's points are apart, so testing some of them is enough.</summary>
-    private const int Stride = 2;
-
-    private const float PersonHeight = 6;
-
-    private static readonly LayerMask People = LayerMask.Of(Layers.People, Layers.Player);
-
-    private int claimed;
-
     /// <summary>The ground under it now.</summary>
     public Footprint Body => new(Owner.Position, Owner.Forward, length, width);
 

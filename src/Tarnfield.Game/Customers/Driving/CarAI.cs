@@ -14,7 +14,7 @@ public sealed partial class CarAI : Component
     private const float StopPointReach = 8;
     private const float WheelbaseShare = 0.6f, SteeringSpeed = 140;
 
-    public float length = 12.5f, width = 5.8f;
+    public float length, width;
     public float topSpeed = 25;
     public int waypointsPassed;
 
@@ -33,6 +33,25 @@ public sealed partial class CarAI : Component
 
     /// <summary>How far it is along its track, in points.</summary>
     private float progress;
+
+    // A vehicle drives only over ground that it has claimed, and claims never overlap, so vehicles can't collide. Nor does it
+    /// <summary>Kept free on every side of a vehicle.</summary>
+    private const float Margin = 0.4f;
+
+    /// <summary>It is down to a crawl at the first of these distances from an obstacle, and stands at the second.</summary>
+    private const float CrawlGap = 8, StandGap = 3;
+
+    /// <summary>How many points of its track count as its way.</summary>
+    private const int Horizon = 70;
+
+    /// <summary>Footprints are far longer than a track's points are apart, so testing some of them is enough.</summary>
+    private const int Stride = 2;
+
+    private const float PersonHeight = 6;
+
+    private static readonly LayerMask People = LayerMask.Of(Layers.People, Layers.Player);
+
+    private int claimed;
 
     public WaypointsContainer? waypointsContainer { get; set { field = value; track = null; } }
 

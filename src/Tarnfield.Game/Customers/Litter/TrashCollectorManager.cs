@@ -19,6 +19,36 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     private bool cleanAlertBool = true;
     private Tween? trashBoxPoppingAnim;
 
+    // The bag and the bin.
+    /// <summary>The seconds that litter or a bag takes to fly to the player.</summary>
+    public const float lerpTime = 0.5f;
+
+    private const float throwForce = 10;
+    private const int HeapShowsAbove = 6;
+    private const float BagHintSeconds = 5;
+
+    private static readonly LayerMask _layerMask = LayerMask.Of(Layers.Trash);
+
+    public float Ray_length;
+    public int maxCapacity;
+    public SceneObject Main_Camera = null!;
+    public SceneObject instantiationPos = null!;
+    public SceneObject trashLerpObj = null!;
+    public SceneObject trashBagLerpObj = null!;
+    public Template fullBagInstance = null!;
+    public SceneObject trashBagHand = null!;
+    public SceneObject trashBagToggleBtn = null!;
+    public SceneObject trashTop = null!;
+    public SceneObject collectButton = null!;
+
+    /// <summary>The hand bag is out.</summary>
+    public bool canCollectTrash = true;
+
+    private TrashBagObjScript? currentTrashBagInHand;
+    private bool clicked;
+    private bool firstTrashItemPicked;
+    private int totalCollected;
+
     private static int currentTrashCount
     {
         get => Math.Clamp(Prefs.GetInt(ConstantsManager.trashCountPref), 0, maxTrashinEnvLimit);

@@ -2,11 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class NPCBehaviour
 {
-    private const float GatherSeconds = 1.5f;
-    private const int TalkVariants = 3, AlienVariants = 4, DanceVariants = 2;
-
-    public SceneObject? walkieTalkie;
-
     /// <summary>Takes up the radio, or puts it away again.</summary>
     public void PickPhone() => walkieTalkie?.Shown = !walkieTalkie.Shown;
 

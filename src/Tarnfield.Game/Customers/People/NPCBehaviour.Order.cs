@@ -2,22 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class NPCBehaviour
 {
-    private const string ItemsDrawnKey = "CustomerNumber", OutOfStockTaughtKey = "OutOfCustomerDone";
-
-    /// <summary>A new game sells this many products in order before it draws any at random.</summary>
-    private const int FirstProducts = 4;
-
-    /// <summary>The order, as indices into the stock list.</summary>
-    public readonly List<int> productIDs = [];
-
-    /// <summary>The models that lie on the counter. It stays empty when the order can't be served.</summary>
-    public readonly List<SceneObject> HandObject = [];
-
-    /// <summary>Every model that was built for the order.</summary>
-    public readonly List<SceneObject> products3DTemp = [];
-
-    private bool oneTimeTutorialEvent;
-
     public int orderedItemsCount => productIDs.Count;
 
     /// <summary>Draws an order, or takes the one given, and lays it on the counter if asked to.</summary>
@@ -92,7 +76,7 @@ public sealed partial class NPCBehaviour
         SceneObject scanner = Counter.scannerInteractObj;
         scanner.Show();
         scanner.Require<Collider>().Enabled = available;
-        scanner.Children[0].Shown = !available;
+        Counter.outOfStockSign.Shown = !available;
         if (available)
         {
             Counter.scanMachine.Require<GlowingMaterial_Setting>().Add_Glowing();

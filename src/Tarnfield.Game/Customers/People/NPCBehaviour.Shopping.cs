@@ -2,23 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class NPCBehaviour
 {
-    private const string FirstServedKey = "CustServeOne";
-    private const float BrowseSeconds = 3, PickSeconds = 0.8f, ReactSeconds = 2;
-    private const int PatientShoppers = 4, MostReputationLost = 10;
-    private const int IdleVariants = 7, ImpatientVariants = 6, ThanksVariants = 4, AngryVariants = 3;
-
-    public SceneObject timerCanvas = null!;
-    public Picture fillerImage = null!;
-
-    private Stage stage;
-    private Routine? timerCo;
-    private float waitTime = 60;
-    private float initTime;
-    private bool isAnimationChanged;
-
-    /// <summary>Its place in the queue, which it holds from the moment it sets off for the shop.</summary>
-    private int a;
-
     private enum Stage { NotShopping, ToShelf, Browsing, Queueing, Leaving }
 
     private static StoreManager Store => StoreManager.Instance;

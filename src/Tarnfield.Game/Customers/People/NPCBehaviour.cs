@@ -19,6 +19,47 @@ public sealed partial class NPCBehaviour : Component
     /// <summary>What it is busy with. A new errand replaces the last.</summary>
     private Routine? errand;
 
+    // The acts.
+    private const float GatherSeconds = 1.5f;
+    private const int TalkVariants = 3, AlienVariants = 4, DanceVariants = 2;
+
+    public SceneObject? walkieTalkie;
+
+    // The shop order.
+    private const string ItemsDrawnKey = "CustomerNumber", OutOfStockTaughtKey = "OutOfCustomerDone";
+
+    /// <summary>A new game sells this many products in order before it draws any at random.</summary>
+    private const int FirstProducts = 4;
+
+    /// <summary>The order, as indices into the stock list.</summary>
+    public readonly List<int> productIDs = [];
+
+    /// <summary>The models that lie on the counter. It stays empty when the order can't be served.</summary>
+    public readonly List<SceneObject> HandObject = [];
+
+    /// <summary>Every model that was built for the order.</summary>
+    public readonly List<SceneObject> products3DTemp = [];
+
+    private bool oneTimeTutorialEvent;
+
+    // The shopping.
+    private const string FirstServedKey = "CustServeOne";
+    private const float BrowseSeconds = 3, PickSeconds = 0.8f, ReactSeconds = 2;
+    private const int PatientShoppers = 4, MostReputationLost = 10;
+    private const int IdleVariants = 7, ImpatientVariants = 6, ThanksVariants = 4, AngryVariants = 3;
+
+    public SceneObject timerCanvas = null!;
+    public Picture fillerImage = null!;
+
+    private Stage stage;
+    private Routine? timerCo;
+    private float waitTime = 60;
+    private float initTime;
+    private bool isAnimationChanged;
+
+    /// <summary>Its place in the queue, which it holds from the moment it sets off for the shop.</summary>
+    private int a;
+
     public void Board(CarAndSpotManager car, int seat) => (carAndSpotManager, characterIndex) = (car, seat);
 
     public void MoveToCarAfterGroupBehav()

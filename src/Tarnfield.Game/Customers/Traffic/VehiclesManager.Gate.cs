@@ -2,29 +2,13 @@ namespace Tarnfield.Game;
 
 public sealed partial class VehiclesManager
 {
-    private const float GateSeconds = 2, GatewayCheckSeconds = 1;
-
-    /// <summary>True while the forecourt is closed, and no new cars come.</summary>
-    public bool isTarnfieldOpen;
-
-    public Hinges gate = null!;
-    public Button gateButton = null!;
-
-    /// <summary>The picture on <see cref="gateButton"/>, which shows what a press will do.</summary>
-    public Picture CloseStationButton = null!;
-
-    public Sprite OpenDoor = null!;
-    public Sprite CloseDoor = null!;
-
-    private Routine? checkCar;
-
     /// <summary>The gate button: reopens a closed forecourt, and asks before closing an open one.</summary>
     public void tarnfield()
     {
         if (!Progress.TutorialDone) return;
         if (!isTarnfieldOpen)
         {
-            UIManager.Instance.CloseStationPopUp.Show();
+            hud.CloseStationPopUp.Show();
             Analytics_Mediator.Instance.SendEvent("Nav_CloseAlert_Open");
             return;
         }
@@ -38,7 +22,7 @@ public sealed partial class VehiclesManager
 
     public void CloseNow()
     {
-        UIManager.Instance.CloseStationPopUp.Hide();
+        hud.CloseStationPopUp.Hide();
         CloseStationButton.Sprite = OpenDoor;
         gateButton.Interactable = false;
         checkCar?.Stop();
@@ -51,7 +35,7 @@ public sealed partial class VehiclesManager
     private IEnumerable<Wait> CheckIsCarOnPath()
     {
         do yield return Wait.Seconds(GatewayCheckSeconds);
-        while (DoorPath.Instance.CarOnPath);
+        while (gateway.CarOnPath);
 
         isTarnfieldOpen = true;
         gateButton.Interactable = true;

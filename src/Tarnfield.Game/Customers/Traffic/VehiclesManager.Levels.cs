@@ -2,22 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class VehiclesManager
 {
-    private const string ReviewCountKey = "functioncall";
-    private const float vehicleNormalSpeed = 25;
-
-    /// <summary>The day changes this many vehicles before its count is full.</summary>
-    private const int DayChangeLead = 2;
-
-    /// <summary>By level: three gaps between cars, in seconds. The last entry serves all higher levels.</summary>
-    public IReadOnlyList<Vector3> timeGapLimit = [];
-
-    /// <summary>By level: the least and the most litres that a car orders.</summary>
-    public IReadOnlyList<Vector2> fuelOrderRanges = [];
-
-    private int spawnGap = 30;
-    private float speedToAssign = vehicleNormalSpeed;
-    private bool isCallSecdual;
-
     public float DecidingCarFuelRequirement()
     {
         Vector2 range = ForLevel(fuelOrderRanges);
@@ -26,7 +10,7 @@ public sealed partial class VehiclesManager
 
     private static float RandomFuelGenerator(float rangeStart, float rangerEnd) => MathF.Round(Rng.Rules.Range(rangeStart, rangerEnd));
 
-    private static T ForLevel<T>(IReadOnlyList<T> table) => table[Math.Clamp(GameManager.Instance.currentLevel, 0, table.Count - 1)];
+    private T ForLevel<T>(IReadOnlyList<T> table) => table[Math.Clamp(hub.currentLevel, 0, table.Count - 1)];
 
     private void LevelWiseTimeGap() => spawnGap = (int)ForLevel(timeGapLimit)[Rng.Rules.Range(0, 3)];
 
@@ -34,7 +18,7 @@ public sealed partial class VehiclesManager
     private float CarSpeedDecider()
     {
         const float Fast = vehicleNormalSpeed * 1.35f, VeryFast = vehicleNormalSpeed * 1.7f;
-        (int normalUpTo, int quickUpTo, float quick) = GameManager.Instance.currentLevel switch
+        (int normalUpTo, int quickUpTo, float quick) = hub.currentLevel switch
         {
             0 => (0, 99, VeryFast),
             1 => (50, 90, Fast),
@@ -50,20 +34,19 @@ public sealed partial class VehiclesManager
 
     private void TrackingVehiclesInADay()
     {
-        DayManager days = DayManager.Instance;
         if (Tally.Add(ReviewCountKey) >= days.maxCustomerInDay)
         {
-            GameManager.Instance.ReviewDialogueNativeFunc();
+            hub.ReviewDialogueNativeFunc();
             Prefs.SetInt(ReviewCountKey, 0);
         }
 
         int count = Prefs.GetInt(ConstantsManager.vehiclesCountToTrackDays);
         days.totalCarArrive = count;
-        Prefs.SetInt(ConstantsManager.vehiclesCountToTrackDays, count > days.maxCustomerInDay ? 0 : PassTimeOfDay(days, count) + 1);
+        Prefs.SetInt(ConstantsManager.vehiclesCountToTrackDays, count > days.maxCustomerInDay ? 0 : PassTimeOfDay(count) + 1);
     }
 
     /// <summary>Begins or changes the day if this count calls for it, and returns the count to go on from.</summary>
-    private int PassTimeOfDay(DayManager days, int count)
+    private int PassTimeOfDay(int count)
     {
         if (count == 0)
         {
@@ -77,7 +60,7 @@ public sealed partial class VehiclesManager
         isCallSecdual = true;
         NoteDay(ConstantsManager.dayOnLastVehicle);
         days.UpdateDay();
-        return GameManager.Instance.deactivateWaitTimer || !Progress.TutorialDone ? 0 : count + 1;
+        return hub.deactivateWaitTimer || !Progress.TutorialDone ? 0 : count + 1;
     }
 
     private static void NoteDay(string key) => Prefs.SetInt(key, Prefs.GetInt(ConstantsManager.dayNumber));

@@ -2,23 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class VehiclesManager
 {
-    private const string WashIndexKey = "washCustomerIndex", GroupIndexKey = "groupCustomerIndex";
-    private const string WashUnlockedKey = "WashStationUnlock";
-    private const int maxPoolCustomers = 2;
-    private const int FewestWashCars = 2;
-    private const int WashOdds = 5, ParkingOdds = 3;
-    private const float SpawnRoomLength = 30, SpawnRoomWidth = 8;
-
-    public IReadOnlyList<CarProperties> allCarsProperties = [];
-    public IReadOnlyList<CarProperties> allWashCarsProperties = [];
-    public IReadOnlyList<CarProperties> allGroupCarsProperties = [];
-    public bool UseWashCar;
-
-    private List<CarProperties> washCarsLeft = [];
-    private Routine? spawiningCo;
-    private int poolCustomersCounter;
-    private int carTypeGlobalCount;
-
     /// <summary>Starts bringing cars, the first at once. During the first shift it brings only that one.</summary>
     public void VehicleSpawning()
     {
@@ -45,7 +28,6 @@ public sealed partial class VehiclesManager
 
     private void TrySpawn()
     {
-        GameManager hub = GameManager.Instance;
         hub.CheckLevelStatus(true);
         LevelWiseTimeGap();
         if (currentVehiclesCount >= hub.maxCarsInQueue + (Prefs.GetFlag(WashUnlockedKey) ? 1 : 0)) return;

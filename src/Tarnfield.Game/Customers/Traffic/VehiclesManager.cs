@@ -37,6 +37,63 @@ public sealed partial class VehiclesManager : Singleton<VehiclesManager>
     private int TotalWaitIncreasedCars;
     private int TotalWaitIncreasedToWash;
 
+    // The gate.
+    private const float GateSeconds = 2, GatewayCheckSeconds = 1;
+
+    /// <summary>True while the forecourt is closed, and no new cars come.</summary>
+    public bool isTarnfieldOpen;
+
+    public Hinges gate = null!;
+    public Button gateButton = null!;
+
+    /// <summary>The picture on <see cref="gateButton"/>, which shows what a press will do.</summary>
+    public Picture CloseStationButton = null!;
+
+    public Sprite OpenDoor = null!;
+    public Sprite CloseDoor = null!;
+
+    private Routine? checkCar;
+
+    // What each level allows.
+    private const string ReviewCountKey = "functioncall";
+    private const float vehicleNormalSpeed = 25;
+
+    /// <summary>The day changes this many vehicles before its count is full.</summary>
+    private const int DayChangeLead = 2;
+
+    /// <summary>By level: three gaps between cars, in seconds. The last entry serves all higher levels.</summary>
+    public IReadOnlyList<Vector3> timeGapLimit = [];
+
+    /// <summary>By level: the least and the most litres that a car orders.</summary>
+    public IReadOnlyList<Vector2> fuelOrderRanges = [];
+
+    private int spawnGap = 30;
+    private float speedToAssign = vehicleNormalSpeed;
+    private bool isCallSecdual;
+
+    // The spawning.
+    private const string WashIndexKey = "washCustomerIndex", GroupIndexKey = "groupCustomerIndex";
+    private const string WashUnlockedKey = "WashStationUnlock";
+    private const int maxPoolCustomers = 2;
+    private const int FewestWashCars = 2;
+    private const int WashOdds = 5, ParkingOdds = 3;
+    private const float SpawnRoomLength = 30, SpawnRoomWidth = 8;
+
+    public IReadOnlyList<CarProperties> allCarsProperties = [];
+    public IReadOnlyList<CarProperties> allWashCarsProperties = [];
+    public IReadOnlyList<CarProperties> allGroupCarsProperties = [];
+    public bool UseWashCar;
+
+    private List<CarProperties> washCarsLeft = [];
+    private Routine? spawiningCo;
+
+    private UIManager hud = null!;
+    private GameManager hub = null!;
+    private DayManager days = null!;
+    private DoorPath gateway = null!;
+    private int poolCustomersCounter;
+    private int carTypeGlobalCount;
+
     public int currentVehiclesCount => activeVehicles.Count;
 
     /// <summary>A vehicle is in a no-stop zone, so no parked car may back out.</summary>
@@ -63,6 +120,7 @@ public sealed partial class VehiclesManager : Singleton<VehiclesManager>
 
     protected override void OnCreate()
     {
+        (hud, hub, days, gateway) = (UIManager.Instance, GameManager.Instance, DayManager.Instance, DoorPath.Instance);
         if (Prefs.GetInt(WaitIncreasedCarsKey) >= NewcomerCars) ShrinkMark();
         if (!Progress.TutorialDone && !ConstantsManager.tutorialSecondFuel)
         {

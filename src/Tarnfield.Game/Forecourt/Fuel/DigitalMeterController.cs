@@ -20,7 +20,10 @@ public sealed class DigitalMeterController : Component
     public SceneObject accuracyPointerAnimObject = null!;
 
     /// <summary>The rating's colour for a fine, a fair and a poor fill.</summary>
-    public Color fineColor = Color.White, fairColor = Color.White, poorColor = Color.White;
+    public Color fineColor, fairColor, poorColor;
+
+    private RefuelingManager run = null!;
+    private AudioManager sounds = null!;
 
     public void UpdateFuelOrdered(float value)
     {
@@ -40,13 +43,15 @@ public sealed class DigitalMeterController : Component
             pointerImg.LocalScale = new Vector3(1 + MathF.Sin(left * Shakes * MathF.Tau) * ShakeStrength * left));
     }
 
+    protected override void OnCreate() => (run, sounds) = (RefuelingManager.Instance, AudioManager.Instance);
+
     protected override void OnEnable()
     {
         Listen(GameManager.FuelOrderedAmount, UpdateFuelOrdered);
         Listen(GameManager.FuelAccuracy, UpdateAccuracy);
         Listen(GameManager.OnFuelFilling, UpdatePointer);
 
-        UpdateFuelOrdered(RefuelingManager.Instance.fuelOrdered);
+        UpdateFuelOrdered(run.fuelOrdered);
         UpdatePointer(0);
         accuracyPointerAnimObject.Show();
         fuelAccuracy.Text = "";
@@ -59,8 +64,8 @@ public sealed class DigitalMeterController : Component
         fuelAccuracy.Color = fine ? fineColor : fair ? fairColor : poorColor;
         fuelAccuracy.LocalScale = new Vector3(PopScale);
         fuelAccuracy.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-        if (fine) AudioManager.Instance.TickSoundPlay();
-        else if (!fair) AudioManager.Instance.CrossSoundPlay();
+        if (fine) sounds.TickSoundPlay();
+        else if (!fair) sounds.CrossSoundPlay();
     }
 
     private static void Place(SceneObject mark, float litres) =>

@@ -3,25 +3,6 @@ namespace Tarnfield.Game;
 // An order between payment and the tank.
 public sealed partial class FuelManager
 {
-    /// <summary>The delivery's status line.</summary>
-    public Label tankerArrivingText = null!;
-
-    /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
-    public SceneObject dummyTankObjAnim = null!;
-
-    /// <summary>The picture's level and share, bound like every gauge of the tank to the litres shown.</summary>
-    public Picture dummyTankFiller = null!;
-
-    public Label dummyTankText = null!;
-
-    /// <summary>A supply has been ordered and not yet booked.</summary>
-    public bool refil { get; private set; }
-
-    /// <summary>Litres paid for and not yet booked.</summary>
-    public float FueltoAdd { get; private set; }
-
-    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
-    public float RefilVal { get; private set; }
 
     /// <summary>Delivers a store pack's litres at no charge. They join a delivery that is already under way.</summary>
     public void Refill(float RefilValue)

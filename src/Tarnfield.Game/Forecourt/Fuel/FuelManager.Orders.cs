@@ -3,64 +3,6 @@ namespace Tarnfield.Game;
 // The Fuel Supply screen: putting an order together and paying for it.
 public sealed partial class FuelManager
 {
-    private const int LastCheapLevel = 5;
-    private const float CheapLitre = 1.1f, DearLitre = 1.2f;
-    private const float CapacityWarningSeconds = 3;
-
-    /// <summary>How far the plus button may go above the capacity, so that a fraction of a litre in stock never blocks it.</summary>
-    private const float CapacitySlack = 1;
-
-    public static readonly IReadOnlyList<int> Packages = [100, 200, 300];
-
-    public Button fuelOptionsButton = null!;
-    public Button refillButton = null!;
-    public Button quickDeliveryBtn = null!;
-    public Button p1Button = null!;
-
-    /// <summary>The order controls, which are locked in the first shift and during a delivery.</summary>
-    public Button[] objectsToDisableDuringTutorial = [];
-
-    /// <summary>The highlight of each package.</summary>
-    public SceneObject[] selectionImages = [];
-
-    /// <summary>The page's cash, bound to the stored cash.</summary>
-    public Label cashAvailableText = null!;
-
-    public Label fuelToFillText = null!;
-
-    /// <summary>The stock against the capacity, bound to the stored stock as <see cref="mainFiller"/> is.</summary>
-    public Label tankStatusText = null!;
-
-    public Label fuelPrice = null!;
-    public Picture mainFiller = null!;
-
-    /// <summary>Behind <see cref="mainFiller"/>: the level that the order would bring.</summary>
-    public Picture dummyFiller = null!;
-
-    public SceneObject notEnoughCapacityAlert = null!;
-
-    /// <summary>The heading of the low-cash alert, which an empty order borrows.</summary>
-    public Label lowCashHeading = null!;
-
-    public SceneObject fuelHandTut = null!;
-    public SceneObject refillHandTut = null!;
-    public SceneObject quickDeliveryHand = null!;
-    public SceneObject _100BtnHandTut = null!;
-    public SceneObject closeHandTut = null!;
-
-    /// <summary>Lies behind the Fuel Supply tab, and takes <see cref="bgColor"/> while the first shift points at it.</summary>
-    public Picture fuelTabHighlight = null!;
-
-    public Color bgColor;
-
-    /// <summary>The litres of the chosen package, and what the plus and minus buttons have added to them.</summary>
-    public float currentFromPackage, currentVal;
-
-    public float pricePerLitre = 1;
-    public float totalFuelPrice;
-
-    private Routine? capacityWarning;
-
     private float LitresSelected => currentFromPackage + currentVal;
 
     public void FuelManagerClicked()

@@ -21,6 +21,86 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     public Label fuelTankGPPercentage = null!;
 
+    // An order between payment and the tank.
+    /// <summary>The delivery's status line.</summary>
+    public Label tankerArrivingText = null!;
+
+    /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
+    public SceneObject dummyTankObjAnim = null!;
+
+    /// <summary>The picture's level and share, bound like every gauge of the tank to the litres shown.</summary>
+    public Picture dummyTankFiller = null!;
+
+    public Label dummyTankText = null!;
+
+    /// <summary>A supply has been ordered and not yet booked.</summary>
+    public bool refil { get; private set; }
+
+    /// <summary>Litres paid for and not yet booked.</summary>
+    public float FueltoAdd { get; private set; }
+
+    /// <summary>Litres of a store pack. They are booked at the next refresh of the stock.</summary>
+    public float RefilVal { get; private set; }
+
+    // The Fuel Supply screen: putting an order together and paying for it.
+    private const int LastCheapLevel = 5;
+    private const float CheapLitre = 1.1f, DearLitre = 1.2f;
+    private const float CapacityWarningSeconds = 3;
+
+    /// <summary>How far the plus button may go above the capacity, so that a fraction of a litre in stock never blocks it.</summary>
+    private const float CapacitySlack = 1;
+
+    public static readonly IReadOnlyList<int> Packages = [100, 200, 300];
+
+    public Button fuelOptionsButton = null!;
+    public Button refillButton = null!;
+    public Button quickDeliveryBtn = null!;
+    public Button p1Button = null!;
+
+    /// <summary>The order controls, which are locked in the first shift and during a delivery.</summary>
+    public Button[] objectsToDisableDuringTutorial = [];
+
+    /// <summary>The highlight of each package.</summary>
+    public SceneObject[] selectionImages = [];
+
+    /// <summary>The page's cash, bound to the stored cash.</summary>
+    public Label cashAvailableText = null!;
+
+    public Label fuelToFillText = null!;
+
+    /// <summary>The stock against the capacity, bound to the stored stock as <see cref="mainFiller"/> is.</summary>
+    public Label tankStatusText = null!;
+
+    public Label fuelPrice = null!;
+    public Picture mainFiller = null!;
+
+    /// <summary>Behind <see cref="mainFiller"/>: the level that the order would bring.</summary>
+    public Picture dummyFiller = null!;
+
+    public SceneObject notEnoughCapacityAlert = null!;
+
+    /// <summary>The heading of the low-cash alert, which an empty order borrows.</summary>
+    public Label lowCashHeading = null!;
+
+    public SceneObject fuelHandTut = null!;
+    public SceneObject refillHandTut = null!;
+    public SceneObject quickDeliveryHand = null!;
+    public SceneObject _100BtnHandTut = null!;
+    public SceneObject closeHandTut = null!;
+
+    /// <summary>Lies behind the Fuel Supply tab, and takes <see cref="bgColor"/> while the first shift points at it.</summary>
+    public Picture fuelTabHighlight = null!;
+
+    public Color bgColor;
+
+    /// <summary>The litres of the chosen package, and what the plus and minus buttons have added to them.</summary>
+    public float currentFromPackage, currentVal;
+
+    public float pricePerLitre = 1;
+    public float totalFuelPrice;
+
+    private Routine? capacityWarning;
+
     private AudioManager audio = null!;
     private GameManager game = null!;
     private EconomyManager economy = null!;

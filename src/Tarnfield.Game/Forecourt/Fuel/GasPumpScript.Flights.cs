@@ -3,21 +3,8 @@ namespace Tarnfield.Game;
 // The nozzle in the air.
 public sealed partial class GasPumpScript
 {
-    private const float ReturnDelay = 0.5f;
-    private const float AttendantHaste = 2;
-
-    /// <summary>In seconds. The player stands still for a flight, however far the nozzle was carried.</summary>
-    private const float LongestFlight = 0.9f;
-
-    /// <summary>Units a second of the player's flights.</summary>
-    public float speed = 18;
-
     /// <summary>A flight's height over its progress from 0 to 1.</summary>
     public Func<float, float> newCurve = progress => MathF.Sin(progress * MathF.PI);
-
-    public float Max_Amplitude = 1;
-
-    private Routine? flight;
 
     /// <summary>A new flight takes over from wherever the last one has got to.</summary>
     private void Start(IEnumerable<Wait> steps)
@@ -30,14 +17,14 @@ public sealed partial class GasPumpScript
     {
         if (delay > 0) yield return Wait.Seconds(delay);
 
-        FirstPersonController walking = ReferenceManager.Instance._FPC;
+        FirstPersonController walking = references._FPC;
         walking.Enabled = false;
         foreach (Wait wait in Fly(to, speed, to.Scale)) yield return wait;
 
         pumpPickingDelay = false;
-        if (to == RestPoint) AudioManager.Instance.NozzleSetBackSoundPlay();
+        if (to == RestPoint) sounds.NozzleSetBackSoundPlay();
         if (!isfueling) walking.Enabled = true;
-        if (resetCamera) FixCamera.Instance.RestPosition();
+        if (resetCamera) view.RestPosition();
     }
 
     private IEnumerable<Wait> FlyForAttendant(SceneObject to, float delay = 0)

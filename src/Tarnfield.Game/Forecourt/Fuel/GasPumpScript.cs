@@ -31,6 +31,30 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
     /// <summary>Points the way to the fuel cap in the first shift.</summary>
     public SceneObject? HandSprite;
 
+    // The nozzle in the air.
+    private const float ReturnDelay = 0.5f;
+    private const float AttendantHaste = 2;
+
+    /// <summary>In seconds. The player stands still for a flight, however far the nozzle was carried.</summary>
+    private const float LongestFlight = 0.9f;
+
+    /// <summary>Units a second of the player's flights.</summary>
+    public float speed = 18;
+
+    public float Max_Amplitude;
+
+    private Routine? flight;
+
+    private ReferenceManager references = null!;
+    private UIManager hud = null!;
+    private AudioManager sounds = null!;
+    private InstructionsController hints = null!;
+    private TutorialHandler guide = null!;
+    private ConstantsManager station = null!;
+    private MyInputCtrl input = null!;
+    private FixCamera view = null!;
+    private TrashCollectorManager? litter;
+
     /// <summary>The player has the nozzle, in the hand or in a car.</summary>
     public bool grabbed { get; private set; }
 
@@ -42,19 +66,27 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
 
     private SceneObject RestPoint => actualTransform[currentNozzelId + 1];
 
+    protected override void OnCreate()
+    {
+        (references, hud, sounds) = (ReferenceManager.Instance, UIManager.Instance, AudioManager.Instance);
+        (hints, guide, station) = (InstructionsController.Instance, TutorialHandler.Instance, ConstantsManager.Instance);
+        (input, view) = (MyInputCtrl.Instance, FixCamera.Instance);
+        litter = TrashCollectorManager.Optional;
+    }
+
     /// <summary>The player takes the nozzle, or puts it back.</summary>
     public void GrabPump()
     {
         pumpPickingDelay = true;
-        TutorialHandler.Instance.ComputerToPumpFootsteps?.Hide();
+        guide.ComputerToPumpFootsteps?.Hide();
         RestoreCarPoint();
-        if (TrashCollectorManager.Optional is { canCollectTrash: true } trash) trash.ToggleCanCollect();
+        if (litter is { canCollectTrash: true }) litter.ToggleCanCollect();
         if (!Progress.ShelfStageDone) GuideToFuelCap();
 
         SetGrabbed(!grabbed);
-        AudioManager.Instance.NozzleSoundPlay();
-        ConstantsManager.Instance.GasPointParticles?.Shown = !grabbed;
-        UIManager.Instance.garbageBinButton?.Shown = !grabbed;
+        sounds.NozzleSoundPlay();
+        station.GasPointParticles?.Shown = !grabbed;
+        hud.garbageBinButton?.Shown = !grabbed;
         SetColliders(false);
         Start(FlyForPlayer(grabbed ? handTransform : RestPoint));
     }
@@ -63,8 +95,8 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
     public void PutInCurrentCar()
     {
         SceneObject filler = EnterCar();
-        AudioManager.Instance.NozzleSoundPlay();
-        MyInputCtrl.Instance.StopInput = true;
+        sounds.NozzleSoundPlay();
+        input.StopInput = true;
         Start(FlyForPlayer(filler));
     }
 
@@ -74,7 +106,7 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
         isfueling = false;
         SetGrabbed(false);
         SetColliders(false);
-        UIManager.Instance.garbageBinButton?.Show();
+        hud.garbageBinButton?.Show();
         After(JoystickReturnDelay, ShowJoystick);
         Start(FlyForPlayer(RestPoint, ReturnDelay, resetCamera: true));
     }
@@ -89,13 +121,13 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
         Start(FlyForPlayer(RestPoint, resetCamera: true));
     }
 
-    public void ShowJoystick() => MyInputCtrl.Instance.StopInput = false;
+    public void ShowJoystick() => input.StopInput = false;
 
     /// <summary>The attendant takes the nozzle.</summary>
     public void GrabPump(SceneObject assistantHandTransform, bool vehicleReached)
     {
         RestoreCarPoint();
-        ConstantsManager.Instance.GasPointParticles?.Hide();
+        station.GasPointParticles?.Hide();
         SetColliders(false);
         this.assistantHandTransform = assistantHandTransform;
         Start(FlyForAttendant((vehicleReached ? currentCarPumpTransform : null) ?? assistantHandTransform));
@@ -142,13 +174,12 @@ public sealed partial class GasPumpScript : Singleton<GasPumpScript>
 
     private void GuideToFuelCap()
     {
-        TutorialHandler guide = TutorialHandler.Instance;
         guide.MeterTutorialOverlay?.Show();
         guide.actionBtnClickHighlight.Hide();
         guide.touchInputImage.Show();
         HandSprite?.Show();
         pumpHandle.GetInChildren<GlowingMaterial_Setting>()?.Remove_Glowing();
-        InstructionsController.Instance.ShowTutorialInst("Move Left and Put gas nozzle in fuel cork of the vehicle");
+        hints.ShowTutorialInst("Move Left and Put gas nozzle in fuel cork of the vehicle");
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_FuelPumpPicked);
     }
 }

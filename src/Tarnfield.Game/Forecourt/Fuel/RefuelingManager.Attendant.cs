@@ -3,9 +3,6 @@ namespace Tarnfield.Game;
 // The attendant's run: no meter and no camera, and the pay goes straight into the till.
 public sealed partial class RefuelingManager
 {
-    private const float PauseBeforeAttendantsPay = 0.5f, PauseAfterAttendantsPay = 1;
-    private const int AttendantsPayAnimationSpeed = 3;
-
     public void StartFueling(float fuelToFill, bool byAssistant)
     {
         OpenRun(fuelToFill);

@@ -3,14 +3,6 @@ namespace Tarnfield.Game;
 // The camera's trip to the car and back, and the end of the player's run.
 public sealed partial class RefuelingManager
 {
-    private const float PauseBeforeRating = 0.5f, RatingSeconds = 1.5f, MeterOutroSeconds = 0.5f, PauseBeforeLeaving = 2;
-
-    /// <summary>Units a second of the camera's glide.</summary>
-    public float speed = 14;
-
-    private Vector3 playerCamCurrentPos;
-    private Quaternion playerCamCurrentRot;
-
     private static SceneObject PlayerCam => ReferenceManager.Instance.playerCam;
 
     private void GlideToCar(SceneObject view)

@@ -3,29 +3,6 @@ namespace Tarnfield.Game;
 // The meter that the player fills by.
 public sealed partial class RefuelingManager
 {
-    private const float NeedleRest = 88, NeedleStep = -0.3f;
-    private const float WobbleDegrees = 14, Wobbles = 7, WobbleSeconds = 1.2f;
-
-    private static readonly Color RatingColor = new(1, 0.92156863f, 0.015686275f);
-    private static readonly Vector3 RatingScale = new(1.5f, 1.5f, 1);
-
-    /// <summary>Shown while no fuel flows.</summary>
-    public SceneObject tapAndHoldTxt = null!;
-
-    public SceneObject targetNeedle = null!;
-
-    /// <summary>The needle's pivot. Its first child is its picture.</summary>
-    public SceneObject progressNeedle = null!;
-
-    /// <summary>The needle's colour once the run is complete.</summary>
-    public Color needleColor = Color.White;
-
-    public Label currentAmountText = null!;
-    public Label fuelOrderedText = null!;
-    public Label accuracyText = null!;
-
-    private Picture NeedleImage => (Picture)progressNeedle.Children[0];
-
     /// <summary>Leaves nothing of a run behind, not even a held button.</summary>
     public void ResetMeter()
     {
@@ -34,7 +11,7 @@ public sealed partial class RefuelingManager
         touchHold = waitToStart = false;
         progressNeedle.LocalRotation = Turn.Euler(0, 0, NeedleRest);
         accuracyText.LocalScale = Vector3.One;
-        accuracyText.Color = NeedleImage.Color = Color.White;
+        accuracyText.Color = progressNeedleImage.Color = Color.White;
     }
 
     private void ShowMeter()

@@ -8,13 +8,13 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private const string HoldHint = "Tap and Hold to refuel the vehicle.";
 
     /// <summary>The full flow is this times <see cref="smoothTimeDelay"/> litres a second.</summary>
-    public float fuelingSpeed = 0.8f;
+    public float fuelingSpeed;
 
     /// <summary>The seconds in which the flow builds up.</summary>
-    public float smoothTimeDelay = 1.3f;
+    public float smoothTimeDelay;
 
     /// <summary>The seconds for which the button must be held before fuel flows.</summary>
-    public float maxFuelingDelay = 1;
+    public float maxFuelingDelay;
 
     private CarAndSpotManager? car;
     private bool workAble;
@@ -22,6 +22,43 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private bool pressedFueling;
     private float currentFuelingTimer;
     private float smoothTime;
+
+    // The attendant's run: no meter and no camera, and the pay goes straight into the till.
+    private const float PauseBeforeAttendantsPay = 0.5f, PauseAfterAttendantsPay = 1;
+    private const int AttendantsPayAnimationSpeed = 3;
+
+    // The camera's trip to the car and back, and the end of the player's run.
+    private const float PauseBeforeRating = 0.5f, RatingSeconds = 1.5f, MeterOutroSeconds = 0.5f, PauseBeforeLeaving = 2;
+
+    /// <summary>Units a second of the camera's glide.</summary>
+    public float speed = 14;
+
+    private Vector3 playerCamCurrentPos;
+    private Quaternion playerCamCurrentRot;
+
+    // The meter that the player fills by.
+    private const float NeedleRest = 88, NeedleStep = -0.3f;
+    private const float WobbleDegrees = 14, Wobbles = 7, WobbleSeconds = 1.2f;
+
+    private static readonly Color RatingColor = new(1, 0.92156863f, 0.015686275f);
+    private static readonly Vector3 RatingScale = new(1.5f, 1.5f, 1);
+
+    /// <summary>Shown while no fuel flows.</summary>
+    public SceneObject tapAndHoldTxt = null!;
+
+    public SceneObject targetNeedle = null!;
+
+    /// <summary>The needle's pivot, which turns its picture.</summary>
+    public SceneObject progressNeedle = null!;
+
+    public Picture progressNeedleImage = null!;
+
+    /// <summary>The needle's colour once the run is complete.</summary>
+    public Color needleColor;
+
+    public Label currentAmountText = null!;
+    public Label fuelOrderedText = null!;
+    public Label accuracyText = null!;
 
     /// <summary>A run is under way, its closing included.</summary>
     public bool refuelingMode { get; private set; }
@@ -72,7 +109,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
         if (!overfilled) accuracyText.Text = $"{accuracy:F0}.0";
         GameManager.FuelAccuracy.Raise(accuracy);
 
-        NeedleImage.Color = needleColor;
+        progressNeedleImage.Color = needleColor;
         SetFlowing(false);
         CloseRun();
         Run(HandBack());

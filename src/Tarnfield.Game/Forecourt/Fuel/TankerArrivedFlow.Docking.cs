@@ -3,24 +3,6 @@ namespace Tarnfield.Game;
 // The tanker at the tank.
 public sealed partial class TankerArrivedFlow
 {
-    /// <summary>Set until the first delivery has been made.</summary>
-    private const string FirstFuelKey = "FirstFuel";
-
-    public SceneObject fuelingCam = null!;
-
-    /// <summary>The delivery hose, whose loose end is <see cref="jointToAttach"/>.</summary>
-    public SceneObject pipeActual = null!;
-
-    public SceneObject jointToAttach = null!;
-    public SceneObject jointPointReservoir = null!;
-
-    private bool tookView;
-    private bool tookControls;
-    private MafiaDonHandling? heldGangster;
-
-    /// <summary>The tanker has docked and the tank is filling.</summary>
-    public bool TankerArriveFlow { get; private set; }
-
     /// <summary>Shows the player's controls, though not before the delivery camera has given the view back.</summary>
     public void ShowControlsWhenFree()
     {

@@ -33,8 +33,27 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
     /// <summary>The first shift's screen counts down from this instead of showing the true distance.</summary>
     public int maxDistanceInTutorial = 5;
 
+    // The tanker at the tank.
+    /// <summary>Set until the first delivery has been made.</summary>
+    private const string FirstFuelKey = "FirstFuel";
+
+    public SceneObject fuelingCam = null!;
+
+    /// <summary>The delivery hose, whose loose end is <see cref="jointToAttach"/>.</summary>
+    public SceneObject pipeActual = null!;
+
+    public SceneObject jointToAttach = null!;
+    public SceneObject jointPointReservoir = null!;
+
+    private bool tookView;
+    private bool tookControls;
+    private MafiaDonHandling? heldGangster;
+
     /// <summary>From the order until the tank has been filled.</summary>
     public bool waitingForOrder { get; private set; }
+
+    /// <summary>The tanker has docked and the tank is filling.</summary>
+    public bool TankerArriveFlow { get; private set; }
 
     public bool doneFueling => !waitingForOrder;
 

@@ -3,8 +3,8 @@ namespace Tarnfield.Game;
 /// <summary>Shrinks its widget and lets it grow back, for ever.</summary>
 public sealed class pulseAnimation : Component
 {
-    public float decreaseSize = 1.5f;
-    public float time = 1;
+    public float decreaseSize;
+    public float time;
 
     private float elapsed;
 

@@ -4,7 +4,7 @@ namespace Tarnfield.Game;
 public sealed class FeetsAnimation : Component
 {
     public IReadOnlyList<SceneObject> feets = [];
-    public float activationSpeed = 0.05f;
+    public float activationSpeed;
 
     private int feetsIndex;
     private float timer;

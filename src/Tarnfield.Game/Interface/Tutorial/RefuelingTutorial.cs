@@ -26,20 +26,26 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
 
     public SceneObject lowFuelHand = null!;
 
+    /// <summary>Points at the HUD's computer button.</summary>
+    public SceneObject computerButtonHand = null!;
+
     /// <summary>How often the player has walked up to the computer and logged in during the first shift.</summary>
     public int tutorialIndexer;
 
     private Routine? wayOut;
 
-    private static SceneObject ComputerButton => UIManager.Instance.computerAccessBtn;
-
-    private static SceneObject? ComputerButtonHand => ComputerButton.SelfAndDescendants().FirstOrDefault(part => part.Name == "Hand");
+    private SceneObject computerButton = null!;
+    private AudioManager sounds = null!;
+    private InstructionsController hints = null!;
+    private FuelManager fuel = null!;
+    private TutorialHandler guide = null!;
+    private TankerArrivedFlow tanker = null!;
 
     /// <summary>Lifts the HUD's computer button out of the locked HUD and points at it, or puts it back.</summary>
     public void ActivateComputerBtnInTutorial(bool status)
     {
-        ComputerButton.Require<Group>().IgnoreParents = status;
-        ComputerButtonHand?.Shown = status;
+        computerButton.Require<Group>().IgnoreParents = status;
+        computerButtonHand.Shown = status;
     }
 
     public void ActivateLowFuelAlertBtn(bool status)
@@ -48,16 +54,16 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         lowFuelBtn.Shown = status;
         if (!status)
         {
-            ComputerButtonHand?.Hide();
+            computerButtonHand.Hide();
             return;
         }
 
-        AudioManager.Instance.ErrorSoundPlay();
+        sounds.ErrorSoundPlay();
         if (!Progress.TutorialDone) return;
 
         int alerts = Prefs.GetInt(ConstantsManager.lowFuelTutorial) + 1;
         Prefs.SetInt(ConstantsManager.lowFuelTutorial, alerts);
-        if (alerts <= AlertsWithAHand) ComputerButtonHand?.Show();
+        if (alerts <= AlertsWithAHand) computerButtonHand.Show();
     }
 
     /// <summary>The low-fuel alert was clicked.</summary>
@@ -65,9 +71,9 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     {
         if (Progress.TutorialDone)
         {
-            ComputerButtonHand?.Hide();
+            computerButtonHand.Hide();
         }
-        else if (!FuelManager.Instance.refil)
+        else if (!fuel.refil)
         {
             TutorialStepOne();
             Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertClicked);
@@ -123,12 +129,15 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         // A player who is quicker than the hint must not be told to leave a computer that is already closed.
         wayOut?.Stop();
         TutorialStepFour();
-        TankerArrivedFlow.Instance.lowFuelTut = false;
+        tanker.lowFuelTut = false;
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_LowFuelAlertCompleted);
     }
 
     protected override void OnCreate()
     {
+        computerButton = UIManager.Instance.computerAccessBtn;
+        (sounds, hints, fuel) = (AudioManager.Instance, InstructionsController.Instance, FuelManager.Instance);
+        (guide, tanker) = (TutorialHandler.Instance, TankerArrivedFlow.Instance);
         if (Progress.GuideShown) return;
         Prefs.SetInt(ConstantsManager.lowFuelTutorial, 0);
         Prefs.SetInt(ConstantsManager.lowFuelInitialTutorial, 0);
@@ -144,8 +153,8 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
         ActivateTutBtn(backBtnHand);
         yield return Wait.Seconds(BackHintDelay);
 
-        InstructionsController.Instance.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
-        TutorialHandler.Instance.touchInputImage.Show();
+        hints.ShowTutorialInst("Tap on 'Back Button' to exit the computer.");
+        guide.touchInputImage.Show();
     }
 
     /// <summary>Unlocks the screen and, the first time, puts the player back to work at the pump.</summary>
@@ -162,10 +171,10 @@ public sealed class RefuelingTutorial : Singleton<RefuelingTutorial>
     }
 
     /// <summary>Back may come before the tank is full, while the tanker's view is on or yet to come: the pump waits for it.</summary>
-    private static IEnumerable<Wait> BackToThePump()
+    private IEnumerable<Wait> BackToThePump()
     {
-        yield return Wait.Until(() => TankerArrivedFlow.Instance.doneFueling);
-        TutorialHandler.Instance.PumpCheckReached();
+        yield return Wait.Until(() => tanker.doneFueling);
+        guide.PumpCheckReached();
     }
 
     private void EnableAllBtns(bool status)

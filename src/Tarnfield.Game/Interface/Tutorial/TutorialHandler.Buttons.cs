@@ -3,16 +3,6 @@ namespace Tarnfield.Game;
 // What the scene binds to the buttons of the HUD and the market.
 public sealed partial class TutorialHandler
 {
-    /// <summary>Set once the player has been congratulated on the first shift.</summary>
-    private const string CongratulatedKey = "ForAndTut";
-
-    private const float CongratulationRetryDelay = 2;
-
-    public Button ShelfTab = null!;
-    public Button productsTab = null!;
-
-    private bool tabsWereMarked;
-
     public void ShowHand(SceneObject hand)
     {
         if (!Progress.TutorialDone) hand.Show();

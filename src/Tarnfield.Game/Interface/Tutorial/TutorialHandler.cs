@@ -54,6 +54,17 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
     private bool joystickWasPressed;
     private float lookPausedFor;
 
+    // What the scene binds to the buttons of the HUD and the market.
+    /// <summary>Set once the player has been congratulated on the first shift.</summary>
+    private const string CongratulatedKey = "ForAndTut";
+
+    private const float CongratulationRetryDelay = 2;
+
+    public Button ShelfTab = null!;
+    public Button productsTab = null!;
+
+    private bool tabsWereMarked;
+
     /// <summary>Roots the player at the pump. The fuel order ends here too, for the second car.</summary>
     public void PumpCheckReached()
     {

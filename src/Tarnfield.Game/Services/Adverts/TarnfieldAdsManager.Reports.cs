@@ -3,13 +3,6 @@ namespace Tarnfield.Game;
 // What the advert service reports back.
 public sealed partial class TarnfieldAdsManager : IAdvertListener
 {
-    private const int MostDoublings = 6;
-
-    /// <summary>An advert that has just closed keeps the app-open one away for this long.</summary>
-    private const float AfterglowSeconds = 3;
-
-    private readonly Dictionary<AdvertFormat, int> failedLoads = [];
-
     void IAdvertListener.OnInitialised()
     {
         isSdkInitialized = true;

@@ -23,6 +23,14 @@ public sealed partial class TarnfieldAdsManager : Persistent<TarnfieldAdsManager
 
     private IAdvertService service = null!;
 
+    // What the advert service reports back.
+    private const int MostDoublings = 6;
+
+    /// <summary>An advert that has just closed keeps the app-open one away for this long.</summary>
+    private const float AfterglowSeconds = 3;
+
+    private readonly Dictionary<AdvertFormat, int> failedLoads = [];
+
     public static bool AppOpenAllowed => Prefs.GetFlag("ShowOpenAppAd");
 
     private static bool AdvertsRemoved => Prefs.GetFlag(NoAdvertsKey);

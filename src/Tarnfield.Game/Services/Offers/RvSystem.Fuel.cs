@@ -2,11 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class RvSystem
 {
-    public RvButton instantFuel = null!;
-
-    /// <summary>An instant delivery was earned. The tanker clears it.</summary>
-    public bool instantfuel;
-
     /// <summary>Offers instant delivery while the order on the screen could be placed.</summary>
     public void SomeFuelOrder()
     {

@@ -2,14 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class RvSystem
 {
-    private const float CashFlightSeconds = 1;
-    private static readonly Color Unavailable = new(0.5f, 0.5f, 0.5f);
-
-    public RvButton RewardLoan = null!;
-
-    /// <summary>The banknote that flies from the offer to the loan's counter.</summary>
-    public SceneObject CashOnlyAnim = null!;
-
     public void showLoanAd()
     {
         // The amount stays on the offer, greyed, so that a closed one still says what it would be worth.

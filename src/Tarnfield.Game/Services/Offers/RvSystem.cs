@@ -9,6 +9,21 @@ public sealed partial class RvSystem : Singleton<RvSystem>
 
     private Routine? CO;
 
+    // The free fuel.
+    public RvButton instantFuel = null!;
+
+    /// <summary>An instant delivery was earned. The tanker clears it.</summary>
+    public bool instantfuel;
+
+    // The loan payment.
+    private const float CashFlightSeconds = 1;
+    private static readonly Color Unavailable = new(0.5f, 0.5f, 0.5f);
+
+    public RvButton RewardLoan = null!;
+
+    /// <summary>The banknote that flies from the offer to the loan's counter.</summary>
+    public SceneObject CashOnlyAnim = null!;
+
     private static int Discount => (int)(GameManager.Instance.RewardAmount() * DiscountPerReward);
 
     private static float DiscountedTotal => Math.Max(0, StoreManager.Instance.grandTotal - Discount);

@@ -2,17 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ItemPurchasedScript
 {
-    /// <summary>Less than the beam is thick.</summary>
-    private const float SweepStep = 0.1f;
-    private const float GreenFlashSeconds = 0.25f;
-
-    /// <summary>The height at which it is dragged: that at which it was laid down.</summary>
-    private float yPos;
-    private Vector3 offset;
-    private bool mouseUp = true;
-    private bool mouseDownBool;
-    private bool guidedToBasket;
-
     /// <summary>Takes it off the belt, into the player's or the cashier's hand.</summary>
     public void StartedScanning()
     {

@@ -8,6 +8,18 @@ public sealed partial class ItemPurchasedScript : Component
     private float convayValue;
     private bool onConveyerBelt;
 
+    // The dragging.
+    /// <summary>Less than the beam is thick.</summary>
+    private const float SweepStep = 0.1f;
+    private const float GreenFlashSeconds = 0.25f;
+
+    /// <summary>The height at which it is dragged: that at which it was laid down.</summary>
+    private float yPos;
+    private Vector3 offset;
+    private bool mouseUp = true;
+    private bool mouseDownBool;
+    private bool guidedToBasket;
+
     public bool scanned { get; private set; }
 
     /// <summary>Sold or lost. It is never counted again.</summary>

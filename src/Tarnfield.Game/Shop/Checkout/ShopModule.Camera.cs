@@ -2,25 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private const float TabletAspect = 1.5f;
-    private const float ControlsReturnSeconds = 1.2f;
-
-    public SceneObject scannerCamPosRot = null!;
-    public SceneObject scannerCamPosRotForIpad = null!;
-
-    /// <summary>Looks at a shopper whose order can't be served.</summary>
-    public SceneObject camNoProductPos = null!;
-
-    /// <summary>Where the player's body, and their eyes, are left after a checkout.</summary>
-    public SceneObject PlayerCounterPosition = null!;
-    public SceneObject campos = null!;
-
-    /// <summary>The camera's units a second.</summary>
-    public float speed = 8;
-
-    private Tween? cameraMove;
-    private (Vector3 Position, Quaternion Rotation) playerView;
-
     private static SceneObject PlayerCam => ReferenceManager.Instance.playerCam;
 
     // Asked at each checkout, since the window can change its shape.

@@ -2,14 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private const float ProductsReadySeconds = 1;
-
-    /// <summary>Shown while the player is at the till. It frees the pointer for the products.</summary>
-    public SceneObject counterView = null!;
-
-    /// <summary>The HUD's ways into the computer. A delivery in the middle of a checkout would lay the order out afresh.</summary>
-    public List<Group> hiddenAtTill = [];
-
     private bool CanServe => !itemsNotAvailable && Shopper is { } shopper && shopper.products3DTemp.Count >= shopper.productIDs.Count;
 
     /// <summary>Starts the player's checkout, or asks what to do about an order that is out of stock.</summary>

@@ -2,27 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    /// <summary>Told to a player who leaves the computer before the first shopper has come to the till.</summary>
-    public const string WaitForShopperHint = "Wait for your first shop customer… ";
-
-    private const float FinalHintDelay = 3;
-    private const float FinalHintSeconds = 6;
-    private const string BasketHint = "Grab and drop scanned item into basket. ";
-
-    /// <summary>How near the scanner the player has come, out of the office and on the way to the till, when told what to do there.</summary>
-    private const float TillHintDistance = 13;
-
-    // The guides of the first checkout.
-    public SceneObject? footStepsToScanner;
-    public SceneObject? productAnimGuide;
-    public SceneObject? bridgeOne;
-    public SceneObject? tableBottomTut;
-
-    /// <summary>The hand that slides from the product to the scanner, and then on to the basket.</summary>
-    public WorldSpaceImage? WSI;
-
-    private Routine? counterHint;
-
     /// <summary>
     /// Shows the way to the counter, and the hint of what to do there once the player has left the computer and can reach the
     /// checkout: from the desk, the key that the hint shows would work the computer instead.

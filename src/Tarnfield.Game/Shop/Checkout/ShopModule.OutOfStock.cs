@@ -2,14 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private const float PatienceRestartDelay = 1;
-
-    /// <summary>Leads to the shelves that are for sale.</summary>
-    public Button unlockShelf = null!;
-
-    /// <summary>The out-of-stock panel was opened by talking to the cashier, so the player's view never moved.</summary>
-    public bool byAssistant;
-
     private static OutOfStockAlertInfo OutOfStockPanel => UIManager.Instance.outOfStockAlert.Require<OutOfStockAlertInfo>();
 
     public void SetByAssistant() => byAssistant = true;

@@ -2,12 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private const int LeastMarkup = 16, MostMarkup = 25;
-    private const float PaymentDelay = 2;
-    private const float FarewellSeconds = 1.5f;
-    private const float PayoutSpeed = 3;
-    private const float RestockHintSeconds = 20;
-
     public static float TipFor(float earned) => earned switch { < 100 => 6, < 200 => 8, _ => 10 };
 
     /// <summary>Sells a scanned product at its price and a markup.</summary>

@@ -14,15 +14,18 @@ public sealed partial class ShopModule : Singleton<ShopModule>
 
     /// <summary>The belt's ribs. They slide along their own Z and jump back by one <see cref="ribPitch"/>.</summary>
     public SceneObject conveyer = null!;
-    public float ribPitch = 1;
-    public float conveyerSpeed = 0.5f;
+    public float ribPitch;
+    public float conveyerSpeed;
     public SoundSource itemconveyer = null!;
 
     public SceneObject scanMachine = null!;
     public Collider scannerBeam = null!;
 
-    /// <summary>What the crosshair uses to start a checkout. Its first child marks an order that can't be served.</summary>
+    /// <summary>What the crosshair uses to start a checkout.</summary>
     public SceneObject scannerInteractObj = null!;
+
+    /// <summary>Inside <see cref="scannerInteractObj"/>: marks an order that can't be served.</summary>
+    public SceneObject outOfStockSign = null!;
     public SceneObject counterCollider = null!;
     public SceneObject basketObj = null!;
 
@@ -61,6 +64,74 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     public float increaseWait = 80;
 
     private float beltTravel;
+
+    // The counter camera.
+    private const float TabletAspect = 1.5f;
+    private const float ControlsReturnSeconds = 1.2f;
+
+    public SceneObject scannerCamPosRot = null!;
+    public SceneObject scannerCamPosRotForIpad = null!;
+
+    /// <summary>Looks at a shopper whose order can't be served.</summary>
+    public SceneObject camNoProductPos = null!;
+
+    /// <summary>Where the player's body, and their eyes, are left after a checkout.</summary>
+    public SceneObject PlayerCounterPosition = null!;
+    public SceneObject campos = null!;
+
+    /// <summary>The camera's units a second.</summary>
+    public float speed = 8;
+
+    private Tween? cameraMove;
+
+    private (Vector3 Position, Quaternion Rotation) playerView;
+
+    // The checkout.
+    private const float ProductsReadySeconds = 1;
+
+    /// <summary>Shown while the player is at the till. It frees the pointer for the products.</summary>
+    public SceneObject counterView = null!;
+
+    /// <summary>The HUD's ways into the computer. A delivery in the middle of a checkout would lay the order out afresh.</summary>
+    public List<Group> hiddenAtTill = [];
+
+    // The guide.
+    /// <summary>Told to a player who leaves the computer before the first shopper has come to the till.</summary>
+    public const string WaitForShopperHint = "Wait for your first shop customer… ";
+
+    private const float FinalHintDelay = 3;
+    private const float FinalHintSeconds = 6;
+    private const string BasketHint = "Grab and drop scanned item into basket. ";
+
+    /// <summary>How near the scanner the player has come, out of the office and on the way to the till, when told what to do there.</summary>
+    private const float TillHintDistance = 13;
+
+    // The guides of the first checkout.
+    public SceneObject? footStepsToScanner;
+    public SceneObject? productAnimGuide;
+    public SceneObject? bridgeOne;
+    public SceneObject? tableBottomTut;
+
+    /// <summary>The hand that slides from the product to the scanner, and then on to the basket.</summary>
+    public WorldSpaceImage? WSI;
+
+    private Routine? counterHint;
+
+    // Running out of stock.
+    private const float PatienceRestartDelay = 1;
+
+    /// <summary>Leads to the shelves that are for sale.</summary>
+    public Button unlockShelf = null!;
+
+    /// <summary>The out-of-stock panel was opened by talking to the cashier, so the player's view never moved.</summary>
+    public bool byAssistant;
+
+    // The payment.
+    private const int LeastMarkup = 16, MostMarkup = 25;
+    private const float PaymentDelay = 2;
+    private const float FarewellSeconds = 1.5f;
+    private const float PayoutSpeed = 3;
+    private const float RestockHintSeconds = 20;
 
     public NPCBehaviour? Shopper => currentShopper.IsAlive() ? currentShopper.Require<NPCBehaviour>() : null;
 

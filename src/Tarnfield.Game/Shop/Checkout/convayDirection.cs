@@ -5,5 +5,5 @@ public sealed class convayDirection : Component
 {
     public const float DefaultSpeed = 0.095f;
 
-    public float ConvaySpeed = DefaultSpeed;
+    public float ConvaySpeed;
 }

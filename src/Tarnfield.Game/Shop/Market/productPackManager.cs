@@ -11,12 +11,19 @@ public sealed class productPackManager : Component
     public SceneObject OverlayBtn = null!;
     public List<ProductInfoClass> allproductsOfthisCategory = [];
 
-    /// <summary>A picture for each product of the largest pack, each inside a frame of its own.</summary>
+    /// <summary>A picture for each product of the largest pack.</summary>
     public List<Picture> AllRewardImages = [];
+
+    /// <summary>The frame of each picture, which goes with it when the pack is smaller.</summary>
+    public List<Widget> AllRewardFrames = [];
 
     private List<ProductInfoClass[]> cobmenations = [];
     private ProductInfoClass[] shown = [];
     private ProductInfoClass[] promised = [];
+
+    private StoreManager store = null!;
+    private HomeOptionsManager computerHome = null!;
+    private GameManager hub = null!;
 
     /// <summary>Every way to choose so many of the items, each in the items' own order.</summary>
     public static IEnumerable<T[]> Combinations<T>(IReadOnlyList<T> items, int size, int from = 0) => size == 0
@@ -34,7 +41,12 @@ public sealed class productPackManager : Component
         // Reopening the market below draws another pack.
         promised = shown;
         RewardedOffer.Ask(GiveRewardAfterAD);
-        HomeOptionsManager.Instance.marketBtn.Click();
+        computerHome.marketBtn.Click();
+    }
+
+    protected override void OnCreate()
+    {
+        (store, computerHome, hub) = (StoreManager.Instance, HomeOptionsManager.Instance, GameManager.Instance);
     }
 
     protected override void OnEnable()
@@ -46,7 +58,7 @@ public sealed class productPackManager : Component
 
     protected override void OnStart()
     {
-        int reward = GameManager.Instance.RewardAmount();
+        int reward = hub.RewardAmount();
         int dearest = reward + reward * 3 / 2;
         cobmenations =
         [
@@ -65,20 +77,19 @@ public sealed class productPackManager : Component
         shown = Rng.Rules.Pick(cobmenations);
         for (int slot = 0; slot < AllRewardImages.Count; slot++)
         {
-            AllRewardImages[slot].Parent!.Shown = slot < shown.Length;
+            AllRewardFrames[slot].Shown = slot < shown.Length;
             if (slot < shown.Length) AllRewardImages[slot].Sprite = shown[slot].productImage.Sprite;
         }
     }
 
     private void GiveRewardAfterAD()
     {
-        StoreManager store = StoreManager.Instance;
         List<int> ids = [.. promised.Select(card => card.productID)];
         foreach (int id in ids) store.StoreItems[id].quantity++;
         store.WriteStoreFile();
 
         store.CutSceneShelf.Show();
-        ShelfCutScene.Instance.StartCutSceneWithAd(ids);
+        store.restock.StartCutSceneWithAd(ids);
         Analytics_Mediator.Instance.SendEvent("C_Market_RVItemsPack_AdWatched");
     }
 }

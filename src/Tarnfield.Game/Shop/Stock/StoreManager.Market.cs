@@ -2,25 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class StoreManager
 {
-    /// <summary>The first shift orders products 0 to 3, in that order.</summary>
-    private const int LastGuidedProduct = 3;
-
-    /// <summary>One card for each product of the catalogue, by id.</summary>
-    public List<ProductInfoClass> productsBoxes = [];
-    public readonly List<ProductInfoClass> productItemsVisible = [];
-
-    /// <summary>The ticked products, in the order in which they were ticked.</summary>
-    public readonly List<int> itemsToPurchaseIDs = [];
-
-    public SceneObject productSelectionMenu = null!;
-    public Button nextButton = null!;
-    public SceneObject nextButtonHelp = null!;
-    public Button marketButton = null!;
-    public SceneObject marketHelpImage = null!;
-    public Label balanceAvailableText = null!;
-    public Color DisAbleColor = new(0.6f, 0.6f, 0.6f);
-    public Color EnableColor = Color.White;
-
     public void StoreOptionClicked()
     {
         TimeHold.SetSpeed(1);

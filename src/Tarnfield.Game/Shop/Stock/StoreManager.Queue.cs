@@ -2,23 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class StoreManager
 {
-    private const string FootstepsShown = "ShowFoot";
-
-    public List<PointsShelfWise> pointsShelfWise = [];
-
-    /// <summary>Where shoppers browse: in front of the shelves that are bought.</summary>
-    public readonly List<SceneObject> waitingPoints = [];
-    public int currentWaitingPointNo;
-
-    public readonly List<SceneObject> customerQueue = [];
-
-    /// <summary>Where each member of the queue stands; the first is at the counter.</summary>
-    public List<SceneObject> places = [];
-
-    /// <summary>Where each item of an order is laid on the counter.</summary>
-    public List<SceneObject> itemPlacesTransform = [];
-    public float ordersPlaced;
-
     public void UnlockPoints()
     {
         waitingPoints.Clear();

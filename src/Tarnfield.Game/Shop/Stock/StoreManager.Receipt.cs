@@ -2,26 +2,6 @@ namespace Tarnfield.Game;
 
 public sealed partial class StoreManager
 {
-    private const float PackingRate = 0.03f;
-    private const float DeliveryRate = 0.07f;
-
-    public SceneObject finalReceiptMenu = null!;
-    public Template pDInstance = null!;
-    public SceneObject pDParentInCanvas = null!;
-    public Button payBtn = null!;
-    public SceneObject payBtnHelp = null!;
-    public Label sumTotalText = null!;
-    public Label packagingCostText = null!;
-    public Label deliveryCostText = null!;
-    public Label grandTotlText = null!;
-    public SceneObject CutSceneShelf = null!;
-
-    /// <summary>The receipt's lines. They outlive a failed payment, so that it can be tried again.</summary>
-    public readonly List<SelectedItemClass> addItemsTemp = [];
-
-    /// <summary>What Pay takes. An advert's discount lowers it just before paying.</summary>
-    public float grandTotal;
-
     public void FinalReceiptMenuCall()
     {
         audio.ButtonClickPlay();

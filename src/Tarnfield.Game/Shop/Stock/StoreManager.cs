@@ -13,6 +13,65 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>The cut scene under <see cref="CutSceneShelf"/>, which is hidden until a restock.</summary>
     public ShelfCutScene restock = null!;
 
+    // The market page.
+    /// <summary>The first shift orders products 0 to 3, in that order.</summary>
+    private const int LastGuidedProduct = 3;
+
+    /// <summary>One card for each product of the catalogue, by id.</summary>
+    public List<ProductInfoClass> productsBoxes = [];
+    public readonly List<ProductInfoClass> productItemsVisible = [];
+
+    /// <summary>The ticked products, in the order in which they were ticked.</summary>
+    public readonly List<int> itemsToPurchaseIDs = [];
+
+    public SceneObject productSelectionMenu = null!;
+    public Button nextButton = null!;
+    public SceneObject nextButtonHelp = null!;
+    public Button marketButton = null!;
+    public SceneObject marketHelpImage = null!;
+    public Label balanceAvailableText = null!;
+    public Color DisAbleColor = new(0.6f, 0.6f, 0.6f);
+    public Color EnableColor = Color.White;
+
+    // The counter queue.
+    private const string FootstepsShown = "ShowFoot";
+
+    public List<PointsShelfWise> pointsShelfWise = [];
+
+    /// <summary>Where shoppers browse: in front of the shelves that are bought.</summary>
+    public readonly List<SceneObject> waitingPoints = [];
+    public int currentWaitingPointNo;
+
+    public readonly List<SceneObject> customerQueue = [];
+
+    /// <summary>Where each member of the queue stands; the first is at the counter.</summary>
+    public List<SceneObject> places = [];
+
+    /// <summary>Where each item of an order is laid on the counter.</summary>
+    public List<SceneObject> itemPlacesTransform = [];
+    public float ordersPlaced;
+
+    // The receipt.
+    private const float PackingRate = 0.03f;
+    private const float DeliveryRate = 0.07f;
+
+    public SceneObject finalReceiptMenu = null!;
+    public Template pDInstance = null!;
+    public SceneObject pDParentInCanvas = null!;
+    public Button payBtn = null!;
+    public SceneObject payBtnHelp = null!;
+    public Label sumTotalText = null!;
+    public Label packagingCostText = null!;
+    public Label deliveryCostText = null!;
+    public Label grandTotlText = null!;
+    public SceneObject CutSceneShelf = null!;
+
+    /// <summary>The receipt's lines. They outlive a failed payment, so that it can be tried again.</summary>
+    public readonly List<SelectedItemClass> addItemsTemp = [];
+
+    /// <summary>What Pay takes. An advert's discount lowers it just before paying.</summary>
+    public float grandTotal;
+
     private AudioManager audio = null!;
     private ComputerManager computer = null!;
     private UIManager hud = null!;
