@@ -10,40 +10,13 @@ public partial class SceneObject
     // shadows) can skip an object that a rule puts in the same spot every frame.
 
     /// <summary>Where it is in its parent's space.</summary>
-    public Vector3 LocalPosition
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Moved();
-        }
-    }
+    public Vector3 LocalPosition { get; set => Place(ref field, value); }
 
     /// <summary>How it is turned in its parent's space.</summary>
-    public Quaternion LocalRotation
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Moved();
-        }
-    } = Quaternion.Identity;
+    public Quaternion LocalRotation { get; set => Place(ref field, value); } = Quaternion.Identity;
 
     /// <summary>Its size against its parent's.</summary>
-    public Vector3 LocalScale
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            field = value;
-            Moved();
-        }
-    } = Vector3.One;
+    public Vector3 LocalScale { get; set => Place(ref field, value); } = Vector3.One;
 
     /// <summary>Where it is in the world.</summary>
     public Vector3 Position
@@ -148,6 +121,13 @@ public partial class SceneObject
     private static Vector3 Unscale(Vector3 size, Vector3 by) => size / new Vector3(NonZero(by.X), NonZero(by.Y), NonZero(by.Z));
 
     private static float NonZero(float value) => value == 0 ? 1 : value;
+
+    private void Place<T>(ref T part, T value) where T : IEquatable<T>
+    {
+        if (part.Equals(value)) return;
+        part = value;
+        Moved();
+    }
 
     private void Moved()
     {
