@@ -77,7 +77,11 @@ public abstract partial class Component
     {
         if (owner is not null) throw new InvalidOperationException($"This {GetType().Name} is already on {owner.Path}.");
         owner = to;
+        Attached();
     }
+
+    /// <summary>As it is put on its object, while the scene is still being built, and before it is created.</summary>
+    internal virtual void Attached() { }
 
     /// <summary>Runs whichever of create, enable and disable is due. A callback may change what is due next.</summary>
     internal void Refresh()

@@ -113,7 +113,6 @@ public sealed class ConstantsManager : Singleton<ConstantsManager>
     {
         Progress.MirrorGuideFlag();
         ShopButton?.Shown = Progress.GuideShown;
-        EconomyManager.Optional?.UpdateGold(0, false);
         Log.Verbose = false;
 
         if (Progress.TutorialDone) ResumeOpenGame();
@@ -126,7 +125,7 @@ public sealed class ConstantsManager : Singleton<ConstantsManager>
     {
         if (Progress.TutorialDone) return;
         Prefs.SetInt("UnlockShelf0", 0);
-        Prefs.SetInt(totalGold, 0);
+        GoldStore.Set(0);
         Progress.GuideShown = false;
     }
 
@@ -147,13 +146,12 @@ public sealed class ConstantsManager : Singleton<ConstantsManager>
 
         Prefs.SetInt("TotalWaitIncreasedCars", 0);
         Prefs.SetInt("TotalWaitIncreasedToWash", 0);
-        Prefs.SetInt(totalGold, 0);
-        EconomyManager.Optional?.UpdateGold(StartingGold, false);
-        Prefs.SetInt(currentRPs, 0);
-        Prefs.SetFloat(totalCash, StartingCash);
+        GoldStore.Set(StartingGold);
+        ReputationStore.Set(0);
+        CashStore.Set(StartingCash);
         Prefs.SetFloat(remLoan, StartingLoan);
         Prefs.SetFloat(totalLoanAmount, StartingLoan);
-        Prefs.SetFloat(fuelAvailable, StartingFuel);
+        FuelStore.Stock = StartingFuel;
         if (FuelManager.Optional is { } fuel) Prefs.SetFloat(fuelCapacity, Prefs.GetFloat(fuelCapacity, fuel.fuelCapacity));
         StoreManager.Optional?.WriteStoreFile();
     }

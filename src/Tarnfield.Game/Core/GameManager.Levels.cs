@@ -6,17 +6,17 @@ public sealed partial class GameManager
     /// <summary>Works the level out from the stored reputation. A level's gold is paid only when <paramref name="islevelUp"/>.</summary>
     public void CheckLevelStatus(bool islevelUp)
     {
-        bool isLowEnd = VehiclesManager.Optional is { isLowEndDevice: true };
+        bool isLowEnd = vehicles is { isLowEndDevice: true };
         if (IsPromotionDue() && !isLowEnd) HouseAdServerData.Optional?.ShowInHouseAd();
 
-        int level = LevelLadder.LevelAt(rpLimits, Progress.Reputation);
+        int level = LevelLadder.LevelAt(rpLimits, ReputationStore.Value);
         if (Progress.Level >= rpLimits.Count)
         {
             World.Current.Options.Storage.ReportDamage(
                 Storage.PrefsFile, $"\"{ConstantsManager.levelNumber}\" was {Progress.Level}, above the top level, and is worked out again from the reputation");
         }
 
-        Prefs.SetInt(ConstantsManager.levelNumber, level);
+        Progress.Level = level;
         Prefs.SetInt(ConstantsManager.maxOrderItems, maxOrderItemsList[level]);
         int productsSoFar = Prefs.GetInt(ConstantsManager.productsUnlocked);
         Prefs.SetInt(ConstantsManager.productsUnlocked, Math.Max(productsSoFar, productsUnlockedList[level]));
@@ -38,7 +38,7 @@ public sealed partial class GameManager
     /// <summary>Shows a rack for every eight products begun. Racks never go away again.</summary>
     public void UnlockRackItems()
     {
-        shelfManager.Optional?.ShowUnlockedShelf();
+        shelves?.ShowUnlockedShelf();
 
         int products = Math.Max(1, Prefs.GetInt(ConstantsManager.productsUnlocked));
         ReadOnlySpan<SceneObject?> racks = [drinksRackdObj, snacksRackdObj, smokingRackdObj, jewelleryRackdObj, glassesPerfumeRackdObj];
@@ -52,14 +52,6 @@ public sealed partial class GameManager
     /// <summary>The limit of the level so many above the present one.</summary>
     public int GetCurrentLevelRPLimit(int levelNo) => LevelLadder.LimitAhead(rpLimits, levelNo);
 
-    /// <summary>Writes the reputation into the level box. It is called every frame, so it builds the text only after a change.</summary>
-    public void UpdateRP()
-    {
-        if (shownReputation == (Progress.Reputation, Progress.Level)) return;
-        shownReputation = (Progress.Reputation, Progress.Level);
-        Hud.rpText.Text = LevelLadder.Caption(rpLimits);
-    }
-
     private static bool IsFirstTime(string key)
     {
         if (Prefs.GetFlag(key)) return false;
@@ -69,7 +61,7 @@ public sealed partial class GameManager
 
     private static bool IsPromotionDue()
     {
-        int reputation = RPManager.Instance.currentRPs;
+        int reputation = ReputationStore.Value;
         if (reputation < Prefs.GetInt(NextPromotionKey, FirstPromotionRp)) return false;
         Prefs.SetInt(NextPromotionKey, reputation + RpBetweenPromotions);
         return true;
@@ -78,8 +70,8 @@ public sealed partial class GameManager
     /// <summary>The gold is stored with the level's mark, so that quitting before the popup can't lose it.</summary>
     private void PayLevelGold()
     {
-        EconomyManager.StoreGold(LevelUpGold);
-        After(LevelNewsDelay, () => EconomyManager.Instance.ShowGoldChange(LevelUpGold));
+        economy.StoreGoldForPopup(LevelUpGold);
+        After(LevelNewsDelay, () => economy.ShowGoldChange(LevelUpGold));
     }
 
     private IEnumerable<Wait> UpdateStatusRoutine(bool first)
@@ -88,20 +80,16 @@ public sealed partial class GameManager
 
         int before = currentLevel;
         currentLevel = Progress.Level;
-        Hud.levelNumberText.Text = $"{currentLevel + 1}";
-        Hud.levelFillerBar.Fill = (float)(Progress.Reputation - rpStartAmount) / rpsTOAchieve;
+        hud.levelNumberText.Text = $"{currentLevel + 1}";
+        levelProgress.Value = (float)(ReputationStore.Value - rpStartAmount) / rpsTOAchieve;
 
-        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before))
-        {
-            Hud.levelUpAlertText.Text = $"{Progress.Reputation}";
-            Hud.levelUpAlert.Show();
-        }
+        // Both alerts show the reputation through their bindings.
+        if (currentLevel > before && IsFirstTime("AlertShowOnceForLevel" + before)) hud.levelUpAlert.Show();
         else if (currentLevel < before)
         {
-            Hud.levelDownAlertText.Text = $"You are down to {Progress.Reputation} RP";
-            Hud.levelDownAlert.Show();
+            hud.levelDownAlert.Show();
             yield return Wait.Seconds(LevelDownSeconds);
-            Hud.levelDownAlert.Hide();
+            hud.levelDownAlert.Hide();
         }
     }
 }

@@ -22,15 +22,15 @@ public sealed partial class GameManager
         if (lct == LowAlertType.StoreLowCash)
         {
             _LAT = lct;
-            Hud.outOfcash.Show();
+            hud.outOfcash.Show();
             BindReward(RewardCash);
             Analytics_Mediator.Optional?.LowCashStatusEvent(LowCashAlertType.StoreLowCashAlertShown);
             return;
         }
 
         offeredCash = RewardAmount();
-        Hud.lowCashRewardText.Text = $"{offeredCash}";
-        Hud.lowCashAlertBox.Show();
+        hud.lowCashRewardText.Text = $"{offeredCash}";
+        hud.lowCashAlertBox.Show();
         BindReward(ClickOnReward);
         if (LowCashEvents(lct) is not { } events) return;
         _LAT = lct;
@@ -50,32 +50,27 @@ public sealed partial class GameManager
     public void ClickOnReward()
     {
         GiveReward();
-        if (Hud.loanMenu.IsActive) LoanManager.Instance.LoanManagerClicked();
+        if (hud.loanMenu.IsActive) loan.LoanManagerClicked();
     }
 
     public void GiveReward()
     {
-        EconomyManager.Instance.AddCash(offeredCash);
-        foreach (Label? text in new[] { Hud.mainCashText, Hud.loanCashText, Hud.marketCashText, Hud.fuelCashText })
-        {
-            text?.Text = $"{Progress.Cash:f0}";
-        }
-
-        LoanManager.Instance.PayButtonEnabler();
-        Hud.lowCashAlertBox.Hide();
+        economy.AddCash(offeredCash);
+        loan.PayButtonEnabler();
+        hud.lowCashAlertBox.Hide();
         if (LowCashEvents(_LAT) is { } events) Analytics_Mediator.Optional?.LowCashStatusEvent(events.Watched);
     }
 
     public void RewardCash()
     {
-        EconomyManager.Instance.AddCash(RewardAmount());
-        Hud.outOfcash.Hide();
+        economy.AddCash(RewardAmount());
+        hud.outOfcash.Hide();
         Analytics_Mediator.Optional?.LowCashStatusEvent(LowCashAlertType.StoreLowCashAdWatched);
     }
 
     public void GiveGoldReward()
     {
-        EconomyManager.Instance.UpdateGold(AdvertGold, true);
+        economy.UpdateGold(AdvertGold, true);
         if (LowGoldAlert(_LAT) is not { } alert) return;
         alert.Panel.Hide();
         Analytics_Mediator.Optional?.LowGoldStatusEvent(alert.Watched);
@@ -83,7 +78,7 @@ public sealed partial class GameManager
 
     public void RewardedAdClicked()
     {
-        if (BindReward(ClickOnReward)) RVCheckMethod.Instance.OnTarnfieldRvShow();
+        if (BindReward(ClickOnReward)) rewardedGate.OnTarnfieldRvShow();
         else Log.Error("Ads instance not Avaliable ");
     }
 
@@ -91,7 +86,7 @@ public sealed partial class GameManager
     {
         BindReward(GiveGoldReward);
         if (UseRewardedAsAnInter) ShowOrLoadInterstitial();
-        else RVCheckMethod.Instance.OnTarnfieldRvShow();
+        else rewardedGate.OnTarnfieldRvShow();
     }
 
     public void CashRewardedAd() => MyRewardedAdFunctionWithCallBack(RewardCash);
@@ -101,7 +96,7 @@ public sealed partial class GameManager
     public void MyRewardedAdFunctionWithCallBack(Action RewardFunc)
     {
         BindReward(RewardFunc);
-        RVCheckMethod.Instance.OnTarnfieldRvShow();
+        rewardedGate.OnTarnfieldRvShow();
         if (UseRewardedAsAnInter) ShowOrLoadInterstitial();
     }
 
@@ -147,10 +142,10 @@ public sealed partial class GameManager
         _ => null,
     };
 
-    private static (SceneObject Panel, LowGoldAlertType Shown, LowGoldAlertType Watched)? LowGoldAlert(LowAlertType type) => type switch
+    private (SceneObject Panel, LowGoldAlertType Shown, LowGoldAlertType Watched)? LowGoldAlert(LowAlertType type) => type switch
     {
-        LowAlertType.StoreCashPurchaseLG => (Hud.OutOfGold, LowGoldAlertType.StoreLGAlertShown, LowGoldAlertType.StoreLGAdWatched),
-        LowAlertType.ShelfLG => (Hud.OutOfGoldAlert, LowGoldAlertType.MarketUSOGAlertShown, LowGoldAlertType.MarketUSOGAdWatched),
+        LowAlertType.StoreCashPurchaseLG => (hud.OutOfGold, LowGoldAlertType.StoreLGAlertShown, LowGoldAlertType.StoreLGAdWatched),
+        LowAlertType.ShelfLG => (hud.OutOfGoldAlert, LowGoldAlertType.MarketUSOGAlertShown, LowGoldAlertType.MarketUSOGAdWatched),
         _ => null,
     };
 }

@@ -12,14 +12,14 @@ public sealed partial class GameManager
             return;
         }
 
-        ActiveRunMode = MyInputCtrl.Instance.ForwardRunning = true;
-        ReferenceManager.Instance._FPC.runSpeed *= RunFactor;
+        ActiveRunMode = input.ForwardRunning = true;
+        references._FPC.runSpeed *= RunFactor;
         runSprite.Fill = currentStamina / maxStamina;
     }
 
     public void PlayerStop()
     {
-        ActiveRunMode = MyInputCtrl.Instance.ForwardRunning = false;
+        ActiveRunMode = input.ForwardRunning = false;
         ResetRunSpeed();
     }
 
@@ -28,8 +28,8 @@ public sealed partial class GameManager
         if (ActiveRunMode) PlayerStop();
     }
 
-    private static void ResetRunSpeed() =>
-        ReferenceManager.Instance._FPC.runSpeed = GameBoosterManager.Optional is { activated: true } ? BoostedWalkSpeed : WalkSpeed;
+    private void ResetRunSpeed() =>
+        references._FPC.runSpeed = boosters.activated ? BoostedWalkSpeed : WalkSpeed;
 
     private IEnumerable<Wait> KeepStamina()
     {

@@ -41,6 +41,18 @@ public sealed partial class GameManager : Singleton<GameManager>
     public SceneObject? washedCar;
 
     private bool shopOneTimeEnter;
+    private EconomyManager economy = null!;
+    private UIManager hud = null!;
+    private AudioManager audio = null!;
+    private LoanManager loan = null!;
+    private RVCheckMethod rewardedGate = null!;
+    private ReferenceManager references = null!;
+    private MyInputCtrl input = null!;
+    private GameBoosterManager boosters = null!;
+    private FuelManager fuel = null!;
+    private RefuelingManager refuelling = null!;
+    private VehiclesManager? vehicles;
+    private shelfManager? shelves;
 
     // Gifts outside the course of trade: two that rewards pay, and the developer panel's, which read their amount from a field.
     /// <summary>The developer panel's field, where the scene has that panel.</summary>
@@ -55,7 +67,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     private const string NextPromotionKey = "CurrentRp";
     private const int FirstPromotionRp = 40;
     private const int RpBetweenPromotions = 250;
-    private (int Reputation, int Level)? shownReputation;
 
     /// <summary>The reputation at which each level ends. The three tables below it have a row for each entry.</summary>
     public IReadOnlyList<int> rpLimits = null!;
@@ -80,6 +91,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>How wide the level's span of reputation is.</summary>
     public int rpsTOAchieve;
+
+    /// <summary>The share of the level's span that the reputation had reached when the level was last shown, for the level bar.</summary>
+    public readonly ShownNumber levelProgress = new();
 
     // Where the HUD's buttons lead, and what they report.
     private const int LogoGuideRunning = 1;
@@ -113,9 +127,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private Tween? staminaDrain;
 
-    private static UIManager Hud => UIManager.Instance;
-
-    private static UIDoorAnimation Curtain => Hud.racingCanvas.Require<UIDoorAnimation>();
+    private UIDoorAnimation Curtain => hud.racingCanvas.Require<UIDoorAnimation>();
 
     /// <summary>
     /// No cut scene has the view. The restock's flag can't tell: after the first restock it stays up until the next one, so that
@@ -127,29 +139,29 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void PauseGame()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         SetPaused(true);
-        Hud.pausePanel.Show();
+        hud.pausePanel.Show();
     }
 
     public void ResumeGame()
     {
         SetPaused(false);
-        AudioManager.Instance.ButtonClickPlay();
-        Hud.pausePanel.Hide();
+        audio.ButtonClickPlay();
+        hud.pausePanel.Hide();
     }
 
     public void GoToHome()
     {
         SetPaused(false);
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         Scenes.Load("MainMenu");
     }
 
     /// <summary>The menu holds time by itself for as long as it is shown.</summary>
     public void OpenSettings()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         PersistentCanvas.Instance.SettingsMenu.Show();
     }
 
@@ -158,15 +170,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Closes the level-up alert, which may have come up over a screen that keeps the player still.</summary>
     public void unPauseGamePlay()
     {
-        Hud.levelUpAlert.Hide();
-        if (!IsPlayerOccupied) MyInputCtrl.Instance.StopInput = false;
+        hud.levelUpAlert.Hide();
+        if (!IsPlayerOccupied) input.StopInput = false;
     }
 
     public void OpenRacingScene()
     {
-        GameBoosterManager.Instance.SetBoosterFlag(false);
+        boosters.SetBoosterFlag(false);
         TimeHold.SetSpeed(1);
-        Hud.racingCanvas.Show();
+        hud.racingCanvas.Show();
         Curtain.CloseDoor(GarageArtwork);
     }
 
@@ -176,12 +188,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void SpawnFirstVehicleAfterTutorial()
     {
-        if (!Progress.TutorialDone || Prefs.GetFlag(CarsStartedKey) || VehiclesManager.Optional is not { } vehicles) return;
+        if (!Progress.TutorialDone || Prefs.GetFlag(CarsStartedKey) || vehicles is null) return;
         vehicles.VehicleSpawning();
         Prefs.SetFlag(CarsStartedKey, true);
     }
 
-    public void SpawnSecondTutorialVehicle() => VehiclesManager.Optional?.VehicleSpawning();
+    public void SpawnSecondTutorialVehicle() => vehicles?.VehicleSpawning();
 
     public void ReviewDialogueNativeFunc() => AndroidReviewManager.Optional?.ReviewRequest();
 
@@ -199,9 +211,21 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnCreate()
     {
+        economy = EconomyManager.Instance;
+        hud = UIManager.Instance;
+        audio = AudioManager.Instance;
+        loan = LoanManager.Instance;
+        rewardedGate = RVCheckMethod.Instance;
+        references = ReferenceManager.Instance;
+        input = MyInputCtrl.Instance;
+        boosters = GameBoosterManager.Instance;
+        fuel = FuelManager.Instance;
+        refuelling = RefuelingManager.Instance;
+        vehicles = VehiclesManager.Optional;
+        shelves = shelfManager.Optional;
         if (TakeFlag(ConstantsManager.doorAnim))
         {
-            Hud.racingCanvas.Show();
+            hud.racingCanvas.Show();
             Curtain.ComingFromRacingScene(StationArtwork);
         }
 

@@ -15,5 +15,6 @@ public static class LevelLadder
     public static int LimitAhead(IReadOnlyList<int> limits, int levels) =>
         levels < 0 ? 0 : limits[Math.Clamp(Progress.Level + levels, 0, limits.Count - 1)];
 
-    public static string Caption(IReadOnlyList<int> limits) => $"RP {Math.Max(0, Progress.Reputation)}/{LimitAhead(limits, 0)}";
+    /// <summary>The reputation against the limit of the stored level.</summary>
+    public static string Caption(IReadOnlyList<int> limits, float reputation) => $"RP {Math.Max(0, reputation)}/{LimitAhead(limits, 0)}";
 }

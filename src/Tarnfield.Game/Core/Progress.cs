@@ -24,14 +24,19 @@ public static class Progress
         set => Prefs.SetFlag(ConstantsManager.tutorial1, value);
     }
 
+    /// <summary>Raised when the level is stored, for figures that show it beside the reputation.</summary>
+    public static readonly Broadcast LevelChanged = new();
+
     /// <summary>The business level, from 0. The player sees it from 1.</summary>
-    public static int Level => Prefs.GetInt(ConstantsManager.levelNumber);
-
-    public static int Reputation => Prefs.GetInt(ConstantsManager.currentRPs);
-
-    public static float Cash => Prefs.GetFloat(ConstantsManager.totalCash);
-
-    public static int Gold => Prefs.GetInt(ConstantsManager.totalGold);
+    public static int Level
+    {
+        get => Prefs.GetInt(ConstantsManager.levelNumber);
+        set
+        {
+            Prefs.SetInt(ConstantsManager.levelNumber, value);
+            LevelChanged.Raise();
+        }
+    }
 
     /// <summary>An unfinished first shift starts afresh, whatever stage it had reached.</summary>
     public static void MirrorGuideFlag() => TutorialDone = ShelfStageDone = GuideShown;

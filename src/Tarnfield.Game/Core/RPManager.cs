@@ -1,11 +1,9 @@
 namespace Tarnfield.Game;
 
-/// <summary>Keeps the reputation, counts its bar after each change, and tells the player why some was lost.</summary>
+/// <summary>Changes the reputation, and tells the player why some was lost. Its bar counts along through <see cref="Counters"/>.</summary>
 public sealed class RPManager : Singleton<RPManager>
 {
     private const int PassAward = 20;
-    private const float BarDelay = 3;
-    private const float BarStepSeconds = 0.02f;
 
     public static readonly Broadcast<bool> RPUpdated = new();
 
@@ -19,29 +17,29 @@ public sealed class RPManager : Singleton<RPManager>
     /// <summary>The bar's full scale. This value serves a player who starts beyond the last of its ranges.</summary>
     public int maxRPLimit = 30000;
 
-    public Picture rpFiller = null!;
-    public Label rpText = null!;
     public SceneObject rpDeductObj = null!;
     public Label negatedRPText = null!;
     public Label reasonText = null!;
 
-    private int barTemp;
     private bool passPurchase;
+    private Counters counters = null!;
+    private GameManager? game;
+    private AudioManager audio = null!;
 
     /// <summary>Changes the reputation, never below 0. The flags only choose the reason that is shown.</summary>
     public void UpdateRP(int rpsToAdd, bool fuelCustomer, bool WashCustomer, bool iSToiletCustomerLeft)
     {
-        barTemp = Progress.Reputation;
-        maxRPLimit = BarScale(barTemp);
-        currentRPs = Math.Max(0, barTemp + rpsToAdd);
-        Prefs.SetInt(ConstantsManager.currentRPs, currentRPs);
+        int before = ReputationStore.Value;
+        maxRPLimit = BarScale(before);
+        currentRPs = Math.Max(0, before + rpsToAdd);
+        counters.CountReputation();
+        ReputationStore.Set(currentRPs);
 
         bool isLoss = rpsToAdd < 0 && currentRPs > 0;
         if (isLoss || iSToiletCustomerLeft) ShowReason(rpsToAdd, isLoss, Reason(fuelCustomer, WashCustomer, iSToiletCustomerLeft));
-        Run(CountBar());
 
-        GameManager.Optional?.CheckLevelStatus(true);
-        GameManager.Optional?.UpdateLevelStatusUICall(false);
+        game?.CheckLevelStatus(true);
+        game?.UpdateLevelStatusUICall(false);
         RpUpdateEvent(true);
     }
 
@@ -49,10 +47,20 @@ public sealed class RPManager : Singleton<RPManager>
 
     public void RpUpdateEvent(bool status) => RPUpdated.Raise(status);
 
+    protected override void OnCreate()
+    {
+        counters = Counters.Instance;
+        game = GameManager.Optional;
+        audio = AudioManager.Instance;
+    }
+
+    protected override void OnEnable() => Listen(counters.Reputation.Changed, rpBarEvent.Invoke);
+
+    /// <summary>Evaluates the level and draws the bar at the scale that the stored reputation calls for.</summary>
     protected override void OnStart()
     {
         UpdateRP(0, true, false, false);
-        DrawBar();
+        counters.Reputation.Touch();
     }
 
     protected override void OnFrame()
@@ -84,27 +92,7 @@ public sealed class RPManager : Singleton<RPManager>
         negatedRPText.Text = $"{change}";
         negatedRPText.Color = isLoss ? AmountColors.Loss : AmountColors.Gain;
         reasonText.Text = reason;
-        if (isLoss) AudioManager.Instance.DeductRPSoundPlay();
+        if (isLoss) audio.DeductRPSoundPlay();
         rpDeductObj.ShowAfresh();
-    }
-
-    private IEnumerable<Wait> CountBar()
-    {
-        yield return Wait.Seconds(BarDelay);
-        while (barTemp != currentRPs)
-        {
-            barTemp += Math.Sign(currentRPs - barTemp);
-            DrawBar();
-            yield return Wait.Seconds(BarStepSeconds);
-        }
-
-        DrawBar();
-    }
-
-    private void DrawBar()
-    {
-        rpText.Text = $"{barTemp}";
-        rpFiller.Fill = (float)barTemp / maxRPLimit;
-        rpBarEvent.Invoke();
     }
 }

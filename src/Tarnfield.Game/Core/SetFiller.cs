@@ -1,6 +1,6 @@
 namespace Tarnfield.Game;
 
-/// <summary>On the level bar: keeps its caption current, and stores its fill for the main menu to show.</summary>
+/// <summary>On the level bar: stores its fill for the main menu to show.</summary>
 public sealed class SetFiller : Component
 {
     private float stored = float.NaN;
@@ -9,6 +9,5 @@ public sealed class SetFiller : Component
     {
         float fill = ((Picture)Owner).Fill;
         if (fill != stored) Prefs.SetFloat(ConstantsManager.lastFillAmount, stored = fill);
-        GameManager.Optional?.UpdateRP();
     }
 }

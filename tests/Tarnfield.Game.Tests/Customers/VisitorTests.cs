@@ -31,12 +31,7 @@ public class VisitorTests
     {
         using PlayedGame game = Play.AtStation(cash: 600);
         VehiclesManager.Instance.CloseNow();
-        ToiletManager.Instance.Gate.UnlockLevelNumber = 0;
-        game.Player.Walk(Tags.Toilet);
-        game.Player.Aim(Tags.Toilet);
-        game.Player.Key(Key.E);
-        game.Player.Wait(1);
-        game.Player.Click("Unlock");
+        EconomyPlay.BuyToilet(game);
         Assert.Equal(0, game.Cash);
 
         ToiletManager.Instance.OpenIfBought();

@@ -27,6 +27,17 @@ internal static class EconomyPlay
         panel.UpdatePanel(null, rp, cash, tip, true, 0, 20);
     }
 
+    /// <summary>Buys the toilet at the building itself, whatever the level.</summary>
+    public static void BuyToilet(PlayedGame game)
+    {
+        ToiletManager.Instance.Gate.UnlockLevelNumber = 0;
+        game.Player.Walk(Tags.Toilet);
+        game.Player.Aim(Tags.Toilet);
+        game.Player.Key(Key.E);
+        game.Player.Wait(1);
+        game.Player.Click("Unlock");
+    }
+
     public static void Earn(int reputation) => RPManager.Instance.UpdateRP(reputation, true, false, false);
 
     /// <summary>Does what the advert service does when an advert has been watched to its end.</summary>

@@ -14,7 +14,7 @@ public class MoneyTests
         Assert.Equal(100, game.Cash);
 
         game.Player.Click("Collect");
-        Assert.Equal((235, 10, "50"), (game.Cash, Progress.Reputation, game.Pref(ConstantsManager.totalFp)));
+        Assert.Equal((235, 10, "50"), (game.Cash, ReputationStore.Value, game.Pref(ConstantsManager.totalFp)));
         game.Player.Until("235");
     }
 
@@ -87,7 +87,7 @@ public class MoneyTests
         using PlayedGame game = Quiet(cash: 100);
         ShopModule.Instance.lostFromAll = 40;
         EconomyManager.Instance.ShowLoss(40, 5);
-        Assert.Equal((100, 5), (game.Cash, Progress.Reputation));
+        Assert.Equal((100, 5), (game.Cash, ReputationStore.Value));
 
         EconomyManager.Instance.AddCash(-30);
         Assert.Equal(70, game.Cash);

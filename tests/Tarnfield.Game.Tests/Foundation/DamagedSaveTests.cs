@@ -107,7 +107,7 @@ public sealed class DamagedSaveTests : IDisposable
                 (float?)Old("floats", ConstantsManager.fuelAvailable) ?? SaveRepair.MostLitres,
                 (int?)Old("ints", ConstantsManager.dayNumber) ?? SaveRepair.MostDays,
                 (string?)Old("strings", ConstantsManager.StationName) ?? new string('x', SaveRepair.LongestStationName));
-            Assert.Equal(expected, (game.Gold, Progress.Reputation, FuelStore.Stock, Prefs.GetInt(ConstantsManager.dayNumber), game.Pref(ConstantsManager.StationName)));
+            Assert.Equal(expected, (game.Gold, ReputationStore.Value, FuelStore.Stock, Prefs.GetInt(ConstantsManager.dayNumber), game.Pref(ConstantsManager.StationName)));
             Assert.True(game.Player.Sees($"Day {expected.Item4 + 1}"), game.Player.See());
             Assert.Equal((0, Cash), (Progress.Level, game.Cash));
 

@@ -13,7 +13,7 @@ public class FuelSupplyTests
         game.Player.Key(Key.Escape);
         game.Player.Until(() => Delivery.TankerArriveFlow, 120);
         Assert.Equal((150, 0), (FuelStore.Stock, FuelStore.Owed));
-        Assert.Equal(50, FuelManager.Instance.fuelValueNowTemp);
+        Assert.Equal(50, Counters.Instance.Fuel.Value);
 
         game.Player.Until(() => !Delivery.IsUnderWay, 120);
         game.Relaunch();
@@ -26,7 +26,8 @@ public class FuelSupplyTests
     {
         using PlayedGame game = WithOrder();
         FuelManager fuel = FuelManager.Instance;
-        Label onTheTank = World.Current.All<TankGauge>().Single().litres;
+        Label onTheTank = World.Current.All<NumberBinding>().Select(binding => binding.Owner).OfType<Label>()
+            .Single(label => label.Parent?.Parent?.Parent is WorldCanvas);
         game.Player.Key(Key.Escape);
         game.Player.Until(() => Delivery.TankerArriveFlow, 120);
         Assert.Equal(("50 L", "50 L"), (fuel.fuelTankGPPercentage.Text, onTheTank.Text));

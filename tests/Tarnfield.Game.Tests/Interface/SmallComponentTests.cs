@@ -27,8 +27,8 @@ public sealed class SmallComponentTests : IDisposable
     {
         Prefs.SetFloat(ConstantsManager.fuelAvailable, 50);
         if (stored is { } capacity) Prefs.SetFloat(ConstantsManager.fuelCapacity, capacity);
-        Picture bar = new();
-        Label label = canvas.Add(new Label { new GetCurrentFuel { filler = bar } });
+        Picture bar = canvas.Add(new Picture().Fills(FuelStore.Number, litres => litres / FuelStore.Capacity));
+        Label label = canvas.Add(new Label().Shows(FuelStore.Number, Figures.Litres));
         Tick(1);
         Assert.Equal(("50 L", 50f / 300), (label.Text, bar.Fill));
     }

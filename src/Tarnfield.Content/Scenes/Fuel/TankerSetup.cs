@@ -14,7 +14,7 @@ internal static class TankerSetup
         flow.tankerSpawnPoint = scene.Marker("Tanker spawn", StationPlan.Tanker.Spawn);
         flow.InstantFuel = scene.Marker("Instant tanker spawn", StationPlan.Tanker.InstantSpawn);
         flow.fuelTanker = Tanker(scene);
-        flow.jointPointReservoir = scene.Add(Tank()).Add(new SceneObject("Inlet").At(StorageTankModel.Inlet));
+        flow.jointPointReservoir = scene.Add(Tank(scene.The<FuelManager>(), scene.The<Counters>())).Add(new SceneObject("Inlet").At(StorageTankModel.Inlet));
 
         // The sensor stops the tanker that far short of this point.
         Spot docked = StationPlan.Tanker.Docked;
@@ -70,17 +70,17 @@ internal static class TankerSetup
         return truck.Root;
     }
 
-    private static SceneObject Tank()
+    private static SceneObject Tank(FuelManager fuel, Counters counters)
     {
         Bar level = new(Palette.Fuel, 440, 44);
-        Label litres = new("", 56);
+        level.Filler.Fills(counters.Fuel, stock => stock / fuel.fuelCapacity);
+        Label litres = new Label("", 56).Shows(counters.Fuel, Figures.Litres);
         Vector2 board = StorageTankModel.GaugeSize;
         Vector3 size = new(StorageTankModel.Length, StorageTankModel.AxisHeight + StorageTankModel.Radius, 2 * StorageTankModel.Radius + 1);
         return new SceneObject("Storage tank")
         {
             new MeshRenderer(StorageTankModel.Model),
             new BoxCollider(size, new Vector3(0, size.Y / 2, 0)),
-            new TankGauge { level = level.Filler, litres = litres },
             new WorldCanvas(500, 500 * board.Y / board.X, board.X)
             {
                 new Column(8) { new Row(12) { new Picture(Icons.FuelDrop, 60), litres }, level }.Anchored(Anchor.Centre),

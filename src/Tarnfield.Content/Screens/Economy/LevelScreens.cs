@@ -13,7 +13,7 @@ public static class LevelScreens
         UIManager hud = scene.The<UIManager>();
         hud.levelUpAlert = panels.Add(LevelUp(hud, scene.The<GameManager>()));
 
-        hud.levelDownAlertText = new Label("", 32);
+        hud.levelDownAlertText = new Label("", 32).Shows(ReputationStore.Number, rp => $"You are down to {rp} RP");
         hud.levelDownAlert = overlay.Add(
             new Row(24) { new Picture(Icons.LevelDown, 56), new Label("Level down", 40), hud.levelDownAlertText, new PanelAnimator() }
                 .Padded(32, 12).Backed(Sprite.Rounded(Palette.Red, 32, shadow: 12)).Anchored(Anchor.Top, y: -104).Hidden());
@@ -30,7 +30,7 @@ public static class LevelScreens
         Widget reward = Figure.Card(Icons.Gold, out Label gold, Texts.Small("your reward"));
         gold.Text = $"+{GameManager.LevelUpGold}";
         Widget reputation = Figure.Card(Icons.Reputation, out Label total, Texts.Small("reputation"));
-        hud.levelUpAlertText = total;
+        hud.levelUpAlertText = total.Shows(ReputationStore.Number);
         Widget badge = new Widget { panel.levelUpnO }.Sized(208).Backed(Sprite.Rounded(Palette.Reputation, 104, 12, Palette.Gold, 10));
 
         return new Dialog("Level up!")

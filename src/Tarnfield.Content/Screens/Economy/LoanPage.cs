@@ -32,6 +32,7 @@ public static class LoanPage
                 loan.payButton,
             },
         }.Stretched().Called("Loan page").Hidden();
+        loan.balanceAvailableText.Shows(loan.Balance);
 
         page.Add(AdvertOffer(scene, page, loan));
         loan.Loantext = Texts.Hud("", 56, Palette.Gold);

@@ -8,9 +8,10 @@ internal static class FuelHud
         FuelManager fuel = scene.The<FuelManager>();
         UIManager hud = scene.The<UIManager>();
 
+        Counters counters = scene.The<Counters>();
         Bar level = new(Palette.Fuel, 168, 20);
-        fuel.fuelTankFiller = level.Filler;
-        fuel.fuelTankGPPercentage = Texts.Hud("", 30);
+        fuel.fuelTankFiller = level.Filler.Fills(counters.Fuel, litres => litres / fuel.fuelCapacity);
+        fuel.fuelTankGPPercentage = Texts.Hud("", 30).Shows(counters.Fuel, Figures.Litres);
         hud.tankerDistText = Texts.Hud("", 30);
         hud.tankerImage = new HudPanel { new Picture(Icons.Tanker, 56), hud.tankerDistText, Texts.Hud("m", 24) }.Called("Tanker marker")
             .Hidden();
@@ -27,7 +28,7 @@ internal static class FuelHud
         // The ringing phone takes the tanker's place on the left edge, which would otherwise reach down to the joystick.
         hud.phoneIcon.Attach(new phoneIconSetting { tankerObject = hud.tankerImage });
 
-        scene.Add(new Canvas("Delivery canvas", CanvasOrder.Hud + 1) { FillingTank(fuel) });
+        scene.Add(new Canvas("Delivery canvas", CanvasOrder.Hud + 1) { FillingTank(fuel, counters) });
     }
 
     private static Button LowFuelAlert(RefuelingTutorial guide, ComputerManager computer)
@@ -40,11 +41,14 @@ internal static class FuelHud
         return alert;
     }
 
-    private static Widget FillingTank(FuelManager fuel)
+    /// <summary>Glides from pulse to pulse of the delivery.</summary>
+    private const float PulseGlide = 0.4f;
+
+    private static Widget FillingTank(FuelManager fuel, Counters counters)
     {
         Bar level = new(Palette.Fuel, 520, 44);
-        fuel.dummyTankFiller = level.Filler;
-        fuel.dummyTankText = Texts.Hud("", 52).Wide(150);
+        fuel.dummyTankFiller = level.Filler.Fills(counters.Fuel, litres => litres / fuel.fuelCapacity, PulseGlide);
+        fuel.dummyTankText = Texts.Hud("", 52).Wide(150).Shows(counters.Fuel, litres => $"{litres / fuel.fuelCapacity * 100:F0}%");
 
         Widget panel = new HudPanel
         {

@@ -12,7 +12,7 @@ internal static class FuelSupplyPage
         UIManager hud = scene.The<UIManager>();
 
         Pill cash = new(Icons.Cash, "");
-        fuel.cashAvailableText = hud.fuelCashText = cash.Label;
+        fuel.cashAvailableText = hud.fuelCashText = cash.Label.Shows(CashStore.Number);
         fuel.fuelToFillText = new Label("", 64, Palette.Ink);
         fuel.fuelPrice = new Label("", 52, Palette.Cash.Darker(0.2f)) { Align = Align.Start };
         fuel.notEnoughCapacityAlert = Texts.Body("Not enough room in the tank!", Palette.Red).Anchored(Anchor.Centre).Hidden();
@@ -106,8 +106,8 @@ internal static class FuelSupplyPage
     private static Widget Tank(FuelManager fuel)
     {
         fuel.dummyFiller = Level(Palette.Fuel.Lighter(0.55f));
-        fuel.mainFiller = Level(Palette.Fuel);
-        fuel.tankStatusText = Texts.Heading("");
+        fuel.mainFiller = Level(Palette.Fuel).Fills(FuelStore.Number, litres => litres / fuel.fuelCapacity);
+        fuel.tankStatusText = Texts.Heading("").Shows(FuelStore.Number, litres => $"{litres:F0}L/{fuel.fuelCapacity.ToText()}L");
 
         Widget tank = new Widget
         {

@@ -8,9 +8,11 @@ public static class MenuPurse
         CoinsManager coins = scene.The<CoinsManager>();
         Pill level = new(Icons.Star, ""), cash = new(Icons.Cash, ""), gold = new(Icons.Gold, "");
         Bar progress = new(Palette.Reputation, 240, 36);
-        (coins.levelNumber, coins.Cashtext, coins.goldtext) = (level.Label, cash.Label, gold.Label);
+        coins.levelNumber = level.Label;
+        (coins.Cashtext, coins.goldtext) = (cash.Label.Shows(coins.Cash), gold.Label.Shows(coins.Gold));
         (coins.rpLimits, coins.fillerAmount) = (LevelTables.RpLimits, progress.Filler);
-        coins.rpTxt = [progress.Add(Texts.Hud("", 22).Anchored(Anchor.Centre))];
+        Label caption = Texts.Hud("", 22).Shows(ReputationStore.Number, rp => LevelLadder.Caption(coins.rpLimits, rp));
+        coins.rpTxt = [progress.Add(caption.Anchored(Anchor.Centre))];
 
         Button advert = scene.The<MainMenuScript>().RewardedCashButton = new AdvertButton("Free gold", coins.assigRewardToRewardedCash);
         Widget purse = new Widget
@@ -31,8 +33,8 @@ public static class MenuPurse
     private static Pill StoredFuel()
     {
         Pill fuel = new(Icons.FuelDrop) { Shown = Progress.GuideShown };
-        Bar tank = fuel.Add(new Bar(Palette.Fuel, 160, 24));
-        fuel.Label.Attach(new GetCurrentFuel { filler = tank.Filler });
+        fuel.Add(new Bar(Palette.Fuel, 160, 24)).Filler.Fills(FuelStore.Number, litres => litres / FuelStore.Capacity);
+        fuel.Label.Shows(FuelStore.Number, Figures.Litres);
         return fuel;
     }
 }

@@ -56,7 +56,7 @@ internal static partial class MarketPage
         store.nextButton = new PrimaryButton("Next") { Size = new(240, 72) }
             .Does(store.FinalReceiptMenuCall, offers.MarketRewardNow, offers.DiscountAdEvent);
         store.nextButtonHelp = Pointer(store.nextButton);
-        store.balanceAvailableText = Text("0", 36);
+        store.balanceAvailableText = Text("0", 36).Shows(CashStore.Number);
         store.productSelectionMenu = new Column(16) { FillsHeight = true }.Around(
             new Row { Size = new(ListSize.X, 72) }.Around(productsTab, shelfTab, new Spacer()),
             new Widget { Size = ListSize }.Around(products, shelves.Hidden()),

@@ -14,7 +14,15 @@ public class Label : Graphic
     public Label(string text = "", float fontSize = 32, Color? color = null) => (Text, FontSize, Color) = (text, fontSize, color ?? Color.White);
 
     /// <summary>What it says, tags included.</summary>
-    public string Text { get; set => Reshape(ref field, value ?? ""); }
+    public string Text
+    {
+        get;
+        set
+        {
+            CheckWriter();
+            Reshape(ref field, value ?? "");
+        }
+    }
 
     /// <summary>What the player reads: <see cref="Text"/> without its tags.</summary>
     public string PlainText => IsLiteral ? Text : Markup.Strip(Text);

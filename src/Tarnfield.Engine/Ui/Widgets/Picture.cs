@@ -18,7 +18,15 @@ public class Picture : Graphic
     public Sprite? Sprite { get; set => Reshape(ref field, value); }
 
     /// <summary>How much of it is drawn, kept between 0 and 1.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float Fill
+    {
+        get;
+        set
+        {
+            CheckWriter();
+            field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+        }
+    } = 1;
 
     /// <summary>The way that <see cref="Fill"/> runs.</summary>
     public FillMode FillMode { get; set; }

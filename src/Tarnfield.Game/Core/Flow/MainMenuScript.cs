@@ -90,8 +90,7 @@ public sealed class MainMenuScript : Singleton<MainMenuScript>
         }
         else
         {
-            Prefs.SetInt(ConstantsManager.totalGold, ConstantsManager.StartingGold);
-            CoinsManager.Optional?.RefreshGameCurrenccy();
+            GoldStore.Set(ConstantsManager.StartingGold);
         }
 
         Prefs.SetFlag(MigratedKey, true);

@@ -30,7 +30,9 @@ public sealed class UIManager : Singleton<UIManager>
     public SceneObject computerAccessBtn = null!, computerHomeOptions = null!;
     public SceneObject homeOptionsMenu = null!, fuelMenu = null!, loanMenu = null!, marketMenu = null!;
     public SceneObject? hiringMenu;
-    public Label? mainCashText, fuelCashText, loanCashText, marketCashText;
+
+    /// <summary>The fuel page's cash, which is bound to the stored cash. The other pages bind their own.</summary>
+    public Label fuelCashText = null!;
 
     // The forecourt and the shop.
     public SceneObject refillMeterPopUp = null!, NoFuelPopUp = null!, noPumpPopUp = null!, tankerImage = null!;

@@ -20,7 +20,15 @@ public sealed class LoanManager : Singleton<LoanManager>
     public Button payButton = null!;
     public LoanStep[] steps = [];
 
+    /// <summary>The cash that the chosen steps would leave, which the screen shows as the player's.</summary>
+    public readonly ShownNumber Balance = new();
+
     private float currentDeduction;
+    private AudioManager audio = null!;
+    private ComputerManager computer = null!;
+    private UIManager hud = null!;
+    private CallsManager calls = null!;
+    private GameManager game = null!;
 
     public static bool IsRepaid => Prefs.GetFlag(ConstantsManager.AllpaymentDone);
 
@@ -29,16 +37,16 @@ public sealed class LoanManager : Singleton<LoanManager>
     private static float Borrowed => Prefs.GetFloat(ConstantsManager.totalLoanAmount);
 
     /// <summary>The cash that the chosen steps would leave.</summary>
-    private float BalanceAvailable => Progress.Cash - currentDeduction;
+    private float BalanceAvailable => CashStore.Value - currentDeduction;
 
     /// <summary>The debt that the chosen steps would leave.</summary>
     private float RemAmount => Owed - currentDeduction;
 
     public void LoanManagerClicked()
     {
-        AudioManager.Instance.ButtonClickPlay();
-        ComputerManager.Instance.DisableAllMenus();
-        UIManager.Instance.loanMenu.Show();
+        audio.ButtonClickPlay();
+        computer.DisableAllMenus();
+        hud.loanMenu.Show();
         ResetInitial();
         Opened.Invoke();
         Analytics_Mediator.Optional?.SendEvent("Nav_C_Loan_Open");
@@ -50,7 +58,7 @@ public sealed class LoanManager : Singleton<LoanManager>
         if (Owed <= 0 && !IsRepaid)
         {
             Prefs.SetFlag(ConstantsManager.AllpaymentDone, true);
-            CallsManager.Instance.StopCalls();
+            calls.StopCalls();
         }
 
         Redraw();
@@ -70,12 +78,12 @@ public sealed class LoanManager : Singleton<LoanManager>
     public void AmountPaying(float deduct)
     {
         if (IsRepaid) return;
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
 
         float step = Math.Min(deduct, RemAmount);
         if (BalanceAvailable < step)
         {
-            GameManager.Instance.LowCashLoan();
+            game.LowCashLoan();
             return;
         }
 
@@ -85,18 +93,18 @@ public sealed class LoanManager : Singleton<LoanManager>
 
     public void PayIt()
     {
-        AudioManager.Instance.ButtonClickPlay();
-        AudioManager.Instance.CashCutSoundPlay();
+        audio.ButtonClickPlay();
+        audio.CashCutSoundPlay();
 
         // Cash and debt can both change while the screen is open.
-        float payment = Math.Min(currentDeduction, Math.Min(Progress.Cash, Owed));
+        float payment = Math.Min(currentDeduction, Math.Min(CashStore.Value, Owed));
         if (payment <= 0)
         {
             ResetInitial();
             return;
         }
 
-        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - payment);
+        CashStore.Add(-payment);
         Loantext.Text = $"-{payment.ToText()}$";
         payAnim.ShowAfresh();
         Repay(payment);
@@ -104,7 +112,7 @@ public sealed class LoanManager : Singleton<LoanManager>
 
     public void PayLoanAsReward()
     {
-        if (!IsRepaid) Repay(GameManager.Instance.RewardAmount());
+        if (!IsRepaid) Repay(game.RewardAmount());
     }
 
     public void AnalyticsEvents(float paidLoan)
@@ -114,6 +122,15 @@ public sealed class LoanManager : Singleton<LoanManager>
         Prefs.SetFlag(ConstantsManager.loanPaymentCount, true);
         if (paidLoan >= MilestonePaid) analytics?.SendEvent("SF_20_Loan_Paid1000");
         if (IsRepaid) analytics?.SendEvent("SF_21_Loan_PaidCompelete");
+    }
+
+    protected override void OnCreate()
+    {
+        audio = AudioManager.Instance;
+        computer = ComputerManager.Instance;
+        hud = UIManager.Instance;
+        calls = CallsManager.Instance;
+        game = GameManager.Instance;
     }
 
     protected override void OnStart() => ResetInitial();
@@ -129,7 +146,7 @@ public sealed class LoanManager : Singleton<LoanManager>
 
     private void Redraw()
     {
-        balanceAvailableText.Text = $"{BalanceAvailable:f0}";
+        Balance.Value = BalanceAvailable;
         totalLoanAmountText.Text = Borrowed.ToText();
         remAmountText.Text = "$" + RemAmount.ToText();
         currentPaymentText.Text = "$" + currentDeduction.ToText();

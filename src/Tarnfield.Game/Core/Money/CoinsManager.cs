@@ -1,6 +1,10 @@
 namespace Tarnfield.Game;
 
-/// <summary>Shows gold, cash, level and reputation in the main menu, and pays the menu's advert.</summary>
+/// <summary>
+/// The main menu's purse: it writes the first-run gold and cash for a fresh install and pays the menu's advert. It publishes the
+/// gold and cash that its labels show, which are the first-run amounts while none are stored; its reputation label is bound to
+/// the owner, and it writes only the level.
+/// </summary>
 public sealed class CoinsManager : Singleton<CoinsManager>
 {
     public IReadOnlyList<int> rpLimits = null!;
@@ -16,47 +20,49 @@ public sealed class CoinsManager : Singleton<CoinsManager>
     /// <summary>The number in <see cref="GoldAnim"/>.</summary>
     public Label goldText = null!;
 
-    public void RefreshGameCurrenccy()
-    {
-        goldtext.Text = $"{Prefs.GetInt(ConstantsManager.totalGold, ConstantsManager.StartingGold)}";
-        // Rounded as the station's own counters round it, so that going home doesn't seem to cost a dollar.
-        Cashtext.Text = $"{Prefs.GetFloat(ConstantsManager.totalCash, ConstantsManager.StartingCash):f0}";
-    }
+    public readonly ShownNumber Gold = new(), Cash = new();
+
+    private RVCheckMethod rewardedGate = null!;
 
     public void assigRewardToRewardedCash()
     {
         if (TarnfieldAdsManager.Optional is not { } adverts) return;
         adverts.rewardedAdEvent.RemoveAllListeners();
         adverts.rewardedAdEvent.AddListener(RewardedGold);
-        RVCheckMethod.Instance.OnMainMenuRvShow();
+        rewardedGate.OnMainMenuRvShow();
     }
 
     public void RewardedGold()
     {
-        EconomyManager.StoreGold(1);
+        GoldStore.Add(1);
         goldText.Text = "+1";
         GoldAnim.ShowAfresh();
-        RefreshGameCurrenccy();
     }
 
-    public void UpdateRP()
+    protected override void OnCreate() => rewardedGate = RVCheckMethod.Instance;
+
+    protected override void OnEnable()
     {
-        foreach (Label text in rpTxt) text.Text = LevelLadder.Caption(rpLimits);
+        Listen(GoldStore.Number.Changed, ShowPurse);
+        Listen(CashStore.Number.Changed, ShowPurse);
+        ShowPurse();
     }
-
-    protected override void OnCreate() => RefreshGameCurrenccy();
 
     protected override void OnStart()
     {
-        if (!Prefs.Has(ConstantsManager.totalGold))
+        if (!GoldStore.IsStored)
         {
-            Prefs.SetInt(ConstantsManager.totalGold, ConstantsManager.StartingGold);
-            Prefs.SetFloat(ConstantsManager.totalCash, ConstantsManager.StartingCash);
+            GoldStore.Set(ConstantsManager.StartingGold);
+            CashStore.Set(ConstantsManager.StartingCash);
         }
 
-        RefreshGameCurrenccy();
         levelNumber.Text = $"{Progress.Level + 1}";
         fillerAmount.Fill = Prefs.GetFloat(ConstantsManager.lastFillAmount);
-        UpdateRP();
+    }
+
+    private void ShowPurse()
+    {
+        Gold.Value = GoldStore.IsStored ? GoldStore.Value : ConstantsManager.StartingGold;
+        Cash.Value = CashStore.IsStored ? CashStore.Value : ConstantsManager.StartingCash;
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class EconomyManager
 {
     private const float PopupSpacing = 5;
     private const float GoldPopupSpacing = 6;
-    private const float CountDelay = 3;
-    private const float CountSeconds = 1;
 
     public readonly PopupQueue fpPriority;
     public readonly PopupQueue fuelPriority;
@@ -31,9 +29,7 @@ public sealed partial class EconomyManager
     private readonly PopupQueue cashPriority;
     private readonly PopupQueue goldPriority;
     private readonly PopupQueue rpPriority;
-    private float shownCash;
     private bool hasCounted;
-    private Tween? counting;
 
     public EconomyManager()
     {
@@ -53,18 +49,8 @@ public sealed partial class EconomyManager
     /// <summary>Queues the popup of gold that is already stored. The counters change when it arrives.</summary>
     public void ShowGoldChange(int number) => goldPriority.Show(number);
 
-    public void RefreshGamePlayCoins()
-    {
-        counting?.Stop();
-        WriteCash(Progress.Cash);
-    }
-
-    /// <summary>Writes the gold into its counters; <paramref name="isLerp"/> marks the arrival of a popup, which chimes.</summary>
-    public void UpdateText(bool isLerp)
-    {
-        foreach (Label counter in UIManager.Instance.GoldTextField) counter.Text = $"{Progress.Gold}";
-        if (isLerp) GoldSound.Play();
-    }
+    /// <summary>Shows the stored cash on its counters at once, ending any count.</summary>
+    public void RefreshGamePlayCoins() => counters.ShowCashNow();
 
     private static string Signed(float amount) => amount > 0 ? $"+{amount:f0}" : $"{amount:f0}";
 
@@ -95,35 +81,33 @@ public sealed partial class EconomyManager
     private void ShowRewardCash(float amount)
     {
         Fly(cashAdditionGP_Ach, currentCashAmountText_Ach, amount);
-        Run(CountCash(withSound: true));
+        CountCash(withSound: true);
     }
 
     private void ShowGold(float amount)
     {
-        if (amount == 0) return;
-        UIManager hud = UIManager.Instance;
+        if (amount == 0)
+        {
+            counters.GoldArrived();
+            return;
+        }
+
         MoveWithTween popup = hud.GoldAdditionAnimation.Require<MoveWithTween>();
-        popup.EndEvent.AddListener(() => UpdateText(true));
+        popup.EndEvent.AddListener(GoldArrived);
         hud.GoldText.Color = amount > 0 ? AmountColors.Gain : AmountColors.Loss;
         Fly(popup, hud.GoldText, amount);
     }
 
-    /// <summary>Counts on from what the counters show, so that payments in quick succession never make them jump back.</summary>
-    private IEnumerable<Wait> CountCash(bool withSound)
+    private void GoldArrived()
     {
-        yield return Wait.Seconds(CountDelay);
+        counters.GoldArrived();
+        GoldSound.Play();
+    }
+
+    /// <summary>The counters count up a while later; the first count of the scene is silent.</summary>
+    private void CountCash(bool withSound) => counters.CountCash(() =>
+    {
         if (withSound && hasCounted) cashSound.Play();
         hasCounted = true;
-
-        float from = shownCash;
-        counting?.Stop();
-        counting = new Tween(Owner, CountSeconds, t => WriteCash(float.Lerp(from, Progress.Cash, t)));
-    }
-
-    private void WriteCash(float cash)
-    {
-        shownCash = cash;
-        string text = $"{cash:f0}";
-        foreach (Label counter in UIManager.Instance.gamePlayCoinsText) counter.Text = text;
-    }
+    });
 }

@@ -16,13 +16,13 @@ public sealed partial class EconomyManager
 
     public void UpdateRacingGOLD(int number)
     {
-        StoreGold(number);
+        GoldStore.Add(number);
         Announce(number, CurrencyType.gold);
     }
 
     public void UpdateRacingCASH(float number)
     {
-        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash + number);
+        CashStore.AddUnfloored(number);
         Announce(number, CurrencyType.cash);
     }
 

@@ -12,6 +12,11 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
     /// <summary>In the racing scene there is no HUD of the station's, and only the racing operations apply.</summary>
     public bool isRacingEnv;
 
+    private Counters counters = null!;
+    private UIManager hud = null!;
+    private RPManager reputation = null!;
+    private FpManager? fame;
+
     /// <summary>
     /// Pays or takes cash, never below 0, with a tip and reputation. <paramref name="onlyShowCash"/> only reddens the popup, and
     /// <paramref name="animationSpeed"/> is the pause before it flies.
@@ -21,10 +26,11 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
     {
         float tip = Math.Min(tipAmount, LargestTip);
         AwardFame(amountToAddInCurrent);
-        StoreCash(amountToAddInCurrent + tip);
+        counters.HoldCash();
+        CashStore.Add(amountToAddInCurrent + tip);
         ShowPayment(Signed(amountToAddInCurrent), onlyShowCash, tip, rpGiven, animationSpeed);
-        Run(CountCash(withSound: animationSpeed > 0));
-        RPManager.Instance.UpdateRP(rpGiven, fuelCustomer, false, false);
+        CountCash(withSound: animationSpeed > 0);
+        reputation.UpdateRP(rpGiven, fuelCustomer, false, false);
     }
 
     /// <summary>A reward, or with a negative amount a purchase.</summary>
@@ -35,23 +41,35 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
     {
         AwardFame(lost);
         ShowPayment($"-{lost:f0}", isLoss: true, tip: 0, rpGiven, ReadingPause);
-        RPManager.Instance.UpdateRP(rpGiven, false, false, false);
+        reputation.UpdateRP(rpGiven, false, false, false);
     }
 
     /// <summary>Empties the purse.</summary>
     public void TakeAllCash()
     {
-        if (Progress.Cash <= 0) return;
-        AddAmount(-Progress.Cash, 0, 0, false, true, ReadingPause);
-        RefreshGamePlayCoins();
+        if (CashStore.Value <= 0) return;
+        AddAmount(-CashStore.Value, 0, 0, false, true, ReadingPause);
+        counters.ShowCashNow();
     }
 
     public void UpdateGold(int number, bool animation)
     {
         if (isRacingEnv) return;
-        StoreGold(number);
-        if (animation) ShowGoldChange(number);
-        else UpdateText(false);
+        if (!animation)
+        {
+            GoldStore.Add(number);
+            return;
+        }
+
+        StoreGoldForPopup(number);
+        ShowGoldChange(number);
+    }
+
+    /// <summary>Changes the gold, which its counters show when a popup of the change arrives.</summary>
+    public void StoreGoldForPopup(int number)
+    {
+        counters.HoldGold();
+        GoldStore.Add(number);
     }
 
     public void UpdateBooster(int number, bool animation) =>
@@ -59,32 +77,30 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
 
     public void AddCashAchievement(float amountToAddInCurrent, bool onlyShowCash)
     {
-        StoreCash(amountToAddInCurrent);
+        counters.HoldCash();
+        CashStore.Add(amountToAddInCurrent);
         cashPriority.Show(amountToAddInCurrent);
     }
 
     public void AddRPAchievement(int rpGiven, bool fuelCustomer)
     {
-        RPManager.Instance.UpdateRP(rpGiven, fuelCustomer, false, false);
+        reputation.UpdateRP(rpGiven, fuelCustomer, false, false);
         rpPriority.Show(rpGiven);
     }
 
-    /// <summary>Changes the gold without showing it. Gold has no floor.</summary>
-    public static void StoreGold(int change) => Prefs.SetInt(ConstantsManager.totalGold, Progress.Gold + change);
-
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         if (isRacingEnv) return;
-        RefreshGamePlayCoins();
-        UpdateText(false);
+        counters = Counters.Instance;
+        hud = UIManager.Instance;
+        reputation = RPManager.Instance;
+        fame = FpManager.Optional;
     }
 
-    private static void StoreCash(float change) => Prefs.SetFloat(ConstantsManager.totalCash, Math.Max(0, Progress.Cash + change));
-
-    private static void AwardFame(float amount)
+    private void AwardFame(float amount)
     {
         if (amount <= 0) return;
-        if (FpManager.Optional is { } fame) fame.AddFame();
-        else FpManager.StoreFame(FameWithoutManager);
+        if (fame is not null) fame.AddFame();
+        else FameStore.Add(FameWithoutManager);
     }
 }

@@ -7,9 +7,9 @@ public sealed class FpManager : Singleton<FpManager>
 
     public int famePoints = 50;
     public SceneObject? FpAnimObject;
-    public Label? Fptext;
 
-    public static void StoreFame(int fame) => Prefs.SetFloat(ConstantsManager.totalFp, Prefs.GetFloat(ConstantsManager.totalFp) + fame);
+    /// <summary>The popup's number: the fame just added, not the total.</summary>
+    public Label? Fptext;
 
     public void AddFame() => AddFame(famePoints);
 
@@ -17,7 +17,7 @@ public sealed class FpManager : Singleton<FpManager>
     {
         Fptext?.Text = $"{X}";
         FpAnimObject?.ShowAfresh();
-        StoreFame(X);
+        FameStore.Add(X);
     }
 
     public void FameOnUpgradeToPass() => famePoints = FameWithPass;

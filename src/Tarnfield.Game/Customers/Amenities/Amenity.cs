@@ -33,7 +33,7 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
     protected bool TryBuy()
     {
         if (IsUnlocked) return false;
-        if (Progress.Cash < Gate.UnlockCost)
+        if (CashStore.Value < Gate.UnlockCost)
         {
             UIManager.Instance.outOfcash.Show();
             return false;

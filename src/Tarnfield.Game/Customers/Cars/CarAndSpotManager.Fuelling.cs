@@ -81,7 +81,7 @@ public sealed partial class CarAndSpotManager
         }
 
         skinnedRenderer.Swing(FuelLid, open: true);
-        if (Prefs.GetFloat(ConstantsManager.fuelAvailable) <= vehicleFuelRequired) return false;
+        if (FuelStore.Stock <= vehicleFuelRequired) return false;
 
         fuellingBegan = true;
         StopPatience();

@@ -123,7 +123,7 @@ public sealed partial class CarAndSpotManager
         if (!isWashAbleCar) OnCustomerCame.Raise(false);
         MoveAway();
         SoundManager.Instance.playSound(SoundManager.Instance.Alert);
-        RPManager.Instance.UpdateRP(-Math.Min(AngerPenalty, Progress.Reputation), true, isWashAbleCar, false);
+        RPManager.Instance.UpdateRP(-Math.Min(AngerPenalty, ReputationStore.Value), true, isWashAbleCar, false);
         Tally.Missed(CustomerStatusEnum.FuelMissed);
     }
 

@@ -3,13 +3,6 @@ namespace Tarnfield.Game;
 // An order between payment and the tank.
 public sealed partial class FuelManager
 {
-    /// <summary>
-    /// The litres that the gauges show. A delivery is booked as the tanker docks, but while the tank's picture fills they rise with
-    /// it, and never show more than the tank holds.
-    /// </summary>
-    public float ShownStock => tankFilling ? Math.Min(FuelStore.Stock, fuelValueNowTemp) : FuelStore.Stock;
-
-    private static TankerArrivedFlow Delivery => TankerArrivedFlow.Instance;
 
     /// <summary>Delivers a store pack's litres at no charge. They join a delivery that is already under way.</summary>
     public void Refill(float RefilValue)
@@ -18,13 +11,13 @@ public sealed partial class FuelManager
         FuelStore.Owed += RefilValue;
         ShowFuelMenu();
 
-        if (!Delivery.IsUnderWay)
+        if (!delivery.IsUnderWay)
         {
             WaitingForTruck();
             return;
         }
 
-        AudioManager.Instance.BuyFuelSoundPlay();
+        audio.BuyFuelSoundPlay();
         if (!refil) FuelManagerCalled();
     }
 
@@ -32,51 +25,39 @@ public sealed partial class FuelManager
     public void WaitingForTruck()
     {
         refil = true;
-        AudioManager.Instance.BuyFuelSoundPlay();
+        audio.BuyFuelSoundPlay();
         tankerArrivingText.Text = "Supply in progress!";
-        tankerArrivingText.Enabled = Delivery.TankerIcon is null;
+        tankerArrivingText.Enabled = delivery.TankerIcon is null;
         tankerArrivingText.Show();
 
         foreach (Button button in objectsToDisableDuringTutorial) button.Enabled = button.Interactable = false;
         p1Button.Enabled = refillButton.Enabled = false;
-        if (Progress.TutorialDone) StoreManager.Instance.marketButton.Enabled = StoreManager.Instance.marketButton.Interactable = true;
+        if (Progress.TutorialDone) store.marketButton.Enabled = store.marketButton.Interactable = true;
 
-        Delivery.TankerIcon?.Hide();
-        Delivery.OrderPlaced();
+        delivery.TankerIcon?.Hide();
+        delivery.OrderPlaced();
     }
 
-    /// <summary>Books what the tanker has brought, and shows the tank filling.</summary>
+    /// <summary>
+    /// Books what the tanker has brought, and shows the tank filling: the gauges rise with its picture, and only then reach the
+    /// booked stock.
+    /// </summary>
     public void UpdateFuelOnArrival()
     {
-        fuelValueNowTemp = FuelStore.Stock;
-        tankFilling = true;
+        counters.HoldTank();
         FuelStore.Book(FueltoAdd);
         FueltoAdd = 0;
         refil = false;
         FuelManagerCalled();
 
         dummyTankObjAnim.Show();
-        Run(ShowTankFilling(FuelStore.Stock));
+        Run(ShowTankFilling());
     }
 
-    private IEnumerable<Wait> ShowTankFilling(float newStock)
+    private IEnumerable<Wait> ShowTankFilling()
     {
-        dummyTankFiller.Fill = fuelValueNowTemp / fuelCapacity;
-        while (true)
-        {
-            float share = fuelValueNowTemp / fuelCapacity;
-            dummyTankFiller.TweenFill(share, PulseSeconds);
-            dummyTankText.Text = $"{share * 100:F0}%";
-            ShowStock();
-            yield return Wait.Seconds(PulseSeconds);
-
-            if (fuelValueNowTemp >= newStock) break;
-            fuelValueNowTemp = Math.Min(fuelValueNowTemp + LitresPerPulse, newStock);
-        }
-
-        tankFilling = false;
-        ShowStock();
-        AudioManager.Instance.BuyFuelSoundPlay();
-        Delivery.DoneFueling();
+        foreach (Wait pulse in counters.FillTank()) yield return pulse;
+        audio.BuyFuelSoundPlay();
+        delivery.DoneFueling();
     }
 }

@@ -5,17 +5,17 @@ public sealed partial class FuelManager
 {
     private void GuideToFirstPackage()
     {
-        HomeOptionsManager.Instance.BtnContent?.Enabled = false;
+        computerHome.BtnContent?.Enabled = false;
         fuelTabHighlight.Color = bgColor;
         fuelOptionsButton.Interactable = refillButton.Interactable = false;
         fuelHandTut.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Order 100 Litre Fuel for your storage tank");
+        hints.ShowTutorialInst("Order 100 Litre Fuel for your storage tank");
         _100BtnHandTut.Show();
     }
 
     private void GuideToQuickDelivery()
     {
-        InstructionsController.Instance.ShowTutorialInst("Tap on 'Quick Delivery' to confirm your order.");
+        hints.ShowTutorialInst("Tap on 'Quick Delivery' to confirm your order.");
         _100BtnHandTut.Hide();
         quickDeliveryHand.Show();
         quickDeliveryBtn.Interactable = true;
@@ -25,7 +25,7 @@ public sealed partial class FuelManager
     {
         fuelTabHighlight.Color = Color.Clear;
         refillHandTut.Hide();
-        TutorialHandler.Instance.computer.Tag = Tags.Untagged;
-        InstructionsController.Instance.DisapperInstruction();
+        guide.computer.Tag = Tags.Untagged;
+        hints.DisapperInstruction();
     }
 }

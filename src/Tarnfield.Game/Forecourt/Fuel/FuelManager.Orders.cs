@@ -7,7 +7,7 @@ public sealed partial class FuelManager
 
     public void FuelManagerClicked()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         ShowFuelMenu();
         FuelManagerCalled();
         if (!Progress.TutorialDone) GuideToFirstPackage();
@@ -16,7 +16,7 @@ public sealed partial class FuelManager
 
     public void SelectPackage(int buttonNo)
     {
-        AudioManager.Instance.ProductSelectionPlay();
+        audio.ProductSelectionPlay();
         Highlight(buttonNo);
         if (buttonNo < Packages.Count) PurchaseFuelPackage(Packages[buttonNo]);
     }
@@ -33,12 +33,12 @@ public sealed partial class FuelManager
             UpdateGPTank();
         }
 
-        RvSystem.Optional?.SomeFuelOrder();
+        offers?.SomeFuelOrder();
     }
 
     public void IncrementDecrementOnClick(float incdecVal)
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         Highlight(null);
 
         float total = FuelStore.Stock + LitresSelected;
@@ -50,18 +50,18 @@ public sealed partial class FuelManager
             else if (fits) SetOrder(currentFromPackage, currentVal + incdecVal);
         }
 
-        RvSystem.Optional?.SomeFuelOrder();
+        offers?.SomeFuelOrder();
     }
 
     /// <summary>Pays for the order and sends for the tanker. A refused order costs nothing.</summary>
     public void Refill()
     {
         // The instant-delivery reward presses this button too, also for an order that is already on its way.
-        if (Delivery.IsUnderWay) return;
+        if (delivery.IsUnderWay) return;
 
         ShowFuelMenu();
         if (totalFuelPrice <= 0) AskForAnOrder();
-        else if (Progress.Cash < totalFuelPrice) GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
+        else if (CashStore.Value < totalFuelPrice) game.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         else if (FuelStore.Stock + LitresSelected > fuelCapacity) WarnOfCapacity();
         else PayForOrder();
         UpdateGPTank();
@@ -71,19 +71,19 @@ public sealed partial class FuelManager
     {
         SetOrder(0, 0);
         Highlight(null);
-        if (!Delivery.IsUnderWay) RvSystem.Optional?.SomeFuelOrder();
+        if (!delivery.IsUnderWay) offers?.SomeFuelOrder();
     }
 
-    private static void ShowFuelMenu()
+    private void ShowFuelMenu()
     {
-        ComputerManager.Instance.DisableAllMenus();
-        UIManager.Instance.fuelMenu.Show();
+        computer.DisableAllMenus();
+        hud.fuelMenu.Show();
     }
 
     private void SetOrder(float package, float adjustment)
     {
         (currentFromPackage, currentVal) = (package, adjustment);
-        pricePerLitre = GameManager.Instance.currentLevel <= LastCheapLevel ? CheapLitre : DearLitre;
+        pricePerLitre = game.currentLevel <= LastCheapLevel ? CheapLitre : DearLitre;
         totalFuelPrice = (float)Math.Round((double)pricePerLitre * LitresSelected, 2);
         fuelToFillText.Text = LitresSelected.ToText();
         fuelPrice.Text = totalFuelPrice.ToText() + " $";
@@ -97,9 +97,8 @@ public sealed partial class FuelManager
 
     private void PayForOrder()
     {
-        Prefs.SetFloat(ConstantsManager.totalCash, Progress.Cash - totalFuelPrice);
-        cashAvailableText.Text = $"{Progress.Cash:F0}";
-        EconomyManager.Instance.RefreshGamePlayCoins();
+        CashStore.Add(-totalFuelPrice);
+        economy.RefreshGamePlayCoins();
 
         FueltoAdd = LitresSelected;
         FuelStore.Owed += FueltoAdd;
@@ -109,7 +108,7 @@ public sealed partial class FuelManager
 
     private void AskForAnOrder()
     {
-        GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
+        game.ShowLowCashAlert(GameManager.LowAlertType.FuelLC);
         Run(RetitleLowCashAlert("Select Some Fuel to Purchase"));
     }
 
@@ -131,7 +130,7 @@ public sealed partial class FuelManager
 
     private IEnumerable<Wait> FlashCapacityWarning()
     {
-        AudioManager.Instance.ErrorSoundPlay();
+        audio.ErrorSoundPlay();
         notEnoughCapacityAlert.Show();
         yield return Wait.Seconds(CapacityWarningSeconds);
         notEnoughCapacityAlert.Hide();

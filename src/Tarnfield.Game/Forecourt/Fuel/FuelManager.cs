@@ -13,31 +13,25 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     /// <summary>In litres. The scene's value holds until a bigger tank is bought.</summary>
     public float fuelCapacity = DefaultCapacity;
 
-    /// <summary>The stock as last shown.</summary>
-    public float fuelAvailable;
-
     /// <summary>At this many litres or fewer the alert shows.</summary>
     public float minFuelQuantity = 20;
 
+    /// <summary>The HUD's gauge, bound to the litres shown.</summary>
     public Picture fuelTankFiller = null!;
+
     public Label fuelTankGPPercentage = null!;
 
     // An order between payment and the tank.
-    private const float LitresPerPulse = 10, PulseSeconds = 0.4f;
-
     /// <summary>The delivery's status line.</summary>
     public Label tankerArrivingText = null!;
 
     /// <summary>The picture of the tank that shows while the tanker fills it.</summary>
     public SceneObject dummyTankObjAnim = null!;
 
+    /// <summary>The picture's level and share, bound like every gauge of the tank to the litres shown.</summary>
     public Picture dummyTankFiller = null!;
+
     public Label dummyTankText = null!;
-
-    /// <summary>The level that the picture of the tank has reached.</summary>
-    public float fuelValueNowTemp;
-
-    private bool tankFilling;
 
     /// <summary>A supply has been ordered and not yet booked.</summary>
     public bool refil { get; private set; }
@@ -69,9 +63,14 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     /// <summary>The highlight of each package.</summary>
     public SceneObject[] selectionImages = [];
 
+    /// <summary>The page's cash, bound to the stored cash.</summary>
     public Label cashAvailableText = null!;
+
     public Label fuelToFillText = null!;
+
+    /// <summary>The stock against the capacity, bound to the stored stock as <see cref="mainFiller"/> is.</summary>
     public Label tankStatusText = null!;
+
     public Label fuelPrice = null!;
     public Picture mainFiller = null!;
 
@@ -102,14 +101,25 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     private Routine? capacityWarning;
 
-    /// <summary>Drops the order being put together, and refreshes the order screen and every gauge.</summary>
+    private AudioManager audio = null!;
+    private GameManager game = null!;
+    private EconomyManager economy = null!;
+    private Counters counters = null!;
+    private UIManager hud = null!;
+    private ComputerManager computer = null!;
+    private StoreManager store = null!;
+    private TankerArrivedFlow delivery = null!;
+    private InstructionsController hints = null!;
+    private TutorialHandler guide = null!;
+    private HomeOptionsManager computerHome = null!;
+    private RVCheckMethod rewardedGate = null!;
+    private RvSystem? offers;
+
+    /// <summary>Drops the order being put together, and books whatever a store pack has brought.</summary>
     public void FuelManagerCalled()
     {
         fuelCapacity = Prefs.GetFloat(ConstantsManager.fuelCapacity, fuelCapacity);
         UpdateFuel();
-        cashAvailableText.Text = $"{Progress.Cash:F0}";
-        tankStatusText.Text = $"{fuelAvailable:F0}L/{fuelCapacity.ToText()}L";
-        mainFiller.Fill = fuelAvailable / fuelCapacity;
         ClearOrder();
     }
 
@@ -130,23 +140,14 @@ public sealed partial class FuelManager : Singleton<FuelManager>
 
     public void UpdateGPTank()
     {
-        fuelAvailable = FuelStore.Stock;
-        ShowStock();
-        FuelQuantityCheck();
-    }
-
-    /// <summary>Brings every gauge of the storage tank up to what it should show.</summary>
-    private void ShowStock()
-    {
         OnFuelAdded.Raise();
-        fuelTankGPPercentage.Text = $"{ShownStock:F0} L";
-        fuelTankFiller.Fill = ShownStock / fuelCapacity;
+        FuelQuantityCheck();
     }
 
     public void FuelQuantityCheck()
     {
         if (FuelStore.Stock > minFuelQuantity) GameManager.OnLowFuel.Raise(false);
-        else if (!Delivery.waitingForOrder) GameManager.OnLowFuel.Raise(true);
+        else if (!delivery.waitingForOrder) GameManager.OnLowFuel.Raise(true);
     }
 
     /// <summary>Replaces the capacity with this many litres.</summary>
@@ -162,7 +163,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
         if (TarnfieldAdsManager.Optional is not { } adverts) return;
         adverts.rewardedAdEvent.RemoveAllListeners();
         adverts.rewardedAdEvent.AddListener(FreeRefill);
-        RVCheckMethod.Instance.OnTarnfieldRvShow();
+        rewardedGate.OnTarnfieldRvShow();
     }
 
     public void FreeRefill()
@@ -170,7 +171,7 @@ public sealed partial class FuelManager : Singleton<FuelManager>
         TarnfieldAdsManager.Optional?.rewardedAdEvent.RemoveAllListeners();
         CancelCalls(addRefil);
         After(FreeRefillDelay, addRefil);
-        UIManager.Instance.NoFuelPopUp.Hide();
+        hud.NoFuelPopUp.Hide();
 
         int customers = Prefs.GetInt(ConstantsManager.totalCustomers);
         Analytics_Mediator.Optional?.SendEvent("FA_OutOfFuel_AdWatched");
@@ -180,13 +181,27 @@ public sealed partial class FuelManager : Singleton<FuelManager>
     /// <summary>Grants the level's reward in litres.</summary>
     public void addRefil()
     {
-        var litres = GameManager.Instance.RewardFuelAmount();
+        var litres = game.RewardFuelAmount();
         UpdateFuel(litres);
-        EconomyManager.Instance.ShowFuelReward(litres);
+        economy.ShowFuelReward(litres);
     }
 
     protected override void OnCreate()
     {
+        audio = AudioManager.Instance;
+        game = GameManager.Instance;
+        economy = EconomyManager.Instance;
+        counters = Counters.Instance;
+        hud = UIManager.Instance;
+        computer = ComputerManager.Instance;
+        store = StoreManager.Instance;
+        delivery = TankerArrivedFlow.Instance;
+        hints = InstructionsController.Instance;
+        guide = TutorialHandler.Instance;
+        computerHome = HomeOptionsManager.Instance;
+        rewardedGate = RVCheckMethod.Instance;
+        offers = RvSystem.Optional;
+
         // An unfinished first shift starts afresh, without what it had ordered.
         if (Progress.GuideShown) FuelStore.Book(FuelStore.Owed);
         FuelStore.Owed = 0;

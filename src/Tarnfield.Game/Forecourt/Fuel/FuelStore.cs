@@ -2,7 +2,7 @@ namespace Tarnfield.Game;
 
 /// <summary>
 /// The litres as stored: those in the tank, and those that are owed to it. Owed litres are stored from the moment they are
-/// paid for, so that a crash neither loses them nor delivers them twice.
+/// paid for, so that a crash neither loses them nor delivers them twice. It is the only code that reads and stores them.
 /// </summary>
 public static class FuelStore
 {
@@ -11,12 +11,20 @@ public static class FuelStore
 
     private const float Drop = 0.001f;
 
+    private static readonly StoredNumber Stored = new(ConstantsManager.fuelAvailable, whole: false);
+
+    /// <summary>The litres in the tank, for widgets to show.</summary>
+    public static INumberSource Number => Stored;
+
     /// <summary>The litres in the tank. Rewards may take it above the capacity.</summary>
     public static float Stock
     {
-        get => Prefs.GetFloat(ConstantsManager.fuelAvailable);
-        set => Prefs.SetFloat(ConstantsManager.fuelAvailable, Math.Max(0, value));
+        get => Stored.Value;
+        set => Stored.Store(Math.Max(0, value));
     }
+
+    /// <summary>The tank's capacity as stored, or that of a tank never upgraded.</summary>
+    public static float Capacity => Prefs.GetFloat(ConstantsManager.fuelCapacity) is var litres and > 0 ? litres : FuelManager.DefaultCapacity;
 
     public static float Owed
     {

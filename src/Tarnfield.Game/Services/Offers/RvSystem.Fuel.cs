@@ -8,7 +8,7 @@ public sealed partial class RvSystem
         if (TarnfieldAdsManager.Optional is null) return;
         FuelManager fuel = FuelManager.Instance;
         float litres = fuel.currentVal + fuel.currentFromPackage;
-        bool affordable = (int)Progress.Cash >= (int)(litres * fuel.pricePerLitre);
+        bool affordable = (int)CashStore.Value >= (int)(litres * fuel.pricePerLitre);
 
         // The plus button may go a litre past the room in the tank, which the order then refuses: the advert would be wasted.
         bool fits = litres < fuel.fuelCapacity && FuelStore.Stock + litres <= fuel.fuelCapacity;

@@ -62,7 +62,7 @@ public sealed partial class RvSystem : Singleton<RvSystem>
     private void MarketPurchaseDiscount()
     {
         // The plain purchase tells the player about the missing cash, and spares them an advert that would buy nothing.
-        if (Progress.Cash < DiscountedTotal) MarketDiscountRv.AutoPurchase?.Click();
+        if (CashStore.Value < DiscountedTotal) MarketDiscountRv.AutoPurchase?.Click();
         else RewardedOffer.Ask(giveDiscount);
     }
 

@@ -20,7 +20,6 @@ public sealed partial class ShopModule
         foreach (Button button in fuel.objectsToDisableDuringTutorial.Append(fuel.p1Button)) button.Enabled = button.Interactable = true;
         fuel.refillButton.Enabled = true;
         CallsManager.Instance.Enabled = true;
-        fuel.fuelValueNowTemp = fuel.fuelAvailable;
     }
 
     public void GuideToBasket()

@@ -38,7 +38,7 @@ public sealed class PurchaseShelf : Component
 
     private void BuyShelf()
     {
-        if (Progress.Gold >= RequireGoldForthisShelf) Purchase();
+        if (GoldStore.Value >= RequireGoldForthisShelf) Purchase();
         else GameManager.Instance.ShowLowGoldAlert(GameManager.LowAlertType.ShelfLG);
 
         CompletingShelfTutorial();

@@ -5,18 +5,17 @@ public sealed partial class StoreManager
     public void StoreOptionClicked()
     {
         TimeHold.SetSpeed(1);
-        AudioManager.Instance.ButtonClickPlay();
-        ComputerManager.Instance.DisableAllMenus();
-        UIManager.Instance.marketMenu.Show();
+        audio.ButtonClickPlay();
+        computer.DisableAllMenus();
+        hud.marketMenu.Show();
         nextButton.Hide();
         ShowStoreItems();
         if (!Progress.TutorialDone) BeginGuidedOrder();
-        Analytics_Mediator.Instance.SendEvent("Nav_C_Market_Open");
+        analytics.SendEvent("Nav_C_Market_Open");
     }
 
     public void ShowStoreItems()
     {
-        GetBalance();
         productSelectionMenu.Show();
         finalReceiptMenu.Hide();
         itemsToPurchaseIDs.Clear();
@@ -28,14 +27,6 @@ public sealed partial class StoreManager
             card.Display(item, isUnlocked: productItemsVisible.Count < unlocked);
             productItemsVisible.Add(card);
         }
-    }
-
-    /// <summary>Shows the player's cash on the market's pages, and returns it.</summary>
-    public float GetBalance()
-    {
-        float balance = Progress.Cash;
-        balanceAvailableText.Text = balance.ToString("f0");
-        return balance;
     }
 
     public void TogglingNextButton() => nextButton.Shown = itemsToPurchaseIDs.Count > 0;
@@ -56,7 +47,7 @@ public sealed partial class StoreManager
         }
         else if (productPressedID == LastGuidedProduct)
         {
-            InstructionsController.Instance.ShowTutorialInst("Tap next to complete your order.");
+            hints.ShowTutorialInst("Tap next to complete your order.");
             nextButton.Enabled = true;
             nextButtonHelp.Show();
         }
@@ -78,9 +69,9 @@ public sealed partial class StoreManager
 
     public void ShopTutorialEnded()
     {
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         nextButtonHelp.Hide();
-        InstructionsController.Instance.ShowTutorialInst("Tap on back button to exit maketplace menu. ");
+        hints.ShowTutorialInst("Tap on back button to exit maketplace menu. ");
     }
 
     private void BeginGuidedOrder()

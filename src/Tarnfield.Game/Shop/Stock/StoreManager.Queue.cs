@@ -18,7 +18,7 @@ public sealed partial class StoreManager
         }
 
         if (customerQueue.Count > 0 || Prefs.GetFlag(FootstepsShown)) return;
-        TutorialHandler.Instance.ComputerToPumpFootsteps?.Show();
+        guide.ComputerToPumpFootsteps?.Show();
         Prefs.SetFlag(FootstepsShown, true);
     }
 }

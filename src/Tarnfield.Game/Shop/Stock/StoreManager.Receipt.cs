@@ -4,10 +4,10 @@ public sealed partial class StoreManager
 {
     public void FinalReceiptMenuCall()
     {
-        AudioManager.Instance.ButtonClickPlay();
+        audio.ButtonClickPlay();
         if (!Progress.TutorialDone) GuideToPay();
 
-        ComputerManager.Instance._backEvent = BackFromPurchaseList;
+        computer._backEvent = BackFromPurchaseList;
         finalReceiptMenu.Show();
         productSelectionMenu.Hide();
         payBtn.Interactable = true;
@@ -22,13 +22,12 @@ public sealed partial class StoreManager
         }
 
         UpdateTotal();
-        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
+        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
     }
 
     /// <summary>The charges are shown to a decimal, but only their whole parts are paid.</summary>
     public void UpdateTotal()
     {
-        GetBalance();
         float sumTotal = addItemsTemp.Sum(line => line.allUnitsPrice);
         float packingPrice = sumTotal * PackingRate;
         float deliveryCharges = sumTotal * DeliveryRate;
@@ -44,35 +43,33 @@ public sealed partial class StoreManager
     {
         finalReceiptMenu.Hide();
         productSelectionMenu.Show();
-        ComputerManager.Instance.AssignMainClose();
+        computer.AssignMainClose();
     }
 
     public void BuyAddedItems()
     {
-        AudioManager.Instance.ButtonClickPlay();
-        AudioManager.Instance.CashCutSoundPlay();
+        audio.ButtonClickPlay();
+        audio.CashCutSoundPlay();
         if (!Progress.TutorialDone)
         {
             nextButton.Enabled = false;
             payBtnHelp.Hide();
         }
 
-        float balance = GetBalance();
-        if (grandTotal >= 0 && balance >= grandTotal) Purchase(balance);
-        else GameManager.Instance.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
+        if (grandTotal >= 0 && CashStore.Value >= grandTotal) Purchase();
+        else game.ShowLowCashAlert(GameManager.LowAlertType.MarketLC);
 
         nextButton.Hide();
         WriteStoreFile();
         UnSelectMarketButtons();
         itemsToPurchaseIDs.Clear();
-        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
+        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
     }
 
-    private void Purchase(float balance)
+    private void Purchase()
     {
         // Paid first: the cut scene closes the computer, which is when the HUD reads the cash.
-        Prefs.SetFloat(ConstantsManager.totalCash, balance - grandTotal);
-        GetBalance();
+        CashStore.Add(-grandTotal);
         foreach (SelectedItemClass line in addItemsTemp) StoreItems[line.id].quantity += line.quantitySelected;
 
         CutSceneShelf.Show();
@@ -83,11 +80,11 @@ public sealed partial class StoreManager
 
     private void GuideToPay()
     {
-        Picture overlay = HomeOptionsManager.Instance.ProductsOverlay;
+        Picture overlay = computerHome.ProductsOverlay;
         overlay.BlocksPointer = true;
         overlay.Color = Color.White.WithAlpha(0);
         overlay.SetSiblingIndex(int.MaxValue);
-        InstructionsController.Instance.ShowTutorialInst("Pay now to your products in the shelf ");
+        hints.ShowTutorialInst("Pay now to your products in the shelf ");
         payBtnHelp.Show();
     }
 }

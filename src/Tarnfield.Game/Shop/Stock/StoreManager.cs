@@ -72,6 +72,15 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>What Pay takes. An advert's discount lowers it just before paying.</summary>
     public float grandTotal;
 
+    private AudioManager audio = null!;
+    private ComputerManager computer = null!;
+    private UIManager hud = null!;
+    private GameManager game = null!;
+    private InstructionsController hints = null!;
+    private HomeOptionsManager computerHome = null!;
+    private TutorialHandler guide = null!;
+    private Analytics_Mediator analytics = null!;
+
     public void WriteStoreFile() => FileHandler.SaveToJSON(StoreItems, StockFile);
 
     /// <summary>Takes one unit out. Orders don't reserve stock, so there may be none left to take.</summary>
@@ -80,7 +89,18 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         if (StoreItems[productID].quantity > 0) StoreItems[productID].quantity--;
     }
 
-    protected override void OnCreate() => UnlockPoints();
+    protected override void OnCreate()
+    {
+        audio = AudioManager.Instance;
+        computer = ComputerManager.Instance;
+        hud = UIManager.Instance;
+        game = GameManager.Instance;
+        hints = InstructionsController.Instance;
+        computerHome = HomeOptionsManager.Instance;
+        guide = TutorialHandler.Instance;
+        analytics = Analytics_Mediator.Instance;
+        UnlockPoints();
+    }
 
     protected override void OnStart()
     {
