@@ -35,9 +35,24 @@ public sealed class FirstPersonController : Component
     private float forceTime, verticalSpeed, stride;
     private bool jumping;
 
+    private AudioManager sounds = null!;
+
+    // The car wash shares the player, and has no pump, fuelling run or station references.
+    private GasPumpScript? pump;
+    private RefuelingManager? refueling;
+    private ReferenceManager? references;
+    private MyInputCtrl? input;
+
+    protected override void OnCreate()
+    {
+        sounds = AudioManager.Instance;
+        (pump, refueling, references) = (GasPumpScript.Optional, RefuelingManager.Optional, ReferenceManager.Optional);
+        input = MyInputCtrl.Optional;
+    }
+
     public void OnEnableFunc()
     {
-        MyInputCtrl.Optional?.joyStick.Reset();
+        input?.joyStick.Reset();
         (runAxis, jumping, stride) = (Vector2.Zero, false, 0);
     }
 
@@ -57,7 +72,7 @@ public sealed class FirstPersonController : Component
     {
         if (!inWalkState) forceTime = 0;
         if (!walkAble) return;
-        if (GasPumpScript.Optional is { } pump) ReferenceManager.Instance.restrictedArea?.Shown = pump.grabbed;
+        if (pump is not null) references?.restrictedArea?.Shown = pump.grabbed;
 
         Vector3 heading = (Owner.Forward * runAxis.Y + Owner.Right * runAxis.X).Flat().Unit();
         RiseOrFall();
@@ -71,15 +86,15 @@ public sealed class FirstPersonController : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Owner.Name != RestrictedAreaName || RefuelingManager.Instance.refuelingMode) return;
+        if (other.Owner.Name != RestrictedAreaName || refueling is not { refuelingMode: false }) return;
         if (inWalkState) forceTime += Time.StepDelta;
         if (forceTime <= moveAwayFromPumpTime) return;
 
         forceTime = 0;
         other.Owner.Parent?.Hide();
-        GasPumpScript.Instance.BackFromCarToPump();
+        pump?.BackFromCarToPump();
         ReferenceManager.OnShakeCamera.Raise(1);
-        AudioManager.Instance.NozzleSetBackSoundPlay();
+        sounds.NozzleSetBackSoundPlay();
     }
 
     private void RiseOrFall()

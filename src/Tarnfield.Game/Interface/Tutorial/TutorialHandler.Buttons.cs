@@ -21,12 +21,12 @@ public sealed partial class TutorialHandler
     {
         if (Progress.TutorialDone)
         {
-            StoreManager.Instance.marketButton.Interactable = true;
+            store.marketButton.Interactable = true;
             return;
         }
 
         button.Enabled = true;
-        if (!tabsWereMarked) HomeOptionsManager.Instance.BtnContent?.Enabled = true;
+        if (!tabsWereMarked) office.BtnContent?.Enabled = true;
         tabsWereMarked = true;
     }
 
@@ -45,8 +45,8 @@ public sealed partial class TutorialHandler
         }
 
         ShelfTab.Click();
-        HomeOptionsManager.Instance.BtnContent?.Enabled = false;
-        HomeOptionsManager.Instance.ProductsOverlay?.Enabled = true;
+        office.BtnContent?.Enabled = false;
+        office.ProductsOverlay?.Enabled = true;
         Say("Unlock shelf before purchasing products for your shop.");
     }
 
@@ -71,6 +71,6 @@ public sealed partial class TutorialHandler
     {
         if (!Progress.TutorialDone || Prefs.GetFlag(CongratulatedKey)) return;
         Prefs.SetFlag(CongratulatedKey, true);
-        UIManager.Instance.TutorialCompleteAlert?.Show();
+        hud.TutorialCompleteAlert?.Show();
     }
 }

@@ -65,13 +65,31 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
 
     private bool tabsWereMarked;
 
+    private StoreManager store = null!;
+    private HomeOptionsManager office = null!;
+    private UIManager hud = null!;
+    private RaycastModule ray = null!;
+    private ReferenceManager references = null!;
+    private FuelManager fuel = null!;
+    private GameManager game = null!;
+    private CallsManager calls = null!;
+    private EconomyManager economy = null!;
+    private InstructionsController hints = null!;
+
+    protected override void OnCreate()
+    {
+        (store, office, hud, ray) = (StoreManager.Instance, HomeOptionsManager.Instance, UIManager.Instance, RaycastModule.Instance);
+        (references, fuel, game, calls) = (ReferenceManager.Instance, FuelManager.Instance, GameManager.Instance, CallsManager.Instance);
+        (economy, hints) = (EconomyManager.Instance, InstructionsController.Instance);
+    }
+
     /// <summary>Roots the player at the pump. The fuel order ends here too, for the second car.</summary>
     public void PumpCheckReached()
     {
-        rayLengthCurrent ??= RaycastModule.Instance.Ray_length;
-        RaycastModule.Instance.Ray_length = RootedRayLength;
-        UIManager.Instance.joyStick.Hide();
-        ReferenceManager.Instance._FPC.walkAble = false;
+        rayLengthCurrent ??= ray.Ray_length;
+        ray.Ray_length = RootedRayLength;
+        hud.joyStick.Hide();
+        references._FPC.walkAble = false;
 
         footStepsToPump.Hide();
         joystickHighlight.Hide();
@@ -85,10 +103,10 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
     /// <summary>Lets the player walk again after the second car, and shows the way.</summary>
     public void SendToComputer()
     {
-        if (rayLengthCurrent is { } usual) RaycastModule.Instance.Ray_length = usual;
+        if (rayLengthCurrent is { } usual) ray.Ray_length = usual;
         rayLengthCurrent = null;
 
-        FirstPersonController player = ReferenceManager.Instance._FPC;
+        FirstPersonController player = references._FPC;
         player.Enabled = player.walkAble = true;
         footStepsToComputer.Show();
         Say("Go inside the shop and login to your Computer");
@@ -108,7 +126,6 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
 
     public void TutorialFinished()
     {
-        FuelManager fuel = FuelManager.Instance;
         foreach (Button button in fuel.objectsToDisableDuringTutorial) button.Enabled = true;
         fuel.fuelOptionsButton.Enabled = true;
         productsTab.Interactable = true;
@@ -116,8 +133,8 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
 
         computer.Tag = Tags.Computer;
         TutorialPump.Tag = Tags.Pump;
-        GameManager.Instance.deactivateWaitTimer = false;
-        CallsManager.Instance.ActivateCallingModule();
+        game.deactivateWaitTimer = false;
+        calls.ActivateCallingModule();
         IAPManager.Optional?.OnDisableIAP(true);
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T_Completed);
         touchInputImage.Show();
@@ -139,9 +156,9 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
     {
         if (Progress.TutorialDone) return;
 
-        EconomyManager.Instance.RefreshGamePlayCoins();
-        GameManager.Instance.deactivateWaitTimer = true;
-        ReferenceManager.Instance.player.MoveTo(playerStartPos);
+        economy.RefreshGamePlayCoins();
+        game.deactivateWaitTimer = true;
+        references.player.MoveTo(playerStartPos);
         computer.Tag = Tags.Untagged;
         LockHud();
 
@@ -162,7 +179,7 @@ public sealed partial class TutorialHandler : Singleton<TutorialHandler>
         if (lookPausedFor >= LookPauseSeconds) touchInputImage.Show();
     }
 
-    private static void Say(string hint) => InstructionsController.Instance.ShowTutorialInst(hint);
+    private void Say(string hint) => hints.ShowTutorialInst(hint);
 
     private static void Arm(SceneObject checkpoint, Action reached)
     {
