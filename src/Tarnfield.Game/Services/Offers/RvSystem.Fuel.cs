@@ -6,7 +6,6 @@ public sealed partial class RvSystem
     public void SomeFuelOrder()
     {
         if (TarnfieldAdsManager.Optional is null) return;
-        FuelManager fuel = FuelManager.Instance;
         float litres = fuel.currentVal + fuel.currentFromPackage;
         bool affordable = (int)CashStore.Value >= (int)(litres * fuel.pricePerLitre);
 
@@ -28,7 +27,7 @@ public sealed partial class RvSystem
 
     private void InstantFuelHelper()
     {
-        EndTutorial.Instance.BackFromComputer();
+        tutorialEnd.BackFromComputer();
         OrderInstantly();
         Analytics_Mediator.Instance.SendEvent("C_FuelSupply_RVDelivery_AdWatched");
     }
@@ -37,7 +36,7 @@ public sealed partial class RvSystem
     {
         instantfuel = true;
         instantFuel.AutoPurchase?.Click();
-        if (GasPumpScript.Instance.grabbed) GasPumpScript.Instance.AutoUngrab();
+        if (pump.grabbed) pump.AutoUngrab();
         instantFuel.rvBtn.Interactable = false;
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class RvSystem
     public void showLoanAd()
     {
         // The amount stays on the offer, greyed, so that a closed one still says what it would be worth.
-        RewardLoan.DiscountText?.Text = $"${GameManager.Instance.RewardAmount()}";
+        RewardLoan.DiscountText?.Text = $"${game.RewardAmount()}";
         SetLoanOffer(open: false);
         if (Prefs.GetInt(ConstantsManager.AllpaymentDone) != 0) return;
 
@@ -32,7 +32,7 @@ public sealed partial class RvSystem
         Analytics_Mediator.Instance.SendEvent("C_Loan_RVPay_AdWatched");
     }
 
-    private void Reward() => LoanManager.Instance.PayLoanAsReward();
+    private void Reward() => loan.PayLoanAsReward();
 
     private void SetLoanOffer(bool open)
     {

@@ -24,9 +24,26 @@ public sealed partial class RvSystem : Singleton<RvSystem>
     /// <summary>The banknote that flies from the offer to the loan's counter.</summary>
     public SceneObject CashOnlyAnim = null!;
 
-    private static int Discount => (int)(GameManager.Instance.RewardAmount() * DiscountPerReward);
+    private GameManager game = null!;
+    private StoreManager store = null!;
+    private FuelManager fuel = null!;
+    private EndTutorial tutorialEnd = null!;
+    private GasPumpScript pump = null!;
+    private LoanManager loan = null!;
 
-    private static float DiscountedTotal => Math.Max(0, StoreManager.Instance.grandTotal - Discount);
+    private int Discount => (int)(game.RewardAmount() * DiscountPerReward);
+
+    private float DiscountedTotal => Math.Max(0, store.grandTotal - Discount);
+
+    protected override void OnCreate()
+    {
+        game = GameManager.Instance;
+        store = StoreManager.Instance;
+        fuel = FuelManager.Instance;
+        tutorialEnd = EndTutorial.Instance;
+        pump = GasPumpScript.Instance;
+        loan = LoanManager.Instance;
+    }
 
     public void MarketRewardNow()
     {
@@ -42,7 +59,6 @@ public sealed partial class RvSystem : Singleton<RvSystem>
 
     private IEnumerable<Wait> FollowBasket()
     {
-        StoreManager store = StoreManager.Instance;
         while (true)
         {
             float total = store.grandTotal;
@@ -68,7 +84,7 @@ public sealed partial class RvSystem : Singleton<RvSystem>
 
     private void giveDiscount()
     {
-        StoreManager.Instance.grandTotal = DiscountedTotal;
+        store.grandTotal = DiscountedTotal;
         MarketDiscountRv.AutoPurchase?.Click();
         Analytics_Mediator.Instance.SendEvent("C_Market_RVItemsDiscount_AdWatched");
     }

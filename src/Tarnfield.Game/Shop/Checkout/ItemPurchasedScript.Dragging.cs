@@ -5,7 +5,7 @@ public sealed partial class ItemPurchasedScript
     /// <summary>Takes it off the belt, into the player's or the cashier's hand.</summary>
     public void StartedScanning()
     {
-        Counter.conveyorOn = false;
+        counter.conveyorOn = false;
         mouseUp = false;
         Body.UseGravity = false;
         Body.FreezeRotation = true;
@@ -13,32 +13,32 @@ public sealed partial class ItemPurchasedScript
 
     protected override void OnPointerDown()
     {
-        if (!Counter.ison || charged) return;
+        if (!counter.ison || charged) return;
         StartedScanning();
         mouseDownBool = true;
 
         // Measured on the plane that it slides in, so that it doesn't jump when it is gripped by its top.
         offset = Owner.Position.Flat() - (PointerOnCounter() ?? Owner.Position).Flat();
         if (Progress.GuideShown || !scanned) return;
-        Counter.WSI?.Owner.Hide();
-        InstructionsController.Instance.DisapperInstruction();
+        counter.WSI?.Owner.Hide();
+        hints.DisapperInstruction();
         Owner.Get<GlowingMaterial_Setting>()?.Remove_Glowing();
     }
 
     protected override void OnPointerDrag()
     {
-        if (!Counter.ison || mouseUp) return;
+        if (!counter.ison || mouseUp) return;
         FollowPointer();
         if (Progress.GuideShown || !scanned || guidedToBasket) return;
         guidedToBasket = true;
-        Counter.GuideToBasket();
+        counter.GuideToBasket();
     }
 
     protected override void OnPointerUp()
     {
         if (mouseUp) return;
         FollowPointer();
-        Counter.conveyorOn = mouseUp = true;
+        counter.conveyorOn = mouseUp = true;
         Body.IsKinematic = Body.FreezeRotation = false;
         Body.UseGravity = true;
     }
@@ -48,13 +48,13 @@ public sealed partial class ItemPurchasedScript
         Body.Velocity = Body.AngularVelocity = Vector3.Zero;
         if (PointerOnCounter() is not { } pointer) return;
 
-        Vector3 least = new(Counter.clampObjMinInX.Position.X, yPos, Counter.clampObjMinInZ.Position.Z);
-        Vector3 most = new(Counter.clampObjMaxInX.Position.X, yPos, Counter.clampObjMaxInZ.Position.Z);
+        Vector3 least = new(counter.clampObjMinInX.Position.X, yPos, counter.clampObjMinInZ.Position.Z);
+        Vector3 most = new(counter.clampObjMaxInX.Position.X, yPos, counter.clampObjMaxInZ.Position.Z);
         Vector3 from = Owner.Position, to = Vector3.Clamp(pointer + offset, least, most);
         Owner.Position = to;
         if (scanned || !JumpsBeam(from, to)) return;
         Scan();
-        After(GreenFlashSeconds, Counter.TurnOnRedLight);
+        After(GreenFlashSeconds, counter.TurnOnRedLight);
     }
 
     private Vector3? PointerOnCounter()
@@ -64,9 +64,9 @@ public sealed partial class ItemPurchasedScript
     }
 
     /// <summary>A quick hand carries a product right across the beam between two physics steps.</summary>
-    private static bool JumpsBeam(Vector3 from, Vector3 to)
+    private bool JumpsBeam(Vector3 from, Vector3 to)
     {
-        Bounds beam = Counter.scannerBeam.Bounds;
+        Bounds beam = counter.scannerBeam.Bounds;
         if (beam.Contains(to)) return false;
         for (Vector3 point = from; point != to; point = Maths.MoveTowards(point, to, SweepStep))
         {

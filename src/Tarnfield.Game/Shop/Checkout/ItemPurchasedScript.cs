@@ -25,35 +25,40 @@ public sealed partial class ItemPurchasedScript : Component
     /// <summary>Sold or lost. It is never counted again.</summary>
     public bool charged { get; private set; }
 
-    private static ShopModule Counter => ShopModule.Instance;
+    private ShopModule counter = null!;
+    private AudioManager audio = null!;
+    private InstructionsController hints = null!;
 
     private RigidBody Body => field ??= Owner.Require<RigidBody>();
 
     /// <summary>Sells it for the cashier, unless they are still carrying it.</summary>
     public void ScanningDoneByAssistant()
     {
-        if (!Counter.scanningByAssistantStart && !charged) Sell();
+        if (!counter.scanningByAssistantStart && !charged) Sell();
     }
 
     protected override void OnCreate()
     {
-        if (!Progress.GuideShown) Counter.tableBottomTut?.Show();
+        counter = ShopModule.Instance;
+        audio = AudioManager.Instance;
+        hints = InstructionsController.Instance;
+        if (!Progress.GuideShown) counter.tableBottomTut?.Show();
     }
 
     protected override void OnStart()
     {
         yPos = Owner.Position.Y;
         if (Progress.GuideShown) return;
-        Counter.WSI?.Owner.Show();
-        InstructionsController.Instance.ShowTutorialInst("Grab and drag item to scan it. ");
+        counter.WSI?.Owner.Show();
+        hints.ShowTutorialInst("Grab and drag item to scan it. ");
         Owner.Get<GlowingMaterial_Setting>()?.Add_Glowing();
     }
 
     protected override void OnFrame()
     {
-        float counterTop = Counter.clampObjMinInX.Position.Y;
+        float counterTop = counter.clampObjMinInX.Position.Y;
         if (Body.IsKinematic && Owner.Position.Y < counterTop) Owner.Position = Owner.Position with { Y = counterTop };
-        if (Counter.conveyorOn && onConveyerBelt) Owner.Position += Owner.Forward * convayValue * Time.Delta;
+        if (counter.conveyorOn && onConveyerBelt) Owner.Position += Owner.Forward * convayValue * Time.Delta;
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -75,7 +80,7 @@ public sealed partial class ItemPurchasedScript : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Tag == Tags.ScannerBeam) Counter.TurnOnRedLight();
+        if (other.Tag == Tags.ScannerBeam) counter.TurnOnRedLight();
         if (other.Tag == Tags.Conveyer) onConveyerBelt = false;
     }
 
@@ -83,9 +88,9 @@ public sealed partial class ItemPurchasedScript : Component
     {
         scanned = true;
         Owner.Get<Outline>()?.Enabled = true;
-        Counter.TurnOnGreenLight();
-        AudioManager.Instance.BeepSoundPlay();
-        if (Counter.scanningByAssistant) mouseUp = true;
+        counter.TurnOnGreenLight();
+        audio.BeepSoundPlay();
+        if (counter.scanningByAssistant) mouseUp = true;
     }
 
     private void LandInBasket()
@@ -94,9 +99,9 @@ public sealed partial class ItemPurchasedScript : Component
         bool isGuided = !Progress.GuideShown;
         if (isGuided && !scanned) return;
 
-        Counter.ison = true;
+        counter.ison = true;
         if (!scanned) Lose();
-        else if (Counter.scanningByAssistant) ScanningDoneByAssistant();
+        else if (counter.scanningByAssistant) ScanningDoneByAssistant();
         else Sell();
 
         if (isGuided) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_ScanningCompleted);
@@ -106,7 +111,7 @@ public sealed partial class ItemPurchasedScript : Component
     private void Sell()
     {
         charged = true;
-        Counter.Sell(itemID);
+        counter.Sell(itemID);
         foreach (SceneObject part in Owner.SelfAndDescendants()) part.Layer = Layers.Scenery;
         if (!mouseDownBool) Body.IsKinematic = true;
     }
@@ -114,6 +119,6 @@ public sealed partial class ItemPurchasedScript : Component
     private void Lose()
     {
         charged = true;
-        Counter.Lose(itemID);
+        counter.Lose(itemID);
     }
 }

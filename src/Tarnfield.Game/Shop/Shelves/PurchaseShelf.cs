@@ -16,7 +16,21 @@ public sealed class PurchaseShelf : Component
     /// <summary>Raised once the shelf is paid for.</summary>
     public readonly Signal bought = new();
 
-    protected override void OnCreate() => price.Text = RequireGoldForthisShelf.ToString();
+    private GameManager game = null!;
+    private EconomyManager economy = null!;
+    private shelfManager shelves = null!;
+    private StoreManager store = null!;
+    private GameAchievementsManager? achievements;
+
+    protected override void OnCreate()
+    {
+        game = GameManager.Instance;
+        economy = EconomyManager.Instance;
+        shelves = shelfManager.Instance;
+        store = StoreManager.Instance;
+        achievements = GameAchievementsManager.Optional;
+        price.Text = RequireGoldForthisShelf.ToString();
+    }
 
     // The snacks lesson begins just after it has opened this page.
     protected override void OnEnable() => After(SettleSeconds, Initializing);
@@ -39,22 +53,22 @@ public sealed class PurchaseShelf : Component
     private void BuyShelf()
     {
         if (GoldStore.Value >= RequireGoldForthisShelf) Purchase();
-        else GameManager.Instance.ShowLowGoldAlert(GameManager.LowAlertType.ShelfLG);
+        else game.ShowLowGoldAlert(GameManager.LowAlertType.ShelfLG);
 
         CompletingShelfTutorial();
     }
 
     private void Purchase()
     {
-        EconomyManager.Instance.UpdateGold(-RequireGoldForthisShelf, true);
+        economy.UpdateGold(-RequireGoldForthisShelf, true);
         Prefs.SetFlag(myName.Key(), true);
         Prefs.SetInt(ConstantsManager.shelfAchievementCheck, Prefs.GetInt(ConstantsManager.shelfAchievementCheck) + 1);
-        shelfManager.Instance.allShelf[(int)myName].Parent!.Require<shelfCutSceneAnimation>().ShowCutScene((int)myName);
+        shelves.allShelf[(int)myName].Parent!.Require<shelfCutSceneAnimation>().ShowCutScene((int)myName);
         Initializing();
-        StoreManager.Instance.UnlockPoints();
+        store.UnlockPoints();
 
         if (Progress.TutorialDone) Analytics_Mediator.Instance.SendEvent("SF_3_Shop_AnyShelf_Purchased");
-        GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.shelfs);
+        achievements?.SetAchievementAmount(1, AchievementName.shelfs);
         bought.Invoke();
     }
 
