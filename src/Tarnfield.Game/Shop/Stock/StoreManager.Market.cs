@@ -11,7 +11,7 @@ public sealed partial class StoreManager
         nextButton.Hide();
         ShowStoreItems();
         if (!Progress.TutorialDone) BeginGuidedOrder();
-        analytics.SendEvent("Nav_C_Market_Open");
+        Analytics_Mediator.Instance.SendEvent("Nav_C_Market_Open");
     }
 
     public void ShowStoreItems()

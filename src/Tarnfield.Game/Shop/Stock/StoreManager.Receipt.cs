@@ -22,7 +22,7 @@ public sealed partial class StoreManager
         }
 
         UpdateTotal();
-        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
+        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsSelected);
     }
 
     /// <summary>The charges are shown to a decimal, but only their whole parts are paid.</summary>
@@ -63,7 +63,7 @@ public sealed partial class StoreManager
         WriteStoreFile();
         UnSelectMarketButtons();
         itemsToPurchaseIDs.Clear();
-        if (!Progress.TutorialDone) analytics.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
+        if (!Progress.TutorialDone) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_MarketItemsOrdered);
     }
 
     private void Purchase()

@@ -79,7 +79,6 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     private InstructionsController hints = null!;
     private HomeOptionsManager computerHome = null!;
     private TutorialHandler guide = null!;
-    private Analytics_Mediator analytics = null!;
 
     public void WriteStoreFile() => FileHandler.SaveToJSON(StoreItems, StockFile);
 
@@ -98,7 +97,6 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         hints = InstructionsController.Instance;
         computerHome = HomeOptionsManager.Instance;
         guide = TutorialHandler.Instance;
-        analytics = Analytics_Mediator.Instance;
         UnlockPoints();
     }
 
