@@ -5,6 +5,9 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
 {
     public UnlockOnLevel Gate = null!;
 
+    private UIManager ui = null!;
+    private EconomyManager economy = null!;
+
     public bool IsUnlocked { get; private set; }
 
     /// <summary>Opens the building if it has been bought, with cash or with the pass. Calling it again changes nothing.</summary>
@@ -13,7 +16,7 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
         if (IsUnlocked || !Prefs.GetFlag(boughtKey)) return;
         IsUnlocked = Gate.unlocked = true;
         Gate.UnlockEvent = null;
-        UIManager.Instance.ComingSoonAlert.Hide();
+        ui.ComingSoonAlert.Hide();
         if (Gate.LockImageInShop is { } padlock)
         {
             Gate.ShopText?.Hide();
@@ -22,6 +25,8 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
 
         OnUnlocked();
     }
+
+    protected override void OnCreate() => (ui, economy) = (UIManager.Instance, EconomyManager.Instance);
 
     protected override void OnStart() => OpenIfBought();
 
@@ -35,11 +40,11 @@ public abstract class Amenity<T>(string boughtKey) : Singleton<T> where T : Amen
         if (IsUnlocked) return false;
         if (CashStore.Value < Gate.UnlockCost)
         {
-            UIManager.Instance.outOfcash.Show();
+            ui.outOfcash.Show();
             return false;
         }
 
-        EconomyManager.Instance.AddCash(-Gate.UnlockCost);
+        economy.AddCash(-Gate.UnlockCost);
         Prefs.SetFlag(boughtKey, true);
         OpenIfBought();
         return true;
