@@ -7,20 +7,19 @@ public sealed partial class TankerArrivedFlow
     public void ShowControlsWhenFree()
     {
         if (tookView) tookControls = true;
-        else UIManager.Instance.ActivateFPSControl(true);
+        else hud.ActivateFPSControl(true);
     }
 
     public void DoneFueling()
     {
         TankerArriveFlow = waitingForOrder = false;
-        FuelManager fuel = FuelManager.Instance;
         fuel.tankerArrivingText.Text = "Wait to order more fuel. Refilling fuel in progress!";
         fuel.dummyTankObjAnim.Hide();
         pipeActual.Hide();
 
-        if (!Progress.TutorialDone) TutorialHandler.Instance.CloseWayIntoShop();
+        if (!Progress.TutorialDone) guide.CloseWayIntoShop();
 
-        if (Progress.GuideShown) GameManager.Instance.deactivateWaitTimer = false;
+        if (Progress.GuideShown) game.deactivateWaitTimer = false;
         GiveViewBack();
         fuelTanker.MoveAlong();
         heldGangster?.moveBool = true;
@@ -33,19 +32,19 @@ public sealed partial class TankerArrivedFlow
     private void TankerArrivedAtPoint()
     {
         TankerArriveFlow = true;
-        if (!ShopModule.Instance.isActiveScanner && !GasPumpScript.Instance.isfueling) TakeView();
-        UIManager.Instance.tankerImage.Hide();
+        if (!shop.isActiveScanner && !pump.isfueling) TakeView();
+        hud.tankerImage.Hide();
         if (!Progress.TutorialDone) BeginSecondTutorialCar();
         FuelingNow();
 
-        heldGangster = ReferenceManager.Instance.mafiaDon is { IsActive: true } gangster ? gangster.Get<MafiaDonHandling>() : null;
+        heldGangster = references.mafiaDon is { IsActive: true } gangster ? gangster.Get<MafiaDonHandling>() : null;
         heldGangster?.moveBool = false;
     }
 
     private void FuelingNow()
     {
-        CallsManager.Optional?.Enabled = false;
-        FuelManager.Instance.UpdateFuelOnArrival();
+        calls?.Enabled = false;
+        fuel.UpdateFuelOnArrival();
         jointToAttach.MoveTo(jointPointReservoir);
         pipeActual.Show();
     }
@@ -53,11 +52,11 @@ public sealed partial class TankerArrivedFlow
     private void TakeView()
     {
         tookView = true;
-        tookControls = UIManager.Instance.FPSControl.Shown;
-        GameManager.Instance.deactivateWaitTimer = true;
+        tookControls = hud.FPSControl.Shown;
+        game.deactivateWaitTimer = true;
         fuelingCam.Show();
-        UIManager.Instance.ActivateFPSControl(false);
-        ReferenceManager.Instance.ActivatePlayerCameraAndListener(false);
+        hud.ActivateFPSControl(false);
+        references.ActivatePlayerCameraAndListener(false);
     }
 
     private void GiveViewBack()
@@ -65,21 +64,20 @@ public sealed partial class TankerArrivedFlow
         if (!tookView) return;
         tookView = false;
         fuelingCam.Hide();
-        ReferenceManager.Instance.ActivatePlayerCameraAndListener(true);
-        if (tookControls) UIManager.Instance.ActivateFPSControl(true);
+        references.ActivatePlayerCameraAndListener(true);
+        if (tookControls) hud.ActivateFPSControl(true);
     }
 
     /// <summary>The computer stays on screen over the tanker's view, so that its guide can offer the way out while the tank fills.</summary>
-    private static void BeginSecondTutorialCar()
+    private void BeginSecondTutorialCar()
     {
-        UIManager hud = UIManager.Instance;
         hud.garbageBinButton?.Hide();
         hud.joyStick.Hide();
 
-        TutorialHandler.Instance.computer.Tag = Tags.Computer;
-        TutorialHandler.Instance.tapAndHoldHand.Hide();
+        guide.computer.Tag = Tags.Computer;
+        guide.tapAndHoldHand.Hide();
         ConstantsManager.tutorialSecondFuel = true;
-        GameManager.Instance.SpawnSecondTutorialVehicle();
-        GasPumpScript.Instance.Owner.Tag = Tags.Pump;
+        game.SpawnSecondTutorialVehicle();
+        pump.Owner.Tag = Tags.Pump;
     }
 }

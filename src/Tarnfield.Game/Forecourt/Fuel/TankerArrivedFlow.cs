@@ -49,6 +49,18 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
     private bool tookControls;
     private MafiaDonHandling? heldGangster;
 
+    private UIManager hud = null!;
+    private ShopModule shop = null!;
+    private FuelManager fuel = null!;
+    private GasPumpScript pump = null!;
+    private TutorialHandler guide = null!;
+    private GameManager game = null!;
+    private ReferenceManager references = null!;
+
+    // Not every scene has these.
+    private RvSystem? offers;
+    private CallsManager? calls;
+
     /// <summary>From the order until the tank has been filled.</summary>
     public bool waitingForOrder { get; private set; }
 
@@ -60,10 +72,17 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
     /// <summary>From the order until the tanker has reached the end of the road.</summary>
     public bool IsUnderWay => waitingForOrder || fuelTanker.Owner.Shown;
 
-    private static bool IsInstant
+    private bool IsInstant
     {
-        get => RvSystem.Optional is { instantfuel: true };
-        set => RvSystem.Optional?.instantfuel = value;
+        get => offers is { instantfuel: true };
+        set => offers?.instantfuel = value;
+    }
+
+    protected override void OnCreate()
+    {
+        (hud, shop, fuel, pump) = (UIManager.Instance, ShopModule.Instance, FuelManager.Instance, GasPumpScript.Instance);
+        (guide, game, references) = (TutorialHandler.Instance, GameManager.Instance, ReferenceManager.Instance);
+        (offers, calls) = (RvSystem.Optional, CallsManager.Optional);
     }
 
     public void OrderPlaced()
@@ -71,17 +90,17 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
         if (IsUnderWay) return;
         waitingForOrder = true;
         GameManager.OnLowFuel.Raise(false);
-        UIManager.Instance.tankerImage.Show();
+        hud.tankerImage.Show();
         Run(Deliver(Progress.TutorialDone && !lowFuelTut ? Rng.Rules.Range(NearestDepot, FarthestDepot) : TutorialDepot));
     }
 
     /// <summary>The tanker has reached the end of the road.</summary>
     public void ResetFuelVehicle()
     {
-        if (Progress.GuideShown) ShopModule.Instance.StartGameNormally();
+        if (Progress.GuideShown) shop.StartGameNormally();
         fuelTanker.Owner.Hide();
-        FuelManager.Instance.tankerArrivingText.Hide();
-        FuelManager.Instance.ClearOrder();
+        fuel.tankerArrivingText.Hide();
+        fuel.ClearOrder();
     }
 
     private IEnumerable<Wait> Deliver(float distance)
@@ -104,7 +123,7 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
 
         TankerIcon?.Hide();
         TankerDist?.Text = "0m";
-        FuelManager.Instance.tankerArrivingText.Enabled = true;
+        fuel.tankerArrivingText.Enabled = true;
         TankerArrivedAtPoint();
     }
 
@@ -112,7 +131,7 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
     {
         fuelTanker.SetOut(IsInstant ? InstantFuel : tankerSpawnPoint, IsInstant);
         IsInstant = false;
-        RvSystem.Optional?.instantFuel.rvBtn.Interactable = false;
+        offers?.instantFuel.rvBtn.Interactable = false;
     }
 
     /// <summary>Lasts until the tanker stands at the tank and the player's hands are free.</summary>
@@ -129,12 +148,12 @@ public sealed partial class TankerArrivedFlow : Singleton<TankerArrivedFlow>
             yield return Wait.Seconds(guided ? TutorialMetrePause : ApproachPause);
             if (guided) maxDistanceInTutorial = Math.Max(0, maxDistanceInTutorial - 1);
         }
-        while (!sensor.tankerArrived || GasPumpScript.Instance.grabbed);
+        while (!sensor.tankerArrived || pump.grabbed);
     }
 
     private void ShowDistance(float onHud, float onOrderScreen)
     {
-        UIManager.Instance.tankerDistText.Text = $"{onHud:F0}";
+        hud.tankerDistText.Text = $"{onHud:F0}";
         TankerIcon?.Show();
         TankerDist?.Text = $"{onOrderScreen:F0}m";
     }
