@@ -77,6 +77,11 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     private InstructionsController hints = null!;
     private EconomyManager economy = null!;
     private RPManager reputation = null!;
+    private FuelManager fuel = null!;
+    private ComputerManager computer = null!;
+    private TutorialHandler guide = null!;
+    private ConstantsManager station = null!;
+    private GasPumpScript pump = null!;
     private GameAchievementsManager? achievements;
 
     // The counter camera.
@@ -167,6 +172,8 @@ public sealed partial class ShopModule : Singleton<ShopModule>
         (input, sounds, game, references) = (MyInputCtrl.Instance, AudioManager.Instance, GameManager.Instance, ReferenceManager.Instance);
         (hud, calls, office, store) = (UIManager.Instance, CallsManager.Instance, HomeOptionsManager.Instance, StoreManager.Instance);
         (view, hints, economy, reputation) = (FixCamera.Instance, InstructionsController.Instance, EconomyManager.Instance, RPManager.Instance);
+        (fuel, computer, guide) = (FuelManager.Instance, ComputerManager.Instance, TutorialHandler.Instance);
+        (station, pump) = (ConstantsManager.Instance, GasPumpScript.Instance);
         achievements = GameAchievementsManager.Optional;
     }
 
