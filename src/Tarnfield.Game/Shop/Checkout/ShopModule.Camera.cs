@@ -2,7 +2,7 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private static SceneObject PlayerCam => ReferenceManager.Instance.playerCam;
+    private SceneObject PlayerCam => references.playerCam;
 
     // Asked at each checkout, since the window can change its shape.
     private SceneObject CounterCameraPose => Screen.Aspect < TabletAspect ? scannerCamPosRotForIpad : scannerCamPosRot;
@@ -22,7 +22,7 @@ public sealed partial class ShopModule
 
     private void ReturnFromScan() => ReadjustingCamera(playerView.Position, playerView.Rotation).Then(() =>
     {
-        FixCamera.Instance.RestPosition();
+        view.RestPosition();
         After(ControlsReturnSeconds, EnableController);
     });
 
@@ -44,7 +44,7 @@ public sealed partial class ShopModule
 
     private void EnableController()
     {
-        ReferenceManager.Instance._FPC.Enabled = true;
-        MyInputCtrl.Instance.StopInput = false;
+        references._FPC.Enabled = true;
+        input.StopInput = false;
     }
 }

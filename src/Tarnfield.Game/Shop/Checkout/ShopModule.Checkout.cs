@@ -8,17 +8,17 @@ public sealed partial class ShopModule
     public void ActivateScanner()
     {
         scanningByAssistant = byAssistant = false;
-        MyInputCtrl.Instance.StopInput = true;
-        AudioManager.Instance.ButtonClickPlay();
+        input.StopInput = true;
+        sounds.ButtonClickPlay();
         if (!Progress.GuideShown) GuideScanning();
 
-        GameManager.Instance.deactivateWaitTimer = true;
+        game.deactivateWaitTimer = true;
         OpenScanner();
         conveyorOn = true;
         SetPlayerBusy(true);
-        ReferenceManager.Instance._FPC.Enabled = false;
-        ReferenceManager.Instance.HideControllerUI();
-        UIManager.Instance.cashBox.Show();
+        references._FPC.Enabled = false;
+        references.HideControllerUI();
+        hud.cashBox.Show();
 
         if (CanServe)
         {
@@ -53,15 +53,15 @@ public sealed partial class ShopModule
     public void DeactivateScanner()
     {
         if (!Progress.GuideShown) EndGuidedShift();
-        GameManager.Instance.deactivateWaitTimer = false;
-        UIManager.Instance.outOfStockAlert.Hide();
+        game.deactivateWaitTimer = false;
+        hud.outOfStockAlert.Hide();
         CloseScanner();
         SetItemNotAvailable(false);
 
         counterView.Hide();
         SetPlayerBusy(false);
-        ReferenceManager.Instance.UnHideControllerUI();
-        MyInputCtrl.Instance.StopInput = true;
+        references.UnHideControllerUI();
+        input.StopInput = true;
         ReturnFromScan();
     }
 
@@ -69,15 +69,15 @@ public sealed partial class ShopModule
     public void DeactivateScanner(bool byAssistant)
     {
         CloseScanner();
-        GameManager.Instance.CheckIfAdvertisementTime(0);
+        game.CheckIfAdvertisementTime(0);
         counterCollider.Show();
     }
 
     /// <summary>Holds back the phone, the tablet and unwelcome visitors while the player is at the till.</summary>
     private void SetPlayerBusy(bool busy)
     {
-        CallsManager.Instance.callWorking = !busy;
-        HomeOptionsManager.Instance.inHomeMenu = busy;
+        calls.callWorking = !busy;
+        office.inHomeMenu = busy;
         foreach (Group group in hiddenAtTill) group.Alpha = busy ? 0 : 1;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class ShopModule
     private void BeginServing(Action readyProducts)
     {
         bool hasProducts = Shopper is { products3DTemp.Count: > 0 };
-        if (hasProducts && !itemconveyer.IsPlaying && !GameManager.Instance.IsOutofStockOpen) itemconveyer.Play();
+        if (hasProducts && !itemconveyer.IsPlaying && !game.IsOutofStockOpen) itemconveyer.Play();
         CancelCalls(readyProducts);
         After(ProductsReadySeconds, readyProducts);
     }
@@ -122,9 +122,9 @@ public sealed partial class ShopModule
         SwitchScanner(on: false);
         scanningByAssistant = byAssistant = false;
         lostFromAll = 0;
-        StoreManager.Instance.ordersPlaced = 0;
+        store.ordersPlaced = 0;
         if (Shopper is { } shopper) SendAway(shopper);
-        StoreManager.Instance.WriteStoreFile();
+        store.WriteStoreFile();
     }
 
     private void SendAway(NPCBehaviour shopper)

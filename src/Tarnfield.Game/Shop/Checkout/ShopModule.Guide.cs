@@ -16,10 +16,9 @@ public sealed partial class ShopModule
     /// <summary>Gives back what the first shift took away.</summary>
     public void StartGameNormally()
     {
-        FuelManager fuel = FuelManager.Instance;
         foreach (Button button in fuel.objectsToDisableDuringTutorial.Append(fuel.p1Button)) button.Enabled = button.Interactable = true;
         fuel.refillButton.Enabled = true;
-        CallsManager.Instance.Enabled = true;
+        calls.Enabled = true;
     }
 
     public void GuideToBasket()
@@ -33,19 +32,19 @@ public sealed partial class ShopModule
 
         bridgeOne?.Hide();
         tableBottomTut?.Hide();
-        InstructionsController.Instance.ShowTutorialInst(BasketHint);
+        hints.ShowTutorialInst(BasketHint);
     }
 
     private IEnumerable<Wait> HintAtCounter(string hint)
     {
-        yield return Wait.Until(() => !ComputerManager.Instance.iscomputerIntrected
-            && Vector3.Distance(ReferenceManager.Instance.mainCamera.Position, scannerInteractObj.Position) <= TillHintDistance);
-        InstructionsController.Instance.ShowTutorialInst(hint);
+        yield return Wait.Until(() => !computer.iscomputerIntrected
+            && Vector3.Distance(references.mainCamera.Position, scannerInteractObj.Position) <= TillHintDistance);
+        hints.ShowTutorialInst(hint);
     }
 
     private void GuideScanning()
     {
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         footStepsToScanner?.Hide();
         productAnimGuide?.Show();
         Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_ScanningStarted);
@@ -53,24 +52,23 @@ public sealed partial class ShopModule
 
     private void EndGuidedShift()
     {
-        TutorialHandler tutorial = TutorialHandler.Instance;
         WSI?.Owner.Hide();
         footStepsToScanner?.Hide();
         productAnimGuide?.Hide();
-        tutorial.ComputerToPumpFootsteps?.Show();
+        guide.ComputerToPumpFootsteps?.Show();
 
         Progress.GuideShown = true;
         Progress.TutorialDone = true;
         StartGameNormally();
-        tutorial.TutorialFinished();
+        guide.TutorialFinished();
 
-        MyInputCtrl.Instance.StopInput = false;
-        GameManager.Instance.RunButton.Show();
-        GameManager.Instance.deactivateWaitTimer = false;
-        ConstantsManager.Instance.ShopButton?.Show();
-        tutorial.TutorialPump.Tag = Tags.Pump;
-        tutorial.computer.Tag = Tags.Computer;
-        GasPumpScript.Instance.Owner.Get<Collider>()?.Enabled = true;
+        input.StopInput = false;
+        game.RunButton.Show();
+        game.deactivateWaitTimer = false;
+        station.ShopButton?.Show();
+        guide.TutorialPump.Tag = Tags.Pump;
+        guide.computer.Tag = Tags.Computer;
+        pump.Owner.Get<Collider>()?.Enabled = true;
 
         Run(ShowFinalInstruction());
         Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_Completed);
@@ -84,8 +82,8 @@ public sealed partial class ShopModule
     private IEnumerable<Wait> ShowFinalInstruction()
     {
         yield return Wait.Seconds(FinalHintDelay);
-        yield return Wait.Until(() => !isActiveScanner && !MyInputCtrl.Instance.StopInput);
+        yield return Wait.Until(() => !isActiveScanner && !input.StopInput);
         Prefs.SetFlag("offInstruction", true);
-        InstructionsController.Instance.ShowPrioritizedInstrucion("Awesome! keep serving gas and shop customers to level-up.", FinalHintSeconds);
+        hints.ShowPrioritizedInstrucion("Awesome! keep serving gas and shop customers to level-up.", FinalHintSeconds);
     }
 }

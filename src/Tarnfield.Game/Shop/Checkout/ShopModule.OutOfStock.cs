@@ -2,7 +2,7 @@ namespace Tarnfield.Game;
 
 public sealed partial class ShopModule
 {
-    private static OutOfStockAlertInfo OutOfStockPanel => UIManager.Instance.outOfStockAlert.Require<OutOfStockAlertInfo>();
+    private OutOfStockAlertInfo OutOfStockPanel => hud.outOfStockAlert.Require<OutOfStockAlertInfo>();
 
     public void SetByAssistant() => byAssistant = true;
 
@@ -11,9 +11,9 @@ public sealed partial class ShopModule
     {
         SwitchScanner(on: false);
         SetPlayerBusy(false);
-        MyInputCtrl.Instance.StopInput = false;
-        UIManager.Instance.outOfStockAlert.Hide();
-        ReferenceManager.Instance.UnHideControllerUI();
+        input.StopInput = false;
+        hud.outOfStockAlert.Hide();
+        references.UnHideControllerUI();
         if (!byAssistant)
         {
             TimeHold.SetSpeed(1);
@@ -23,7 +23,7 @@ public sealed partial class ShopModule
         EnableController();
         Shopper?.GenerateOrder1(true, Shopper.productIDs);
 
-        List<ProductInfoClass> cards = StoreManager.Instance.productsBoxes;
+        List<ProductInfoClass> cards = store.productsBoxes;
         if (Shopper?.productIDs.Select(id => cards[id]).FirstOrDefault(card => !card.isShelfUnlock) is { } withoutShelf)
         {
             OfferShelfFor(withoutShelf);
@@ -31,13 +31,13 @@ public sealed partial class ShopModule
         }
 
         RewardedOffer.Ask(UpdateStockAfterAds);
-        GameManager.Instance.deactivateWaitTimer = false;
+        game.deactivateWaitTimer = false;
     }
 
-    private static void OfferShelfFor(ProductInfoClass card)
+    private void OfferShelfFor(ProductInfoClass card)
     {
-        ComputerManager.Instance.ComputerInteracted(homeOption: true, isTablet: false);
-        HomeOptionsManager.Instance.marketBtn.Click();
+        computer.ComputerInteracted(homeOption: true, isTablet: false);
+        office.marketBtn.Click();
         card.ItemSelection1();
         if (card.shelfName == ShelfCategory.Snacks) SnacksLesson.BeginOnce();
     }
@@ -57,10 +57,10 @@ public sealed partial class ShopModule
 
     private void RewardNow()
     {
-        GameManager.Instance.IsOutofStockOpen = false;
+        game.IsOutofStockOpen = false;
         if (Shopper is { } shopper)
         {
-            List<StoreItem> stock = StoreManager.Instance.StoreItems;
+            List<StoreItem> stock = store.StoreItems;
             foreach (int id in shopper.productIDs.Where(id => stock[id].quantity <= 0)) stock[id].quantity++;
             shopper.GenerateOrder1(true, shopper.productIDs);
         }
@@ -73,7 +73,7 @@ public sealed partial class ShopModule
     {
         // A shopper who ran out of patience now would leave the player in a view with no way out.
         if (isActiveScanner) return;
-        GameManager.Instance.deactivateWaitTimer = false;
+        game.deactivateWaitTimer = false;
         if (Shopper is not { } shopper) return;
         shopper.StopTimerCo();
         shopper.StartTimer();

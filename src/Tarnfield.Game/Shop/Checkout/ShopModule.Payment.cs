@@ -7,40 +7,40 @@ public sealed partial class ShopModule
     /// <summary>Sells a scanned product at its price and a markup.</summary>
     public void Sell(int productID)
     {
-        float price = StoreManager.Instance.StoreItems[productID].itemPrice;
+        float price = store.StoreItems[productID].itemPrice;
         earnedFromAll += price + price * Rng.Rules.Range(LeastMarkup, MostMarkup + 1) / 100;
-        GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.shopSell);
+        achievements?.SetAchievementAmount(1, AchievementName.shopSell);
         Count(productID, wasSold: true);
     }
 
     /// <summary>Gives away a product that reached the basket unscanned.</summary>
     public void Lose(int productID)
     {
-        lostFromAll += StoreManager.Instance.StoreItems[productID].itemPrice;
+        lostFromAll += store.StoreItems[productID].itemPrice;
         Count(productID, wasSold: false);
     }
 
     public void TickCrossCo(bool isTick)
     {
         if (!Progress.GuideShown) EndGuidedShift();
-        if (isTick) AudioManager.Instance.TickSoundPlay();
-        else AudioManager.Instance.CrossSoundPlay();
+        if (isTick) sounds.TickSoundPlay();
+        else sounds.CrossSoundPlay();
 
         // Showing a mark is what plays it.
-        SceneObject mark = isTick ? UIManager.Instance.scanningTick : UIManager.Instance.scanningCross;
+        SceneObject mark = isTick ? hud.scanningTick : hud.scanningCross;
         mark.Hide();
         mark.Show();
     }
 
     private void Count(int productID, bool wasSold)
     {
-        StoreManager.Instance.TakeUnit(productID);
+        store.TakeUnit(productID);
         itemsScanned++;
         if (!scanningByAssistant) TickCrossCo(wasSold);
         if (itemsScanned != Shopper?.productIDs.Count) return;
 
         // Nothing is left to drop into the basket.
-        InstructionsController.Instance.Withdraw(BasketHint);
+        hints.Withdraw(BasketHint);
         Run(DeactivatingScannerAndReturningControl());
     }
 
@@ -62,18 +62,18 @@ public sealed partial class ShopModule
         float tip = TipFor(earnedFromAll);
         if (scanningByAssistant)
         {
-            EconomyManager.Instance.AddAmount(earnedFromAll, tip, RPManager.Instance.shopCustRPAmount, false, false, PayoutSpeed);
+            economy.AddAmount(earnedFromAll, tip, reputation.shopCustRPAmount, false, false, PayoutSpeed);
             return;
         }
 
-        AfterServingUserPanel panel = ReferenceManager.Instance.afterServingUserPanel;
+        AfterServingUserPanel panel = references.afterServingUserPanel;
         panel.Owner.Show();
-        panel.UpdatePanel(() => { }, RPManager.Instance.gasCustRPAmount, earnedFromAll, tip, false, itemsScanned, 0);
+        panel.UpdatePanel(() => { }, reputation.gasCustRPAmount, earnedFromAll, tip, false, itemsScanned, 0);
     }
 
     private void ReportLoss()
     {
-        EconomyManager.Instance.ShowLoss(lostFromAll, RPManager.Instance.shopCustRPAmount);
-        InstructionsController.Instance.ShowPrioritizedInstrucion("Not enough items. Go to computer and restock items", RestockHintSeconds);
+        economy.ShowLoss(lostFromAll, reputation.shopCustRPAmount);
+        hints.ShowPrioritizedInstrucion("Not enough items. Go to computer and restock items", RestockHintSeconds);
     }
 }

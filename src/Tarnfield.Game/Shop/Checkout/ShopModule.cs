@@ -65,6 +65,25 @@ public sealed partial class ShopModule : Singleton<ShopModule>
 
     private float beltTravel;
 
+    private MyInputCtrl input = null!;
+    private AudioManager sounds = null!;
+    private GameManager game = null!;
+    private ReferenceManager references = null!;
+    private UIManager hud = null!;
+    private CallsManager calls = null!;
+    private HomeOptionsManager office = null!;
+    private StoreManager store = null!;
+    private FixCamera view = null!;
+    private InstructionsController hints = null!;
+    private EconomyManager economy = null!;
+    private RPManager reputation = null!;
+    private FuelManager fuel = null!;
+    private ComputerManager computer = null!;
+    private TutorialHandler guide = null!;
+    private ConstantsManager station = null!;
+    private GasPumpScript pump = null!;
+    private GameAchievementsManager? achievements;
+
     // The counter camera.
     private const float TabletAspect = 1.5f;
     private const float ControlsReturnSeconds = 1.2f;
@@ -147,6 +166,16 @@ public sealed partial class ShopModule : Singleton<ShopModule>
 
     /// <summary>The player has met an order that is out of stock, so later ones need no glow to point them out.</summary>
     public void StopGlowingNowOn() => Prefs.SetFlag(OutOfStockExplained, true);
+
+    protected override void OnCreate()
+    {
+        (input, sounds, game, references) = (MyInputCtrl.Instance, AudioManager.Instance, GameManager.Instance, ReferenceManager.Instance);
+        (hud, calls, office, store) = (UIManager.Instance, CallsManager.Instance, HomeOptionsManager.Instance, StoreManager.Instance);
+        (view, hints, economy, reputation) = (FixCamera.Instance, InstructionsController.Instance, EconomyManager.Instance, RPManager.Instance);
+        (fuel, computer, guide) = (FuelManager.Instance, ComputerManager.Instance, TutorialHandler.Instance);
+        (station, pump) = (ConstantsManager.Instance, GasPumpScript.Instance);
+        achievements = GameAchievementsManager.Optional;
+    }
 
     protected override void OnEnable() => Listen(RaycastModule.OutOfItemsOpenByAssistant, SetByAssistant);
 
