@@ -4,7 +4,7 @@ public sealed partial class CarAndSpotManager
 {
     public bool carPresentinRed => CarInZone.Count > 0;
 
-    private WaypointsContainer Path => Spawner.waypointsManagers[wayPointPathNo];
+    private WaypointsContainer Path => spawner.waypointsManagers[wayPointPathNo];
 
     public void MoveVehicle()
     {

@@ -10,28 +10,27 @@ public sealed partial class CarAndSpotManager
         if (IsLeaving) return;
         if (!TryBeginFuelling())
         {
-            UIManager.Instance.NoFuelPopUp.Show();
-            AudioManager.Instance.ErrorSoundPlay();
-            ReferenceManager.Instance.HideControllerUI();
+            hud.NoFuelPopUp.Show();
+            sounds.ErrorSoundPlay();
+            references.HideControllerUI();
             return;
         }
 
-        ReferenceManager.Instance._FPC.Enabled = false;
-        GasPumpScript.Instance.PutInCurrentCar();
-        RefuelingManager.Instance.StartFueling(vehicleFuelRequired);
+        references._FPC.Enabled = false;
+        pump.PutInCurrentCar();
+        refuelling.StartFueling(vehicleFuelRequired);
     }
 
     public void FuelingStartByAssistant()
     {
         if (IsLeaving || !TryBeginFuelling()) return;
-        GasPumpScript.Instance.PutInCurrentCar(true);
-        RefuelingManager.Instance.StartFueling(vehicleFuelRequired, true);
+        pump.PutInCurrentCar(true);
+        refuelling.StartFueling(vehicleFuelRequired, true);
     }
 
     /// <summary>Tells the pump where its nozzle goes on this car.</summary>
     public void SetFuelcorkPoint()
     {
-        GasPumpScript pump = GasPumpScript.Instance;
         if (carNozzelPosition.Find(point => point.Nozzelid == pump.currentNozzelId) is not { } match) return;
         gasPumpPosition.MoveTo(match.Owner);
         pump.currentCarPumpTransform = pump.tempcurrentCarTransform = gasPumpPosition;
@@ -41,7 +40,7 @@ public sealed partial class CarAndSpotManager
     public void MoveAlong()
     {
         if (IsFirstCarEver) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_FuelingCompleted);
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         skinnedRenderer.Swing(FuelLid, open: false);
         moveNormalAway = true;
         if (driverInside) LeaveServed();
@@ -51,16 +50,16 @@ public sealed partial class CarAndSpotManager
     private void LeaveServed()
     {
         isRefueled = true;
-        Spawner.UpdateCustomers();
+        spawner.UpdateCustomers();
         MoveAway();
     }
 
     private void TakePump()
     {
-        SoundManager.Instance.CustomerOnPump();
-        if (Progress.GuideShown) ConstantsManager.Instance.GasPointParticles?.Show();
-        GasPumpScript.Instance.carAndSpotManager = this;
-        Spawner.carAtRefuelPoint = Owner;
+        soundBoard.CustomerOnPump();
+        if (Progress.GuideShown) station.GasPointParticles?.Show();
+        pump.carAndSpotManager = this;
+        spawner.carAtRefuelPoint = Owner;
         if (IsFirstCarEver) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_VehicleReached);
 
         fuelCork.Owner.Require<Outline>().Enabled = true;
@@ -77,7 +76,7 @@ public sealed partial class CarAndSpotManager
         if (IsFirstCarEver)
         {
             Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T_FuelingStarted);
-            TutorialHandler.Optional?.actionBtnClickHighlight.Hide();
+            guide?.actionBtnClickHighlight.Hide();
         }
 
         skinnedRenderer.Swing(FuelLid, open: true);

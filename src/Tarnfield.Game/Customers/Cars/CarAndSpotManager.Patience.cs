@@ -15,7 +15,7 @@ public sealed partial class CarAndSpotManager
 
         if (isWashAbleCar)
         {
-            WashStatiobnController.Optional?.OnCarArrive(carID);
+            wash?.OnCarArrive(carID);
             ActivateTimerCanvas(true);
         }
         else
@@ -39,7 +39,7 @@ public sealed partial class CarAndSpotManager
         ActivateTimerCanvas(true);
         fuelCork.Owner.Tag = Tags.FuelCork;
         OnCustomerCame.Raise(true);
-        FuelKeeperPosition.Optional?.customerCame = true;
+        keeper?.customerCame = true;
     }
 
     /// <summary>
@@ -53,7 +53,7 @@ public sealed partial class CarAndSpotManager
             yield return Wait.RealSeconds(1);
             if (fuellingBegan) yield break;
             if (initTime >= waitTime) MoveInAnger();
-            else if (!GameManager.Instance.deactivateWaitTimer) CountSecond();
+            else if (!game.deactivateWaitTimer) CountSecond();
             if (initTime == waitTime * SecondHornShare) PlayHorn();
         }
     }
@@ -105,7 +105,7 @@ public sealed partial class CarAndSpotManager
     private void ShowWaitingHint()
     {
         if (!isWashAbleCar) WaitingHint.Fuel.Show();
-        else if (Progress.GuideShown && ShopModule.Instance.currentShopper.IsAlive()) WaitingHint.Shop.Show();
+        else if (Progress.GuideShown && shop.currentShopper.IsAlive()) WaitingHint.Shop.Show();
         else WaitingHint.Wash.Show();
     }
 
@@ -113,8 +113,8 @@ public sealed partial class CarAndSpotManager
     {
         if (isWashAbleCar)
         {
-            WashStatiobnController.Optional?.OnCarMoveAway();
-            Spawner.alreadyHaveAWashCar = false;
+            wash?.OnCarMoveAway();
+            spawner.alreadyHaveAWashCar = false;
             Prefs.SetInt("CarArriveAtWashStation", 0);
         }
 
@@ -122,20 +122,20 @@ public sealed partial class CarAndSpotManager
         StopPatience();
         if (!isWashAbleCar) OnCustomerCame.Raise(false);
         MoveAway();
-        SoundManager.Instance.playSound(SoundManager.Instance.Alert);
-        RPManager.Instance.UpdateRP(-Math.Min(AngerPenalty, ReputationStore.Value), true, isWashAbleCar, false);
+        soundBoard.playSound(soundBoard.Alert);
+        reputation.UpdateRP(-Math.Min(AngerPenalty, ReputationStore.Value), true, isWashAbleCar, false);
         Tally.Missed(CustomerStatusEnum.FuelMissed);
     }
 
     private void MoveAway()
     {
-        InstructionsController.Instance.DisapperInstruction();
+        hints.DisapperInstruction();
         WithdrawCap();
         skinnedRenderer.Swing(FuelLid, open: false);
         particleEffects?.Hide();
-        Spawner.vehiclesPresent.Remove(Owner);
+        spawner.vehiclesPresent.Remove(Owner);
         atRefuelingPoint = false;
-        if (!isWashAbleCar) FuelKeeperPosition.Optional?.customerCame = false;
+        if (!isWashAbleCar) keeper?.customerCame = false;
         OnCustomerOutEvent.Raise();
         ToggleEngineSound(true);
         MoveVehicle();

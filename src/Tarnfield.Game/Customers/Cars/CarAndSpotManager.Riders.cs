@@ -56,8 +56,8 @@ public sealed partial class CarAndSpotManager
         for (int seat = 0; seat < riders; seat++)
         {
             SceneObject rider = isGroupCustomer
-                ? CharacterManager.Instance.SpawnCharacter(VMDetails[seat].sitPos, Owner, groupKind)
-                : CharacterManager.Instance.SpawnCharacter(VMDetails[seat].sitPos, Owner, RandomChar: false);
+                ? characters.SpawnCharacter(VMDetails[seat].sitPos, Owner, groupKind)
+                : characters.SpawnCharacter(VMDetails[seat].sitPos, Owner, RandomChar: false);
             allCharactersLoaded.Add(rider);
             rider.Require<VehicleEnterExitSystem>().TakeSeat(this, seat);
             if (seat == 0) rider.Require<IKControlTPS>().HoldOn(rightSteerIK, leftSteerIK, rightFootIK, leftFootIK);
@@ -70,14 +70,14 @@ public sealed partial class CarAndSpotManager
         switch (groupKind)
         {
             case GroupKind.Talkers:
-                GroupCustomersBehaviourManager.Instance.ShuffleArbiWaypoints();
+                groups.ShuffleArbiWaypoints();
                 break;
             case GroupKind.Aliens:
-                GroupCustomersBehaviourManager.Instance.ShuffleAlienWaypoints();
+                groups.ShuffleAlienWaypoints();
                 allCharactersLoaded.ForEach(alien => alien.Get<SoundSource>()?.Play());
                 break;
             case GroupKind.PartyLadies:
-                GroupCustomersBehaviourManager.Instance.ShufflePartyWaypoints();
+                groups.ShufflePartyWaypoints();
                 break;
             case GroupKind.Police:
                 if (Rng.Rules.Range(0, allCharactersLoaded.Count) == 0) SendOfficerOut(allCharactersLoaded[0]);
@@ -116,7 +116,7 @@ public sealed partial class CarAndSpotManager
 
     private void StopGroupCustomerMusic()
     {
-        if (groupKind == GroupKind.Talkers && RidersRecalled && IsLive) GroupCustomersBehaviourManager.Instance.TalkingCircleMusic.Stop();
+        if (groupKind == GroupKind.Talkers && RidersRecalled && IsLive) groups.TalkingCircleMusic.Stop();
         foreach (SceneObject rider in allCharactersLoaded) rider.Get<SoundSource>()?.Stop();
     }
 }

@@ -91,15 +91,36 @@ public sealed partial class CarAndSpotManager : CustomerCar
     public bool RidersRecalled { get; private set; }
 
     /// <inheritdoc />
-    public override SceneObject StopPoint => isWashAbleCar ? Spawner.washStopPoint : Spawner.refuelStoppingObject;
+    public override SceneObject StopPoint => isWashAbleCar ? spawner.washStopPoint : spawner.refuelStoppingObject;
 
-    private static VehiclesManager Spawner => VehiclesManager.Instance;
+    private VehiclesManager spawner = null!;
+    private UIManager hud = null!;
+    private AudioManager sounds = null!;
+    private SoundManager soundBoard = null!;
+    private ReferenceManager references = null!;
+    private GasPumpScript pump = null!;
+    private RefuelingManager refuelling = null!;
+    private InstructionsController hints = null!;
+    private ConstantsManager station = null!;
+    private GameManager game = null!;
+    private ShopModule shop = null!;
+    private RPManager reputation = null!;
+    private CharacterManager characters = null!;
+    private GroupCustomersBehaviourManager groups = null!;
+    private TutorialHandler? guide;
+    private WashStatiobnController? wash;
+    private FuelKeeperPosition? keeper;
 
     protected override void OnCreate()
     {
+        (spawner, hud, sounds, soundBoard) = (VehiclesManager.Instance, UIManager.Instance, AudioManager.Instance, SoundManager.Instance);
+        (references, pump, refuelling, hints) = (ReferenceManager.Instance, GasPumpScript.Instance, RefuelingManager.Instance, InstructionsController.Instance);
+        (station, game, shop, reputation) = (ConstantsManager.Instance, GameManager.Instance, ShopModule.Instance, RPManager.Instance);
+        (characters, groups) = (CharacterManager.Instance, GroupCustomersBehaviourManager.Instance);
+        (guide, wash, keeper) = (TutorialHandler.Optional, WashStatiobnController.Optional, FuelKeeperPosition.Optional);
         carNozzelPosition = Owner.GetAllInChildren<CarNozzelPosition>(includeHidden: true);
-        colliderIncrease = Spawner.CountNewcomer(isWashAbleCar) && !isWashAbleCar;
-        if (Spawner.isLowEndDevice) VMDetails = [VMDetails[0]];
+        colliderIncrease = spawner.CountNewcomer(isWashAbleCar) && !isWashAbleCar;
+        if (spawner.isLowEndDevice) VMDetails = [VMDetails[0]];
     }
 
     protected override void OnEnable()
@@ -135,14 +156,14 @@ public sealed partial class CarAndSpotManager : CustomerCar
             return;
         }
 
-        if (!Progress.TutorialDone) OfferCap(atRefuelingPoint && !fuellingBegan && GasPumpScript.Instance.grabbed);
+        if (!Progress.TutorialDone) OfferCap(atRefuelingPoint && !fuellingBegan && pump.grabbed);
         else if (atRefuelingPoint) ShowWaitingHint();
         FollowParkingWay();
     }
 
     private float DrawOrder()
     {
-        float litres = Spawner.DecidingCarFuelRequirement() * (isGroupCustomer ? 2 : 1);
+        float litres = spawner.DecidingCarFuelRequirement() * (isGroupCustomer ? 2 : 1);
         return litres < TooManyLitres ? litres : Rng.Rules.Range(CappedLitresFrom, CappedLitresTo + 1);
     }
 
@@ -165,7 +186,7 @@ public sealed partial class CarAndSpotManager : CustomerCar
         if (!Progress.TutorialDone) yield break;
         yield return Wait.RealSeconds(WatchdogSeconds);
         if (entered) yield break;
-        if (isWashAbleCar) Spawner.alreadyHaveAWashCar = false;
+        if (isWashAbleCar) spawner.alreadyHaveAWashCar = false;
         FinalDetectorObject.UpdatingCarsOverall(Owner);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class TrashCollectorManager
     public void ToggleCanCollect()
     {
         canCollectTrash = !canCollectTrash;
-        trashBagHand.Shown = UIManager.Instance.toggleTrashHover.Shown = canCollectTrash;
+        trashBagHand.Shown = hud.toggleTrashHover.Shown = canCollectTrash;
         Analytics_Mediator.Instance.SendEvent(canCollectTrash ? "Nav_TrashB_Open" : "Nav_TrashB_Closed");
     }
 
@@ -25,12 +25,12 @@ public sealed partial class TrashCollectorManager
         if (piece.Parent?.Get<TrashHandlerParent>() is { } group) group.Remove(piece);
         else piece.Hidden().Destroy();
 
-        SoundManager.Instance.TrashpickingSound();
+        soundBoard.TrashpickingSound();
         UpdatingCleaningUI();
         AfterCollection();
         if (!firstTrashItemPicked) Analytics_Mediator.Instance.SendEvent("Nav_TrashB_FirstItemPicked");
         firstTrashItemPicked = true;
-        GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.garbage);
+        achievements?.SetAchievementAmount(1, AchievementName.garbage);
     }
 
     protected override void OnFrame()
@@ -55,10 +55,10 @@ public sealed partial class TrashCollectorManager
 
         SceneObject seen = hit.Collider.Owner;
         seen.Get<Outline>()?.Enabled = true;
-        Label label = UIManager.Instance.statusText;
+        Label label = hud.statusText;
         label.Shown = seen.Get<ObjectNameScript>() is not null;
         label.Text = "trash";
-        return GasPumpScript.Instance.grabbed ? null : seen.Get<Collectable>();
+        return pump.grabbed ? null : seen.Get<Collectable>();
     }
 
     private void PickUp(Collectable piece)
@@ -72,7 +72,7 @@ public sealed partial class TrashCollectorManager
         currentTrashBagInHand = bag;
         bag.Collect();
         trashBagToggleBtn.Hide();
-        InstructionsController.Instance.ShowPrioritizedInstrucion("Throw trash bags into the trash containers.", BagHintSeconds);
+        hints.ShowPrioritizedInstrucion("Throw trash bags into the trash containers.", BagHintSeconds);
         Analytics_Mediator.Instance.SendEvent("Nav_TrashB_Picked");
     }
 

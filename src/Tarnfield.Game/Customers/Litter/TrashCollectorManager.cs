@@ -49,6 +49,14 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     private bool firstTrashItemPicked;
     private int totalCollected;
 
+    private UIManager hud = null!;
+    private SoundManager soundBoard = null!;
+    private GasPumpScript pump = null!;
+    private InstructionsController hints = null!;
+    private GameManager game = null!;
+    private RefuelingManager? refuelling;
+    private GameAchievementsManager? achievements;
+
     private static int currentTrashCount
     {
         get => Math.Clamp(Prefs.GetInt(ConstantsManager.trashCountPref), 0, maxTrashinEnvLimit);
@@ -61,7 +69,6 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     public void RefreshCleanliness()
     {
         float groups = World.Current.All<TrashHandlerParent>().Select(group => group.Cleanliness).DefaultIfEmpty(1).Min();
-        UIManager hud = UIManager.Instance;
         hud.trashlFillerBar.Fill = Math.Min(groups, LooseCleanliness);
 
         trashBoxPoppingAnim?.Stop();
@@ -75,16 +82,22 @@ public sealed partial class TrashCollectorManager : Singleton<TrashCollectorMana
     /// </summary>
     public void AlertUntidy() => Run(AlertWhenFree());
 
-    private static bool PlayerIsFree =>
-        RefuelingManager.Optional is not { refuelingMode: true }
+    private bool PlayerIsFree =>
+        refuelling is not { refuelingMode: true }
         && Progress.TutorialDone
-        && GameManager.Instance is { isAnyPopUp: false, gamePause: false }
+        && game is { isAnyPopUp: false, gamePause: false }
         && !TimeHold.IsHeld;
 
-    private static IEnumerable<Wait> AlertWhenFree()
+    private IEnumerable<Wait> AlertWhenFree()
     {
         yield return Wait.Until(() => PlayerIsFree);
-        UIManager.Instance.cleanlinessAlert.Show();
+        hud.cleanlinessAlert.Show();
+    }
+
+    protected override void OnCreate()
+    {
+        (hud, soundBoard, pump, hints) = (UIManager.Instance, SoundManager.Instance, GasPumpScript.Instance, InstructionsController.Instance);
+        (game, refuelling, achievements) = (GameManager.Instance, RefuelingManager.Optional, GameAchievementsManager.Optional);
     }
 
     protected override void OnStart()
