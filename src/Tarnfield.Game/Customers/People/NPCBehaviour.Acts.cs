@@ -17,33 +17,32 @@ public sealed partial class NPCBehaviour
     {
         yield return Wait.Seconds(GatherSeconds);
 
-        GroupCustomersBehaviourManager spots = GroupCustomersBehaviourManager.Instance;
         switch (carAndSpotManager.groupKind)
         {
             case GroupKind.Talkers:
-                yield return GoTo(spots.TalkingCircle.Children[characterIndex]);
+                yield return GoTo(groups.TalkingCircle.Children[characterIndex]);
                 PlayAny("Talk", TalkVariants);
-                if (!spots.TalkingCircleMusic.IsPlaying) spots.TalkingCircleMusic.Play();
+                if (!groups.TalkingCircleMusic.IsPlaying) groups.TalkingCircleMusic.Play();
                 break;
 
             case GroupKind.Aliens:
-                yield return GoTo(spots.TakeAlienSpot());
+                yield return GoTo(groups.TakeAlienSpot());
                 PlayAny("Alien", AlienVariants);
                 break;
 
             case GroupKind.Police:
-                yield return GoTo(spots.SpotsOf(GroupKind.Police)[characterIndex]);
+                yield return GoTo(groups.SpotsOf(GroupKind.Police)[characterIndex]);
                 npcAnimator.SetTrigger("LookAround");
                 break;
 
             case GroupKind.PartyLadies:
-                yield return GoTo(spots.TakePartySpot());
+                yield return GoTo(groups.TakePartySpot());
                 Owner.Get<SoundSource>()?.Play();
                 npcAnimator.SetTrigger("Dancing");
                 break;
 
             case GroupKind.PartyBus:
-                yield return GoTo(spots.DanceSpot(carAndSpotManager.Owner, characterIndex));
+                yield return GoTo(groups.DanceSpot(carAndSpotManager.Owner, characterIndex));
                 npcAnimator.SetTrigger("idle");
                 emote.Hide();
                 carAndSpotManager.Owner.Require<PartyBusCombineBehavior>().Join(this);

@@ -24,10 +24,10 @@ public sealed partial class NPCBehaviour
         HandObject.Clear();
     }
 
-    private static bool InStock(int product) => Store.StoreItems[product].quantity > 0;
+    private bool InStock(int product) => store.StoreItems[product].quantity > 0;
 
     /// <summary>A shopper stops choosing at the first product that is out of stock.</summary>
-    private static List<int> DrawOrder()
+    private List<int> DrawOrder()
     {
         int fewest = Prefs.GetFlag(ConstantsManager.IsBuyPass) ? 2 : 1;
         int count = Progress.GuideShown ? Rng.Rules.Range(fewest, Prefs.GetInt(ConstantsManager.maxOrderItems)) : 1;
@@ -37,11 +37,11 @@ public sealed partial class NPCBehaviour
         return order;
     }
 
-    private static int DrawProduct()
+    private int DrawProduct()
     {
         if (Prefs.GetInt(ItemsDrawnKey) is >= 0 and < FirstProducts) return Tally.Add(ItemsDrawnKey) - 1;
         int unlocked = Progress.GuideShown ? Prefs.GetInt(ConstantsManager.productsUnlocked) : FirstProducts;
-        return Rng.Rules.Range(0, Math.Min(unlocked, Store.StoreItems.Count));
+        return Rng.Rules.Range(0, Math.Min(unlocked, store.StoreItems.Count));
     }
 
     private void AnnounceOrder(string guideHint)
@@ -54,46 +54,46 @@ public sealed partial class NPCBehaviour
 
         if (!oneTimeTutorialEvent) Analytics_Mediator.Instance.TutorialEventCall(TutorialEvents.T2_Started);
         oneTimeTutorialEvent = true;
-        CallsManager.Optional?.callWorking = false;
-        InstructionsController.Instance.Withdraw(ShopModule.WaitForShopperHint);
-        ShopModule.Instance.GuideToCounter(guideHint);
+        calls?.callWorking = false;
+        instructions.Withdraw(ShopModule.WaitForShopperHint);
+        counter.GuideToCounter(guideHint);
     }
 
     /// <summary>Only the shopper at the counter touches the checkout's totals: others may be browsing while it runs.</summary>
     private void GenerateOrderOnTable()
     {
-        SoundManager.Instance.CustomerOnCounter();
+        sounds.CustomerOnCounter();
         PointAtShopper(false);
         AnnounceOrder("Tap to pick up the product");
         DestroyProducts();
 
-        Counter.earnedFromAll = Counter.lostFromAll = 0;
-        Counter.itemsScanned = 0;
-        Store.ordersPlaced = orderedItemsCount;
+        counter.earnedFromAll = counter.lostFromAll = 0;
+        counter.itemsScanned = 0;
+        store.ordersPlaced = orderedItemsCount;
         StartTimer();
 
         bool available = productIDs.Count > 0 && productIDs.TrueForAll(InStock);
-        SceneObject scanner = Counter.scannerInteractObj;
+        SceneObject scanner = counter.scannerInteractObj;
         scanner.Show();
         scanner.Require<Collider>().Enabled = available;
-        Counter.outOfStockSign.Shown = !available;
+        counter.outOfStockSign.Shown = !available;
         if (available)
         {
-            Counter.scanMachine.Require<GlowingMaterial_Setting>().Add_Glowing();
-            for (int i = 0; i < productIDs.Count; i++) LayDown(productIDs[i], Store.itemPlacesTransform[i]);
+            counter.scanMachine.Require<GlowingMaterial_Setting>().Add_Glowing();
+            for (int i = 0; i < productIDs.Count; i++) LayDown(productIDs[i], store.itemPlacesTransform[i]);
         }
         else
         {
-            UIManager.Instance.outOfStockAlert.Require<OutOfStockAlertInfo>().UpdateOutOfStockPanel();
+            ui.outOfStockAlert.Require<OutOfStockAlertInfo>().UpdateOutOfStockPanel();
             PointAtShopper(true);
         }
 
-        Counter.SetItemNotAvailable(!available);
+        counter.SetItemNotAvailable(!available);
     }
 
     private void LayDown(int product, SceneObject spot)
     {
-        string path = Store.StoreItems[product]._3DObjectsPath;
+        string path = store.StoreItems[product]._3DObjectsPath;
         Template template = Template.Load(path) ?? throw new InvalidOperationException($"There is no product model \"{path}\".");
         SceneObject model = template.Instantiate(spot.Position, spot.Rotation, spot.Parent);
         model.Get<RigidBody>()?.IsKinematic = false;

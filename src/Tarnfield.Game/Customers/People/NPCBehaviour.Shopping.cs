@@ -4,28 +4,24 @@ public sealed partial class NPCBehaviour
 {
     private enum Stage { NotShopping, ToShelf, Browsing, Queueing, Leaving }
 
-    private static StoreManager Store => StoreManager.Instance;
-
-    private static ShopModule Counter => ShopModule.Instance;
-
     public void MoveToCounter()
     {
-        if (!Progress.GuideShown) Owner.MoveTo(CharacterManager.Instance.shopDoorPoint);
-        else ShowEmote(EmoteManager.Instance.ThinkingEmotions);
+        if (!Progress.GuideShown) Owner.MoveTo(characters.shopDoorPoint);
+        else ShowEmote(moods.ThinkingEmotions);
 
-        a = Store.customerQueue.Count;
-        Store.customerQueue.Add(Owner);
-        int rr = Store.currentWaitingPointNo;
-        Store.currentWaitingPointNo = (rr + 1) % Store.waitingPoints.Count;
-        Begin(Browse(Store.waitingPoints[rr]));
+        a = store.customerQueue.Count;
+        store.customerQueue.Add(Owner);
+        int rr = store.currentWaitingPointNo;
+        store.currentWaitingPointNo = (rr + 1) % store.waitingPoints.Count;
+        Begin(Browse(store.waitingPoints[rr]));
     }
 
     /// <summary>Someone ahead has left. A shopper who hasn't reached the shelves yet makes up its mind in the queue.</summary>
     public void MoveInQueueForward()
     {
         if (a == 0) return;
-        a = Store.customerQueue.IndexOf(Owner);
-        if (stage == Stage.ToShelf) Begin(Browse(Store.places[a]));
+        a = store.customerQueue.IndexOf(Owner);
+        if (stage == Stage.ToShelf) Begin(Browse(store.places[a]));
         else if (stage == Stage.Queueing) Begin(Queue());
     }
 
@@ -51,10 +47,10 @@ public sealed partial class NPCBehaviour
         yield return GoTo(point);
 
         stage = Stage.Browsing;
-        if (Counter.TotalWaitIncreased < PatientShoppers)
+        if (counter.TotalWaitIncreased < PatientShoppers)
         {
-            waitTime = Counter.increaseWait;
-            Counter.TotalWaitIncreased++;
+            waitTime = counter.increaseWait;
+            counter.TotalWaitIncreased++;
         }
 
         npcAnimator.SetTrigger("idle");
@@ -69,11 +65,11 @@ public sealed partial class NPCBehaviour
     private IEnumerable<Wait> Queue()
     {
         stage = Stage.Queueing;
-        yield return GoTo(Store.places[a]);
+        yield return GoTo(store.places[a]);
 
         PlayAny("idle", IdleVariants);
         if (a > 0) yield break;
-        Counter.currentShopper = Owner;
+        counter.currentShopper = Owner;
         initTime = 0;
         GenerateOrderOnTable();
     }
@@ -89,7 +85,7 @@ public sealed partial class NPCBehaviour
             yield return Wait.RealSeconds(1);
             if (initTime == waitTime / 2 && !isAnimationChanged) ShowImpatience();
             if (initTime >= waitTime) break;
-            if (!GameManager.Instance.deactivateWaitTimer) initTime++;
+            if (!game.deactivateWaitTimer) initTime++;
         }
 
         PointAtShopper(false);
@@ -100,7 +96,7 @@ public sealed partial class NPCBehaviour
     {
         isAnimationChanged = true;
         PlayAny("idleH", ImpatientVariants);
-        SoundManager.Instance.PlayIdleSound(Owner.Get<SoundSource>(), (int)characterGender);
+        sounds.PlayIdleSound(Owner.Get<SoundSource>(), (int)characterGender);
     }
 
     private void MoveToCar(bool satisfied, bool isTimeUp)
@@ -108,12 +104,12 @@ public sealed partial class NPCBehaviour
         if (stage == Stage.Leaving) return;
         stage = Stage.Leaving;
         StopTimerCo();
-        Counter.currentShopper = null;
-        Counter.ison = false;
-        Counter.scannerInteractObj.Hide();
-        Counter.scanMachine.Require<GlowingMaterial_Setting>().Remove_Glowing();
+        counter.currentShopper = null;
+        counter.ison = false;
+        counter.scannerInteractObj.Hide();
+        counter.scanMachine.Require<GlowingMaterial_Setting>().Remove_Glowing();
         Owner.Tagged(Tags.Npc, Layers.People);
-        InstructionsController.Instance.DisapperInstruction();
+        instructions.DisapperInstruction();
 
         Begin(Leave(satisfied));
         React(satisfied, isTimeUp);
@@ -122,17 +118,16 @@ public sealed partial class NPCBehaviour
 
     private void React(bool satisfied, bool isTimeUp)
     {
-        EmoteManager moods = EmoteManager.Instance;
         if (satisfied)
         {
             ShowEmote(moods.HappyEmotions);
-            SoundManager.Instance.PlayHappySound(Owner.Get<SoundSource>(), (int)characterGender);
+            sounds.PlayHappySound(Owner.Get<SoundSource>(), (int)characterGender);
             PlayAny("thanks", ThanksVariants);
             return;
         }
 
         ShowEmote(isTimeUp ? moods.AngryEmotions : moods.SadEmotions);
-        SoundManager.Instance.PlayAngrySound(Owner.Get<SoundSource>(), (int)characterGender);
+        sounds.PlayAngrySound(Owner.Get<SoundSource>(), (int)characterGender);
         if (!isTimeUp) PlayAny("angry", AngryVariants);
     }
 
@@ -145,7 +140,7 @@ public sealed partial class NPCBehaviour
 
         if (carAndSpotManager is { isPartyBus: true, isFirstDance: false }) GroupCustomerBehaviour();
         else MoveToCarAfterGroupBehav();
-        Store.CustomerLeft(Owner);
+        store.CustomerLeft(Owner);
     }
 
     private static void CountServed()
@@ -154,11 +149,11 @@ public sealed partial class NPCBehaviour
         Prefs.SetFlag(FirstServedKey, true);
     }
 
-    private static void CountMissed()
+    private void CountMissed()
     {
         WaitingHint.LowStock.Show();
-        AudioManager.Instance.DeductRPSoundPlay();
-        RPManager.Instance.UpdateRP(-Math.Min(RPManager.Instance.shopCustRPAmount, MostReputationLost), false, false, false);
+        audio.DeductRPSoundPlay();
+        reputation.UpdateRP(-Math.Min(reputation.shopCustRPAmount, MostReputationLost), false, false, false);
         Tally.Missed(CustomerStatusEnum.ShopMissed);
     }
 

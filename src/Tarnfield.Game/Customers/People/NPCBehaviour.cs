@@ -16,6 +16,19 @@ public sealed partial class NPCBehaviour : Component
     private CarAndSpotManager carAndSpotManager = null!;
     private int characterIndex;
 
+    private StoreManager store = null!;
+    private ShopModule counter = null!;
+    private CharacterManager characters = null!;
+    private EmoteManager moods = null!;
+    private SoundManager sounds = null!;
+    private AudioManager audio = null!;
+    private RPManager reputation = null!;
+    private GameManager game = null!;
+    private InstructionsController instructions = null!;
+    private UIManager ui = null!;
+    private GroupCustomersBehaviourManager groups = null!;
+    private CallsManager? calls;
+
     /// <summary>What it is busy with. A new errand replaces the last.</summary>
     private Routine? errand;
 
@@ -75,6 +88,14 @@ public sealed partial class NPCBehaviour : Component
         _AI.Enabled = false;
         npcAnimator.SetTrigger("idle");
         emote.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        (store, counter, characters, moods, sounds, audio) = (StoreManager.Instance, ShopModule.Instance,
+            CharacterManager.Instance, EmoteManager.Instance, SoundManager.Instance, AudioManager.Instance);
+        (reputation, game, instructions, ui, groups, calls) = (RPManager.Instance, GameManager.Instance,
+            InstructionsController.Instance, UIManager.Instance, GroupCustomersBehaviourManager.Instance, CallsManager.Optional);
     }
 
     protected override void OnEnable() => Listen(CarAndSpotManager.OnCustomerOutEvent, UpdateInstruction);

@@ -27,16 +27,16 @@ public sealed partial class RefuelingManager
 
     private IEnumerable<Wait> HandBackByAttendant()
     {
-        GasPumpScript.Instance.BackFromCarToPump(byAssistant: true);
+        pump.BackFromCarToPump(byAssistant: true);
         yield return Wait.Seconds(PauseBeforeAttendantsPay);
 
-        ShopModule.Instance.lostFromAll = 0;
-        EconomyManager.Instance.AddAmount(totalEarned, tipAmount, RPManager.Instance.gasCustRPAmount, true, false,
+        shop.lostFromAll = 0;
+        economy.AddAmount(totalEarned, tipAmount, reputation.gasCustRPAmount, true, false,
             AttendantsPayAnimationSpeed);
         yield return Wait.Seconds(PauseAfterAttendantsPay);
 
         SendCarAway();
-        GameManager.Instance.CheckIfAdvertisementTime(0);
+        game.CheckIfAdvertisementTime(0);
         refuelingMode = false;
         FuelingAssistant.Optional?.SuccessFullFueling();
     }

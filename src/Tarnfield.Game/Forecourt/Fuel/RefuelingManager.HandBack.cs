@@ -3,18 +3,16 @@ namespace Tarnfield.Game;
 // The camera's trip to the car and back, and the end of the player's run.
 public sealed partial class RefuelingManager
 {
-    private static SceneObject PlayerCam => ReferenceManager.Instance.playerCam;
-
     private void GlideToCar(SceneObject view)
     {
-        (playerCamCurrentPos, playerCamCurrentRot) = (PlayerCam.Position, PlayerCam.Rotation);
+        (playerCamCurrentPos, playerCamCurrentRot) = (playerCam.Position, playerCam.Rotation);
         Run(GlideCamera(view.Position, view.Rotation));
     }
 
     private IEnumerable<Wait> GlideCamera(Vector3 to, Quaternion toRotation)
     {
         const float Shortest = 0.45f, Longest = 0.9f;
-        SceneObject camera = PlayerCam;
+        SceneObject camera = playerCam;
         (Vector3 from, Quaternion fromRotation) = (camera.Position, camera.Rotation);
 
         // A short way may still hold a wide turn, which would be a jolt at full speed.
@@ -32,18 +30,18 @@ public sealed partial class RefuelingManager
         CelebrateRating();
         yield return Wait.Seconds(RatingSeconds);
 
-        SceneObject meter = UIManager.Instance.refillMeterPopUp;
+        SceneObject meter = ui.refillMeterPopUp;
         Run(GlideCamera(playerCamCurrentPos, playerCamCurrentRot));
         meter.Get<PanelAnimator>()?.PlayOutro();
         yield return Wait.Seconds(MeterOutroSeconds);
 
         meter.Hide();
         ShowReceipt();
-        GasPumpScript.Instance.BackFromCarToPump();
+        pump.BackFromCarToPump();
         yield return Wait.Seconds(PauseBeforeLeaving);
 
-        ReferenceManager.Instance._FPC.Enabled = true;
-        TankerArrivedFlow.Instance.ShowControlsWhenFree();
+        references._FPC.Enabled = true;
+        tanker.ShowControlsWhenFree();
         SendCarAway();
         ResetMeter();
         refuelingMode = false;
@@ -52,11 +50,11 @@ public sealed partial class RefuelingManager
     private void ShowReceipt()
     {
         // A loss left over from the checkout would be shown in place of this pay.
-        ShopModule.Instance.lostFromAll = 0;
+        shop.lostFromAll = 0;
 
-        AfterServingUserPanel receipt = ReferenceManager.Instance.afterServingUserPanel;
+        AfterServingUserPanel receipt = references.afterServingUserPanel;
         receipt.Owner.Show();
-        receipt.UpdatePanel(ReceiptClosed, RPManager.Instance.gasCustRPAmount, totalEarned, tipAmount, true, 0, currentFuelAmount);
+        receipt.UpdatePanel(ReceiptClosed, reputation.gasCustRPAmount, totalEarned, tipAmount, true, 0, currentFuelAmount);
     }
 
     private void ReceiptClosed()
@@ -70,11 +68,11 @@ public sealed partial class RefuelingManager
         if (refuelingMode) yield return Wait.Until(() => !refuelingMode);
         if (ConstantsManager.tutorialSecondFuel)
         {
-            TutorialHandler.Instance.SendToComputer();
+            tutorial.SendToComputer();
             yield break;
         }
 
-        InstructionsController.Instance.ShowTutorialInst("Tap on computer button to refill the fuel tank");
-        RefuelingTutorial.Instance.ActivateComputerBtnInTutorial(true);
+        instructions.ShowTutorialInst("Tap on computer button to refill the fuel tank");
+        fuelTutorial.ActivateComputerBtnInTutorial(true);
     }
 }

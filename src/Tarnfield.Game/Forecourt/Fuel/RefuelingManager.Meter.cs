@@ -16,7 +16,7 @@ public sealed partial class RefuelingManager
 
     private void ShowMeter()
     {
-        UIManager.Instance.refillMeterPopUp.Show();
+        ui.refillMeterPopUp.Show();
         waitToStart = true;
     }
 
@@ -30,15 +30,15 @@ public sealed partial class RefuelingManager
     {
         tapAndHoldTxt.Show();
         if (Progress.TutorialDone || !targetNeedle.IsActive) return;
-        TutorialHandler.Instance.tapAndHoldHand.Show();
-        TutorialHandler.Instance.MeterTutorialOverlay?.Show();
+        tutorial.tapAndHoldHand.Show();
+        tutorial.MeterTutorialOverlay?.Show();
     }
 
     private void HidePrompts()
     {
         tapAndHoldTxt.Hide();
-        TutorialHandler.Instance.tapAndHoldHand.Hide();
-        TutorialHandler.Instance.MeterTutorialOverlay?.Hide();
+        tutorial.tapAndHoldHand.Hide();
+        tutorial.MeterTutorialOverlay?.Hide();
     }
 
     private void CelebrateRating()
@@ -49,6 +49,6 @@ public sealed partial class RefuelingManager
 
         accuracyText.TweenScale(RatingScale, 1).Eased(Ease.OutBounce);
         accuracyText.Color = RatingColor;
-        AudioManager.Instance.NeedleSoundPlay();
+        audio.NeedleSoundPlay();
     }
 }

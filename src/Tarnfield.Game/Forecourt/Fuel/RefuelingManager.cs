@@ -23,6 +23,23 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private float currentFuelingTimer;
     private float smoothTime;
 
+    private UIManager ui = null!;
+    private VehiclesManager vehicles = null!;
+    private InstructionsController instructions = null!;
+    private TutorialHandler tutorial = null!;
+    private RefuelingTutorial fuelTutorial = null!;
+    private AudioManager audio = null!;
+    private GameAchievementsManager? achievements;
+    private FuelManager fuel = null!;
+    private GasPumpScript pump = null!;
+    private ShopModule shop = null!;
+    private EconomyManager economy = null!;
+    private RPManager reputation = null!;
+    private GameManager game = null!;
+    private ReferenceManager references = null!;
+    private TankerArrivedFlow tanker = null!;
+    private SceneObject playerCam = null!;
+
     // The attendant's run: no meter and no camera, and the pay goes straight into the till.
     private const float PauseBeforeAttendantsPay = 0.5f, PauseAfterAttendantsPay = 1;
     private const int AttendantsPayAnimationSpeed = 3;
@@ -90,7 +107,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
         GameManager.FuelAccuracy.Raise(accuracy);
         ShowLitres();
 
-        UIManager.Instance.ActivateFPSControl(false);
+        ui.ActivateFPSControl(false);
         After(MeterDelay, ShowMeter);
         GlideToCar(customer.refillCamPos);
     }
@@ -113,6 +130,17 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
         SetFlowing(false);
         CloseRun();
         Run(HandBack());
+    }
+
+    protected override void OnCreate()
+    {
+        (ui, vehicles, instructions, tutorial, fuelTutorial) = (UIManager.Instance, VehiclesManager.Instance,
+            InstructionsController.Instance, TutorialHandler.Instance, RefuelingTutorial.Instance);
+        (audio, achievements, fuel, pump, shop) = (AudioManager.Instance, GameAchievementsManager.Optional,
+            FuelManager.Instance, GasPumpScript.Instance, ShopModule.Instance);
+        (economy, reputation, game, references, tanker) = (EconomyManager.Instance, RPManager.Instance,
+            GameManager.Instance, ReferenceManager.Instance, TankerArrivedFlow.Instance);
+        playerCam = references.playerCam;
     }
 
     protected override void OnStep()
@@ -138,11 +166,11 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private CarAndSpotManager OpenRun(float litres)
     {
         ResetMeter();
-        car = VehiclesManager.Instance.carAtRefuelPoint?.Require<CarAndSpotManager>()
+        car = vehicles.carAtRefuelPoint?.Require<CarAndSpotManager>()
             ?? throw new InvalidOperationException("No car stands at the pump.");
         car.isRefueling = refuelingMode = workAble = true;
         Order = new FuelOrder(litres);
-        if (!Progress.TutorialDone) InstructionsController.Instance.ShowTutorialInst(HoldHint);
+        if (!Progress.TutorialDone) instructions.ShowTutorialInst(HoldHint);
         return car;
     }
 
@@ -150,7 +178,7 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     private void Pour()
     {
         SetFlowing(true);
-        if (!Progress.TutorialDone) TutorialHandler.Instance.tapAndHoldHand.Hide();
+        if (!Progress.TutorialDone) tutorial.tapAndHoldHand.Hide();
         tapAndHoldTxt.Hide();
 
         if (smoothTime < smoothTimeDelay) smoothTime += Time.RealDelta;
@@ -163,18 +191,18 @@ public sealed partial class RefuelingManager : Singleton<RefuelingManager>
     {
         if (flowing == touchHold) return;
         touchHold = flowing;
-        if (flowing) AudioManager.Instance.FuelFillingPlay();
-        else AudioManager.Instance.FuelFillingStop();
+        if (flowing) audio.FuelFillingPlay();
+        else audio.FuelFillingStop();
     }
 
     private void CloseRun()
     {
         workAble = false;
-        InstructionsController.Instance.Withdraw(HoldHint);
+        instructions.Withdraw(HoldHint);
         FuelStore.Stock -= currentFuelAmount;
-        if (accuracy >= RatingForAchievement) GameAchievementsManager.Optional?.SetAchievementAmount(1, AchievementName.fuelAccuracy);
-        GameAchievementsManager.Optional?.SetAchievementAmount(currentFuelAmount, AchievementName.fuelSell);
-        FuelManager.Instance.FuelManagerCalled();
+        if (accuracy >= RatingForAchievement) achievements?.SetAchievementAmount(1, AchievementName.fuelAccuracy);
+        achievements?.SetAchievementAmount(currentFuelAmount, AchievementName.fuelSell);
+        fuel.FuelManagerCalled();
     }
 
     private void SendCarAway()
