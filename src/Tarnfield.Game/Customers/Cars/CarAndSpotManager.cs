@@ -187,6 +187,6 @@ public sealed partial class CarAndSpotManager : CustomerCar
         yield return Wait.RealSeconds(WatchdogSeconds);
         if (entered) yield break;
         if (isWashAbleCar) spawner.alreadyHaveAWashCar = false;
-        FinalDetectorObject.UpdatingCarsOverall(Owner);
+        spawner.TakeOffTheRoad(Owner);
     }
 }

@@ -5,30 +5,20 @@ public sealed class FinalDetectorObject : Component
 {
     public bool entryDetection;
 
-    /// <summary>Frees a car's place on the forecourt, and pools it unless one of its model is pooled already.</summary>
-    public static void UpdatingCarsOverall(SceneObject car)
-    {
-        VehiclesManager spawner = VehiclesManager.Instance;
-        spawner.vehiclesPresent.Remove(car);
-        spawner.activeVehicles.Remove(car);
-        car.Get<CarAI>()?.waypointsContainer?.spotIsOccupied = false;
-        car.Hide();
+    private VehiclesManager spawner = null!;
+    private TankerArrivedFlow tanker = null!;
 
-        CarAndSpotManager? controller = car.Get<CarAndSpotManager>();
-        controller?.DismissRiders();
-        if (controller is null || spawner.vehiclesAvailable.Exists(pooled => pooled.Name == car.Name)) car.Destroy();
-        else spawner.vehiclesAvailable.Add(car);
-    }
+    protected override void OnCreate() => (spawner, tanker) = (VehiclesManager.Instance, TankerArrivedFlow.Instance);
 
     protected override void OnTriggerStay(Collider other)
     {
         SceneObject vehicle = other.Owner;
         if (!vehicle.IsActive) return;
-        if (vehicle.Tag == Tags.Tanker && !entryDetection) TankerArrivedFlow.Instance.ResetFuelVehicle();
+        if (vehicle.Tag == Tags.Tanker && !entryDetection) tanker.ResetFuelVehicle();
         if (vehicle.Tag != Tags.Car) return;
 
         if (vehicle.Get<DestroryCar>() is not null) vehicle.Destroy();
         else if (entryDetection) vehicle.Get<CarAndSpotManager>()?.entered = true;
-        else UpdatingCarsOverall(vehicle);
+        else spawner.TakeOffTheRoad(vehicle);
     }
 }

@@ -132,4 +132,18 @@ public sealed partial class VehiclesManager
 
     private List<int> FreePaths(int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Where(path => !waypointsManagers[path].spotIsOccupied)];
+
+    /// <summary>Frees a car's place on the forecourt, and pools it unless one of its model is pooled already.</summary>
+    public void TakeOffTheRoad(SceneObject car)
+    {
+        vehiclesPresent.Remove(car);
+        activeVehicles.Remove(car);
+        car.Get<CarAI>()?.waypointsContainer?.spotIsOccupied = false;
+        car.Hide();
+
+        CarAndSpotManager? controller = car.Get<CarAndSpotManager>();
+        controller?.DismissRiders();
+        if (controller is null || vehiclesAvailable.Exists(pooled => pooled.Name == car.Name)) car.Destroy();
+        else vehiclesAvailable.Add(car);
+    }
 }
