@@ -23,11 +23,22 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
     public Picture addingProgress = null!;
 
     private readonly List<SceneObject> PurchasedObjects = [];
+    private StoreManager store = null!;
+    private shelfManager shelves = null!;
+    private ComputerManager computer = null!;
+    private HomeOptionsManager office = null!;
+    private GameManager game = null!;
+    private ShopModule shop = null!;
+    private MyInputCtrl input = null!;
+    private ConstantsManager constants = null!;
+    private UIManager hud = null!;
+    private FuelManager fuel = null!;
+    private InstructionsController hints = null!;
 
     /// <summary>Shows the lines of the receipt that was just paid.</summary>
     public void StartCutScene()
     {
-        List<int> ids = [.. StoreManager.Instance.addItemsTemp.Select(line => line.id)];
+        List<int> ids = [.. store.addItemsTemp.Select(line => line.id)];
         float secondsForAll = ids.Count < LinesOfALongDelivery ? ShortDeliverySeconds : LongDeliverySeconds;
         Run(Deliver(ids, secondsForAll / ids.Count));
     }
@@ -50,7 +61,7 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         {
             FaceShelfOf(id);
             addingProgress.TweenFill(addingProgress.Fill + 1f / shown.Count, cutsceneTime);
-            if (Template.Load(StoreManager.Instance.StoreItems[id]._3DObjectsPath) is not { } template) continue;
+            if (Template.Load(store.StoreItems[id]._3DObjectsPath) is not { } template) continue;
 
             SceneObject product = template.Instantiate(StartPosition.Position, StartPosition.Rotation);
             PurchasedObjects.Add(product);
@@ -73,14 +84,14 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
     }
 
     private void FaceShelfOf(int id) =>
-        Owner.MoveTo(shelfManager.Instance.allShelf[(int)StoreManager.Instance.productsBoxes[id].shelfName]);
+        Owner.MoveTo(shelves.allShelf[(int)store.productsBoxes[id].shelfName]);
 
     private void Begin()
     {
         CancelCalls(DeActivateProductFlag);
-        GameManager.Instance.isProductCutScene = true;
-        ComputerManager.Instance.AssignMainClose();
-        ComputerManager.Instance.CloseCompuerScreen();
+        game.isProductCutScene = true;
+        computer.AssignMainClose();
+        computer.CloseCompuerScreen();
         view.Enter();
         addingProgress.Fill = 0;
         AddingItemstext.Show();
@@ -93,10 +104,10 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         PurchasedObjects.Clear();
         AddingItemstext.Hide();
 
-        ComputerManager.Instance.Reopen();
+        computer.Reopen();
         if (Progress.ShelfStageDone)
         {
-            HomeOptionsManager.Instance.marketBtn.Click();
+            office.marketBtn.Click();
             After(CalmSeconds, DeActivateProductFlag);
         }
         else
@@ -105,34 +116,41 @@ public sealed class ShelfCutScene : Singleton<ShelfCutScene>
         }
 
         bool cashierBusy = CounterKeeperPosition.Optional is { isServing: true };
-        if (!cashierBusy && ShopModule.Instance.Shopper is { productIDs.Count: > 0 } shopper)
+        if (!cashierBusy && shop.Shopper is { productIDs.Count: > 0 } shopper)
         {
             shopper.GenerateOrder(true, shopper.productIDs);
         }
-        StoreManager.Instance.CutSceneShelf.Hide();
+        store.CutSceneShelf.Hide();
     }
 
-    private static void FinishFirstRestock()
+    private void FinishFirstRestock()
     {
         Progress.ShelfStageDone = true;
         Prefs.SetFlag("ShowReview", true);
-        MyInputCtrl.Instance.StopInput = true;
-        MyInputCtrl.Instance.MoveForwardOnly = false;
+        input.StopInput = true;
+        input.MoveForwardOnly = false;
 
-        ConstantsManager constants = ConstantsManager.Instance;
         constants.CarWashParticles?.Show();
         constants.ToiletParticles?.Show();
         constants.ApartmentParticles?.Show();
         constants.shopParticles?.Show();
-        UIManager.Instance.garbageBinButton?.Show();
+        hud.garbageBinButton?.Show();
 
-        HomeOptionsManager tabs = HomeOptionsManager.Instance;
+        HomeOptionsManager tabs = office;
         foreach (Button button in tabs.DeactiveDuringTut) button.Interactable = true;
         tabs.marketBtn.Click();
         tabs.closeButtonComp.Enabled = tabs.closeButtonComp.Interactable = true;
-        FuelManager.Instance.closeHandTut?.Show();
-        InstructionsController.Instance.ShowTutorialInst("Exit the Computer");
+        fuel.closeHandTut?.Show();
+        hints.ShowTutorialInst("Exit the Computer");
     }
 
-    private void DeActivateProductFlag() => GameManager.Instance.isProductCutScene = false;
+    private void DeActivateProductFlag() => game.isProductCutScene = false;
+
+    protected override void OnCreate()
+    {
+        (store, shelves, computer, office, game, shop) = (StoreManager.Instance, shelfManager.Instance, ComputerManager.Instance,
+            HomeOptionsManager.Instance, GameManager.Instance, ShopModule.Instance);
+        (input, constants, hud, fuel, hints) = (MyInputCtrl.Instance, ConstantsManager.Instance, UIManager.Instance, FuelManager.Instance,
+            InstructionsController.Instance);
+    }
 }
