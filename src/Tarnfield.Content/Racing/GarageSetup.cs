@@ -50,7 +50,7 @@ public static class GarageSetup
         flow.selectionCamera = garage.g_Camera = scene.Add(new SceneObject("Garage camera") { view }.At(garage.cameraPos[0].Position));
         (garage.g_camSpeed, garage.camFocusSpeed) = (2, 0.5f);
         garage.cameraClampValue = new Vector2(origin.Z, origin.Z + (cars - 1) * PodiumSpacing);
-        (garage.upgradePrice, garage.maxUpgradeLevel, garage.targettedLayer) = (2, 4, LayerMask.Of(Layers.Interactive));
+        (garage.upgradePrice, garage.maxUpgradeLevel, garage.targettedLayer) = (2, CarUpgradeLevel.MostLevel, LayerMask.Of(Layers.Interactive));
         garage.raceManager = scene.The<RaceManager>();
 
         CinematicManager cinematic = garage.cinematicManager = scene.The<CinematicManager>();

@@ -8,6 +8,9 @@ public sealed class CarUpgradeLevel : Component
 {
     public const string LevelKey = "Player";
 
+    /// <summary>The highest upgrade level, at which a car is full.</summary>
+    public const int MostLevel = 4;
+
     public int id;
     public PlayerLevelValues[] playerLevelValues = [];
 
