@@ -44,6 +44,7 @@ public static class GarageScreen
 
         Canvas screen = scene.Add(new Canvas("Garage", CanvasOrder.Hud)
         {
+            garage.lockImgs, garage.maxUpgraded,
             new BackButton(flow.OnClickBackBtn).Anchored(Anchor.TopLeft, 32, -32),
             new HudPanel { Texts.Hud("Drag to look along the row, click a car to choose it", 28) }.Anchored(Anchor.Bottom, 0, 164),
             garage.bottomPanel, garage.b_StartPos, garage.b_EndPos, garage.lockedAlert, new FreesPointer(),
@@ -69,7 +70,7 @@ public static class GarageScreen
         Panel card = new() { new Picture(Icons.Trophy, 160), Texts.Title("Fully upgraded!"), Texts.Body("The next car of the garage is yours to race.") };
         text.slider = card;
         (text.inside, text.outside) = (Vector3.Zero, new Vector3(0, 1400, 0));
-        Canvas panel = new("Car unlocked", CanvasOrder.Panels) { tap, card.Anchored(Anchor.Centre), text.tapToContinue, new FreesPointer() };
+        Canvas panel = new("Car unlocked", CanvasOrder.Panels) { tap, card.Anchored(Anchor.Right, -64, 0), text.tapToContinue, new FreesPointer() };
         cinematic.cinematicPanel = scene.Add(panel.With(text)).Hidden();
         cinematic.otherCanvases = [garage];
     }

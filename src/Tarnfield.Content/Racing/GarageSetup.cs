@@ -22,6 +22,8 @@ public static class GarageSetup
         int cars = RaceCars.Count;
 
         flow.garage = scene.Add(new SceneObject("Garage") { new MeshRenderer(HallModel(cars)) }.At(origin));
+        Area hall = HallFloor(cars);
+        scene.The<Lighting>().Interiors.Add(new Bounds(origin + new Vector3(hall.West, -1, hall.South - 1), origin + new Vector3(hall.East + 1, 41, hall.North + 1)));
         garage.spawnPoints = new SceneObject[cars];
         garage.cameraPos = new SceneObject[cars];
         garage.maxUpgraded = new SceneObject[cars];
@@ -39,8 +41,8 @@ public static class GarageSetup
             podium.Layer = Layers.Interactive;
             garage.spawnPoints[i] = podium;
             garage.selectedParticles[i] = podium.Add(new SceneObject("Glow") { new MeshRenderer(GlowRing) { CastsShadow = false } }).Hidden();
-            garage.lockImgs[i] = podium.Add(Badge(Icons.Lock, Palette.Ink, "Locked").At(Axis.Up * 11));
-            garage.maxUpgraded[i] = podium.Add(Badge(Icons.Star, Palette.Gold, "Full").At(Axis.Up * 11)).Hidden();
+            garage.lockImgs[i] = Badge(podium, Icons.Lock, Palette.Cream, "Locked");
+            garage.maxUpgraded[i] = Badge(podium, Icons.Star, Palette.Gold, "Full").Hidden();
             garage.cameraPos[i] = stops.Add(new SceneObject($"Camera at podium {i + 1}").At(at + new Vector3(-CameraBack, CameraHeight, 0)));
         }
 
@@ -55,24 +57,47 @@ public static class GarageSetup
 
         CinematicManager cinematic = garage.cinematicManager = scene.The<CinematicManager>();
         cinematic.fireworksParticle = scene.Add(Fireworks()).Hidden();
-        cinematic.particlesPos = [.. garage.spawnPoints.Select(point => scene.Add(new SceneObject("Fireworks spot").At(point.Position + Axis.Up * 14)))];
+        cinematic.particlesPos = [.. garage.spawnPoints.Select(point => scene.Add(new SceneObject("Fireworks spot").At(point.Position + Axis.Up * 7)))];
         GarageScreen.Build(scene);
     }
 
+    /// <summary>The hall's floor, from the wall behind the cars to the open side where the camera stands.</summary>
+    private static Area HallFloor(int cars) => new(-70, -40, 30, cars * PodiumSpacing + 20);
+
     private static Model HallModel(int cars)
     {
+        const float Height = 40;
         ModelBuilder model = new() { SmoothAngle = 0 };
-        float length = cars * PodiumSpacing + 60, start = -40;
-        Area floor = new(-70, start, 30, start + length);
+        Area floor = HallFloor(cars);
         model.Paint(Floor, grain: 0.3f).Floor(floor);
-        for (float z = start; z < start + length; z += 12) model.Paint(Floor.Darker(0.06f)).Box(new(-20, 0.02f, z), new(100, 0.02f, 0.3f));
-        model.Paint(Wall).Slab(new Area(30, start, 32, start + length), 0, 40);
-        model.Paint(Stripe).Slab(new Area(29.6f, start, 30, start + length), 6, 9);
-        model.Paint(Wall).Slab(new Area(-70, start - 2, 32, start), 0, 40).Slab(new Area(-70, start + length, 32, start + length + 2), 0, 40);
+        for (float z = floor.South; z < floor.North; z += 12) model.Paint(Floor.Darker(0.06f)).Box(new(-20, 0.02f, z), new(100, 0.02f, 0.3f));
+        model.Paint(Wall).Slab(new Area(30, floor.South, 32, floor.North), 0, Height);
+        model.Paint(Stripe).Slab(new Area(29.6f, floor.South, 30, floor.North), 4, 7);
+        model.Paint(Wall).Slab(new Area(-70, floor.South - 2, 32, floor.South), 0, Height).Slab(new Area(-70, floor.North, 32, floor.North + 2), 0, Height);
+        model.Paint(Wall.Darker(0.1f)).Slab(new Area(-70, floor.South - 2, 32, floor.North + 2), Height, Height + 1.5f);
         model.Paint(Palette.Steel, gloss: 0.3f);
-        for (float z = start; z <= start + length; z += 24) model.Box(new(-20, 40, z), new(104, 1.5f, 1.5f));
+        for (float z = floor.South; z <= floor.North; z += 24) model.Box(new(-20, Height - 1, z), new(104, 1.5f, 1.5f));
         model.Paint(Color.White, glow: 1);
-        for (float z = start + 12; z < start + length; z += 24) model.Box(new(-10, 38.5f, z), new(40, 0.6f, 3));
+        for (float z = floor.South + 12; z < floor.North; z += 24) model.Box(new(-10, Height - 2.5f, z), new(40, 0.6f, 3));
+
+        // A chequered banner along the wall, and tyre stacks and toolboxes between the podiums.
+        for (int row = 0; row < 3; row++)
+        {
+            for (float z = floor.South + 8; z < floor.North - 8; z += 3)
+            {
+                bool dark = ((int)((z - floor.South) / 3) + row) % 2 == 0;
+                model.Paint(dark ? Palette.Ink : Color.White).Box(new(29.4f, 16 + row * 3, z + 1.5f), new(0.3f, 3, 3));
+            }
+        }
+
+        for (int gap = 0; gap <= cars; gap++)
+        {
+            float z = gap * PodiumSpacing - PodiumSpacing / 2;
+            for (int tyre = 0; tyre < 4; tyre++) model.Paint(Palette.Rubber, gloss: 0.2f).Cylinder(new(18, tyre * 1.6f, z), 2.2f, 1.5f, 14, bevel: 0.3f);
+            model.Paint(Palette.Red, gloss: 0.4f).Block(new(22, 0, z + 6), new(4, 5, 7), 0.3f);
+            model.Paint(Palette.Steel, gloss: 0.6f).Box(new(22, 5.1f, z + 6), new(4.2f, 0.3f, 7.2f), 0.1f);
+        }
+
         return model.Build();
     }
 
@@ -95,13 +120,10 @@ public static class GarageSetup
         return model.Build();
     }
 
-    private static WorldCanvas Badge(Sprite icon, Color ground, string text)
-    {
-        WorldCanvas canvas = new(260, 110, worldWidth: 7) { FacesCamera = true };
-        canvas.Add(new Row(12) { new Picture(icon, 64), new Label(text, 44, Palette.Ink) }
-            .Padded(24, 10).Backed(Sprite.Rounded(ground == Palette.Ink ? Palette.Cream : ground, 40, border: Palette.Ink, borderWidth: 5)));
-        return canvas;
-    }
+    /// <summary>A badge over a podium, which the garage's screen carries, so that it goes with the garage.</summary>
+    private static Widget Badge(SceneObject podium, Sprite icon, Color ground, string text) => CarTag.Following(
+        new Row(12) { new Picture(icon, 56), new Label(text, 40, Palette.Ink) }.Padded(24, 8).Backed(Sprite.Rounded(ground, 36, border: Palette.Ink, borderWidth: 5)),
+        podium, 11);
 
     /// <summary>Bursts of coloured sparks that swell, fade and burst again.</summary>
     private static SceneObject Fireworks()
@@ -111,7 +133,7 @@ public static class GarageSetup
         Color[] colours = [Palette.Gold, Palette.Red, Palette.Teal, Palette.Reputation, Color.White];
         for (int burst = 0; burst < 4; burst++)
         {
-            Vector3 centre = new(dice.Range(-6f, 6f), dice.Range(0f, 8f), dice.Range(-10f, 10f));
+            Vector3 centre = new(dice.Range(-4f, 4f), dice.Range(2f, 8f), dice.Range(-12f, 12f));
             model.Paint(colours[burst % colours.Length], glow: 1);
             for (int spark = 0; spark < 24; spark++)
             {

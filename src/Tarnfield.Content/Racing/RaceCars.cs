@@ -50,7 +50,7 @@ public static class RaceCars
     {
         SceneObject root = Build(id, Kinds[id].PlayerPaint, Tags.Player, out CarUpgradeLevel level);
         root.Add(new PlayerPositioning());
-        SceneObject label = root.Add(PlaceLabel(out Label place));
+        SceneObject label = root.Add(PlaceLabel(out Label place, Kinds[id].Design.Body.RoofHeight));
         VehicleManager manager = new()
         {
             positionCanvas = label,
@@ -70,7 +70,7 @@ public static class RaceCars
     {
         SceneObject root = Build(id, Kinds[id].RivalPaint, RaceManager.RivalTag, out _);
         root.Add(new PlayerPositioning());
-        SceneObject label = root.Add(PlaceLabel(out Label place));
+        SceneObject label = root.Add(PlaceLabel(out Label place, Kinds[id].Design.Body.RoofHeight));
         root.Add(new RivalDriver { car = root.Require<ArcadeCarController>() });
         root.Add(new AiRaceCarManager { positionPanel = label, positionTxt = place });
         return root;
@@ -141,12 +141,12 @@ public static class RaceCars
         return new PlayerLevelValues(part, speed, handling, push);
     }
 
-    private static WorldCanvas PlaceLabel(out Label place)
+    /// <summary>The car's place in the field, over its roof.</summary>
+    private static Canvas PlaceLabel(out Label place, float roof)
     {
-        place = new Label("", 64, Palette.Ink);
-        WorldCanvas canvas = new(110, 110, worldWidth: 3.2f) { FacesCamera = true };
-        canvas.Add(new Widget { place }.Sized(110).Backed(Sprite.Rounded(Palette.Gold, 55, border: Palette.Ink, borderWidth: 6)));
-        return canvas.At(Axis.Up * 9).Hidden();
+        place = new Label("", 40, Palette.Ink);
+        Widget tag = new Widget { place }.Sized(64).Backed(Sprite.Rounded(Palette.Gold, 32, border: Palette.Ink, borderWidth: 4));
+        return CarTag.Over(tag, roof + 2.5f).Hidden();
     }
 
     private static Model Stripes(BodyStyle body)

@@ -84,7 +84,7 @@ public static class RaceScreens
         Bar bar = new(Palette.Fuel, 150, 24);
         NosBar nosBar = new() { nosImage = bar.Filler };
         bar.Filler.Fill = 0.4f;
-        button.Add(bar.Anchored(Anchor.Top, 0, 40).With(nosBar));
+        bar.Attach(nosBar);
         Picture pressedLook = button.Add(new Picture(Sprite.Rounded(Palette.Fuel.WithAlpha(0.45f), 75)).Sized(150).Hidden());
         Widget unpressed = button.Add(new Widget().Hidden());
         controls.nosButton = button.Attach(new NosButton { button = button, nosBar = nosBar, pressed = pressedLook, unPressed = unpressed });
@@ -96,7 +96,7 @@ public static class RaceScreens
             .With(new Throb()).Hidden());
         AdvertButton refill = new("+1 nitro");
         refill.Attach(new BoosterRVButton { rvBtn = refill });
-        Column column = new(12) { refill.Called("More nitro").Hidden(), button };
+        Column column = new(12) { refill.Called("More nitro").Hidden(), bar, button };
         AutomateNos charges = new()
         {
             nosBar = nosBar,

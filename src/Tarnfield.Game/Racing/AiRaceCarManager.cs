@@ -9,6 +9,7 @@ public sealed class AiRaceCarManager : Component
     private ArcadeCarController carController = null!;
     private RivalDriver aiController = null!;
     private PlayerPositioning playerPositioning = null!;
+    private int shownPlace = -1;
 
     protected override void OnCreate()
     {
@@ -34,5 +35,10 @@ public sealed class AiRaceCarManager : Component
 
     public void ActivatePositionPanel(bool on) => positionPanel.Shown = on;
 
-    protected override void OnStep() => positionTxt.Text = $"{playerPositioning.positionNo}";
+    protected override void OnStep()
+    {
+        if (playerPositioning.positionNo == shownPlace) return;
+        shownPlace = playerPositioning.positionNo;
+        positionTxt.Text = $"{shownPlace}";
+    }
 }

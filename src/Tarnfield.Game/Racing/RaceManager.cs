@@ -165,7 +165,12 @@ public sealed partial class RaceManager : Singleton<RaceManager>
         if (isRaceFinished) return;
         foreach (SceneObject car in totalParticipants)
         {
-            int behind = totalParticipants.Count(other => other.Position.Z > car.Position.Z);
+            int behind = 0;
+            foreach (SceneObject other in totalParticipants)
+            {
+                if (other.Position.Z > car.Position.Z) behind++;
+            }
+
             int place = FieldSize - behind;
             car.Require<PlayerPositioning>().positionNo = place;
             if (car.Tag != Tags.Player) continue;

@@ -33,6 +33,7 @@ public sealed class VehicleManager : Component
     private RaceManager race = null!;
     private CamSecondaryController lens = null!;
     private float groundCheckTimer, regenerationTimer;
+    private int shownPlace = -1;
 
     protected override void OnCreate()
     {
@@ -102,7 +103,7 @@ public sealed class VehicleManager : Component
 
         Push(Dt);
         WarnOfWrongWay();
-        positionTxt.Text = $"{playerPositioning.positionNo}";
+        if (playerPositioning.positionNo != shownPlace) positionTxt.Text = $"{shownPlace = playerPositioning.positionNo}";
 
         // Past the road's end there is nothing to land on, so the way back stays at the last distance that had ground.
         if (overGround) race.regPosition.Position = race.regPosition.Position with { Z = Owner.Position.Z };

@@ -36,7 +36,8 @@ public sealed partial class ScriptedPlayer
         Until(() => Scenes.CurrentName == RacingScene.Name, Patience, "the garage to load");
     }
 
-    private void Drive()
+    /// <summary>Drives the race to its finish down the middle of the road, as <see cref="Race"/> does.</summary>
+    public void Drive()
     {
         RaceManager race = RaceManager.Instance;
         SceneObject car = race.currentPlayer!;
