@@ -45,7 +45,8 @@ public static class GarageScreen
         Canvas screen = scene.Add(new Canvas("Garage", CanvasOrder.Hud)
         {
             garage.lockImgs, garage.maxUpgraded,
-            new BackButton(flow.OnClickBackBtn).Anchored(Anchor.TopLeft, 32, -32),
+            // The station-info board's button goes in this row, beside Back.
+            new Row(16) { new BackButton(flow.OnClickBackBtn) }.Called("Top left").Anchored(Anchor.TopLeft, 32, -32),
             new HudPanel { Texts.Hud("Drag to look along the row, click a car to choose it", 28) }.Anchored(Anchor.Bottom, 0, 164),
             garage.bottomPanel, garage.b_StartPos, garage.b_EndPos, garage.lockedAlert, new FreesPointer(),
         });

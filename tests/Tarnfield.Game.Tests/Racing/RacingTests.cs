@@ -146,6 +146,36 @@ public sealed class RacingTests
     }
 
     [Fact]
+    public void Burning_the_last_charge_offers_an_advert_whose_reward_adds_one_and_refills_the_bar()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: Raced(1));
+        game.Player.Click("Garage");
+        game.Player.Click("Race");
+        game.Player.Until(() => RaceManager.Instance.isRaceStarted, 20, "the race to start");
+        NosBar bar = RacingSceneUiManager.Instance.drivingControls.nosButton.nosBar;
+        game.Player.Press(Key.W);
+        game.Player.Until(() => bar.nosAmount >= 99, 5, "the bar to fill");
+
+        // Let go just above empty: the bar must still take the next press.
+        game.Player.Press(Key.Space);
+        game.Player.Until(() => bar.nosAmount < 3, 6, "the bar to run low");
+        game.Player.Release(Key.Space);
+        game.Player.Press(Key.Space);
+        game.Player.Until(() => game.Pref(AutomateNos.ChargesKey) == "0", 2, "the last charge to be used");
+        game.Player.Release(Key.Space);
+        Assert.True(game.Player.CanClick("+1 nitro"));
+        Assert.False(game.Player.CanClick(NosButton.Name));
+
+        game.Player.Click("+1 nitro");
+        game.Player.Wait(6);
+        if (game.Player.Sees("stands in")) game.Player.Key(Key.Escape);
+        game.Player.Until(() => game.Pref(AutomateNos.ChargesKey) == "1", 5, "the reward");
+        game.Player.Until(() => bar.nosAmount >= 95, 5, "the bar to refill");
+        Assert.True(game.Player.CanClick(NosButton.Name));
+        game.Player.Release(Key.W);
+    }
+
+    [Fact]
     public void Damaged_race_keys_are_clamped_the_garage_starts_and_the_log_names_each()
     {
         List<string> log = [];
