@@ -36,6 +36,7 @@ public static class RaceScreens
         purse.amountText = Texts.Hud("", 64, Palette.Gold);
         purse.flyIn = new Row(8) { new Picture(Icons.Gold, 80), purse.amountText }.Anchored(Anchor.Centre).Hidden();
         purse.chime = scene.Add(new SceneObject("Gold chime") { purse }).Attach(new SoundSource { Clip = Sounds.GoldChime });
+        (ui.purseOrder, ui.purseOnTopOrder) = (CanvasOrder.Hud, CanvasOrder.Panels + 1);
         scene.Add(new Canvas("Purse", CanvasOrder.Panels + 1)
         {
             new Row(16) { level, standing, cash, gold }.Anchored(Anchor.TopRight, -32, -32), middle, purse.flyIn,

@@ -218,6 +218,5 @@ public sealed partial class RaceManager : Singleton<RaceManager>
         ArcadeBody body = car.Require<ArcadeBody>();
         body.PlaceAt(spot.Position, spot.Yaw);
         body.isKinematic = true;
-        car.Rotation = spot.Rotation;
     }
 }

@@ -13,6 +13,9 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
     public SceneObject tutorialHand = null!, rvAlertPanel = null!;
     public DrivingControls drivingControls = null!;
 
+    /// <summary>The canvas orders of the purse: with the HUD, and above the result's dimmed backdrop.</summary>
+    public int purseOrder, purseOnTopOrder;
+
     /// <summary>The station-info board is open over the garage.</summary>
     public bool isFpOpen;
 
@@ -72,10 +75,13 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
     /// <summary>The guide's hand, which points at the Race button until the first race.</summary>
     public void ActivateFocusPanel(bool on) => tutorialHand.Shown = on;
 
-    /// <summary>The money's panels draw above the other canvases over the result, and with them otherwise.</summary>
+    /// <summary>The money's panels draw above the other canvases over the result, and with the HUD otherwise.</summary>
     public void CashAndGoldPanelsShowingOnTop(bool on)
     {
-        foreach (SceneObject panel in new[] { cashPanel, goldPanel }) panel.Shown = on || selectionCanvas.Shown;
+        foreach (SceneObject panel in new[] { cashPanel, goldPanel })
+        {
+            if (panel.GetInParents<Canvas>() is { } canvas) canvas.SortOrder = on ? purseOnTopOrder : purseOrder;
+        }
     }
 
     public void LevelEndPanel(bool on, float delay)

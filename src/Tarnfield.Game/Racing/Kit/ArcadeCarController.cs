@@ -62,8 +62,8 @@ public sealed partial class ArcadeCarController : Component
     {
         const float Dt = Time.StepDelta;
         const float ReverseShare = 0.3f;
-        Vector3 forward = Turn.Yaw(body.Heading) is var turn ? Vector3.Transform(Vector3.UnitZ, turn) : default;
-        Vector3 right = Vector3.Transform(Vector3.UnitX, turn);
+        Quaternion turn = Turn.Yaw(body.Heading);
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, turn), right = Vector3.Transform(Vector3.UnitX, turn);
         float along = Vector3.Dot(body.velocity, forward), sideways = Vector3.Dot(body.velocity, right);
         float throttle = engineRunning ? Throttle : 0;
 
