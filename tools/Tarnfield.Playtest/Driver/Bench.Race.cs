@@ -17,14 +17,22 @@ public static partial class Bench
         progress("racing once to warm up");
         game.Player.Race(1);
 
+        // From "Go" to the finish, driven by keys alone: the player's waits on the garage's screens would read the screen and weigh
+        // more than the race.
         progress("timing a race");
+        game.Player.Click("Race");
+        game.Player.Until(() => RaceManager.Instance.isRaceStarted, ScriptedPlayer.Patience, "the race to start");
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         double before = Time.Now;
         long ticks = Time.Tick;
         Stopwatch played = Stopwatch.StartNew();
-        game.Player.Race(1);
+        game.Player.Drive();
         yield return ("race_realtime_ratio", (Time.Now - before) / played.Elapsed.TotalSeconds);
         yield return ("race_bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
+        game.Player.Until(() => game.Player.CanClick("Continue"), ScriptedPlayer.Patience, "the result");
+        game.Player.Click("Continue");
+        game.Player.Until(() => RacingSceneUiManager.Optional is { } ui && !ui.levelEndPanel.Shown && game.Player.CanClick("Race"),
+            ScriptedPlayer.Patience, "a fresh garage");
 
         game.Player.Click("Race");
         game.Player.Until(() => RaceManager.Instance.isRaceStarted, ScriptedPlayer.Patience, "the race to start");
