@@ -85,7 +85,7 @@ public static class RaceScreens
         Bar bar = new(Palette.Fuel, 150, 24);
         NosBar nosBar = new() { nosImage = bar.Filler };
         bar.Filler.Fill = 0.4f;
-        bar.Attach(nosBar);
+        button.Add(bar.Anchored(Anchor.Top, 0, 28).With(nosBar));
         Picture pressedLook = button.Add(new Picture(Sprite.Rounded(Palette.Fuel.WithAlpha(0.45f), 75)).Sized(150).Hidden());
         Widget unpressed = button.Add(new Widget().Hidden());
         controls.nosButton = button.Attach(new NosButton { button = button, nosBar = nosBar, pressed = pressedLook, unPressed = unpressed });
@@ -97,7 +97,7 @@ public static class RaceScreens
             .With(new Throb()).Hidden());
         AdvertButton refill = new("+1 nitro");
         refill.Attach(new BoosterRVButton { rvBtn = refill });
-        Column column = new(12) { refill.Called("More nitro").Hidden(), bar, button };
+        Column column = new(48) { refill.Called("More nitro").Hidden(), button };
         AutomateNos charges = new()
         {
             nosBar = nosBar,

@@ -29,6 +29,7 @@ public static class RaceTrackSetup
         race.endPoint = track.Add(new SceneObject("Finish line")
         {
             new BoxCollider(new Vector3(RoadWidth + 4, 40, 4), Axis.Up * 20) { IsTrigger = true }, new TriggerObject(),
+            new MeshRenderer(TrackModel.FinishLine),
         }.At(new Spot(On(0, Finishes[0]), Downhill)));
         race.endPoint.Layer = Layers.Zones;
         race.aIWaypointsContainer = [.. RivalStarts.Select((spot, i) => Route(track, i, spot.Position.X))];

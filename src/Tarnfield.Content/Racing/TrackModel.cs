@@ -19,6 +19,9 @@ public static class TrackModel
 
     public static Model Model { get; } = Build();
 
+    /// <summary>The finish, which the race moves to the distance that the car's level sets: a chequered line under a chequered arch.</summary>
+    public static Model FinishLine { get; } = BuildFinish();
+
     /// <summary>The road's colliders: one slab under each straight piece of the profile, a little longer so that none leaves a seam.</summary>
     public static IEnumerable<(Spot At, float Pitch, Vector3 Size)> RoadSlabs()
     {
@@ -128,7 +131,33 @@ public static class TrackModel
             }
         }
 
-        foreach (float finish in Finishes) Arch(model, finish, Palette.Gold);
+    }
+
+    private static Model BuildFinish()
+    {
+        const int Squares = 22, Height = 16;
+        ModelBuilder model = new() { SmoothAngle = 0 };
+        float half = RoadWidth / 2, side = RoadWidth / Squares;
+        for (int row = 0; row < 2; row++)
+        {
+            for (int square = 0; square < Squares; square++)
+            {
+                model.Paint((square + row) % 2 == 0 ? Color.White : Palette.Ink);
+                model.Floor(new Area(-half + square * side, row * side - side, -half + (square + 1) * side, row * side), 0.06f);
+            }
+        }
+
+        model.Paint(Palette.Steel, gloss: 0.3f).Cylinder(new(-half - 4, 0, 0), 1.2f, Height, 10).Cylinder(new(half + 4, 0, 0), 1.2f, Height, 10);
+        for (int square = 0; square < Squares + 2; square++)
+        {
+            for (int row = 0; row < 2; row++)
+            {
+                model.Paint((square + row) % 2 == 0 ? Color.White : Palette.Ink);
+                model.Box(new(-half - 4 + (square + 0.5f) * (RoadWidth + 8) / (Squares + 2), Height + 1 + row * 2, 0), new((RoadWidth + 8) / (Squares + 2), 2, 1));
+            }
+        }
+
+        return model.Build();
     }
 
     /// <summary>A gantry over the road, on two posts.</summary>

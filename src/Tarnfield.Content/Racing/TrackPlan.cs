@@ -21,8 +21,8 @@ public static class TrackPlan
         (3000, 0), (3240, -18), (3480, 0), (3900, 0), (4150, -26), (4400, 0), (Length, 0),
     ];
 
-    /// <summary>Distances of the finish for upgrade levels 1 to 4.</summary>
-    public static readonly float[] Finishes = [3200, 3700, 4200, 4700];
+    /// <summary>Distances of the finish for upgrade levels 1 to 4, each on a level stretch, so that a clean run takes 30 to 45 s.</summary>
+    public static readonly float[] Finishes = [2900, 3700, 4500, 4900];
 
     /// <summary>The steepest part of the road, in degrees.</summary>
     public static float SteepestClimb => Profile.Zip(Profile.Skip(1))

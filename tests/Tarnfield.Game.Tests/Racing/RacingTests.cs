@@ -33,6 +33,24 @@ public sealed class RacingTests
         Assert.Equal("1", game.Pref(RacingSceneManager.LogoTutorialKey));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_clean_run_wins_at_every_level_in_30_to_45_seconds(int level)
+    {
+        using PlayedGame game = AtGarageLevel(gold: 5, prefs: Raced(level, level, level));
+        float time = 0;
+        game.Ticked += () =>
+        {
+            if (RaceManager.Optional is { isRaceFinished: true } race && time == 0) time = race.finishTimeList[0];
+        };
+        game.Player.Race(1);
+        Assert.Equal(5, game.Gold);
+        Assert.InRange(time, 30, 45);
+    }
+
     [Fact]
     public void Idling_through_a_race_loses_it_and_the_result_offers_a_free_retry_that_reuses_the_rivals()
     {
