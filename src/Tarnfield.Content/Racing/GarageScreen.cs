@@ -67,11 +67,11 @@ public static class GarageScreen
     {
         CarUnlockTextPanel text = new();
         Button tap = text.tapButton = new Button().Stretched().Called("Tap to continue");
-        text.tapToContinue = new Label("Click to continue", 36) { Outline = Palette.Ink }.Anchored(Anchor.Bottom, 0, 80);
-        Panel card = new() { new Picture(Icons.Trophy, 160), Texts.Title("Fully upgraded!"), Texts.Body("The next car of the garage is yours to race.") };
+        text.tapToContinue = new Label("Click to continue", 36) { Outline = Palette.Ink }.Anchored(Anchor.Bottom, 0, 48);
+        Panel card = new(12) { new Row(24) { new Picture(Icons.Trophy, 96), Texts.Title("Fully upgraded!") }, Texts.Body("The next car of the garage is yours to race.") };
         text.slider = card;
-        (text.inside, text.outside) = (Vector3.Zero, new Vector3(0, 1400, 0));
-        Canvas panel = new("Car unlocked", CanvasOrder.Panels) { tap, card.Anchored(Anchor.Right, -64, 0), text.tapToContinue, new FreesPointer() };
+        (text.inside, text.outside) = (new Vector3(0, 130, 0), new Vector3(0, -900, 0));
+        Canvas panel = new("Car unlocked", CanvasOrder.Panels) { tap, card.Anchored(Anchor.Bottom, 0, 130), text.tapToContinue, new FreesPointer() };
         cinematic.cinematicPanel = scene.Add(panel.With(text)).Hidden();
         cinematic.otherCanvases = [garage];
     }
