@@ -32,8 +32,9 @@ public sealed class BusinessScene : ScenePlan
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
 
-        // The achievements, which trade fills.
+        // The achievements, which trade fills, and the board of stations.
         () => AchievementScreen.Build(this),
+        () => StationInfoScreens.AddToStation(this),
 
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),

@@ -11,6 +11,29 @@ public sealed partial class ScriptedPlayer
     /// <summary>More than all the tiers of all the tracks, so that a claim that never ends is caught.</summary>
     private const int MostClaims = 64;
 
+    /// <summary>Plays from launch to the menu, past the notice of a lost save and the question of age.</summary>
+    public void ReachMenu()
+    {
+        bool there = Await(() =>
+        {
+            if (CanClick("Understood")) Click("Understood");
+            if (CanClick("Earlier"))
+            {
+                Click("Earlier");
+                Click("Confirm");
+            }
+
+            return Scenes.CurrentName == MainMenuScene.Name && CanClick("Play");
+        }, Patience, TicksBetweenGlances);
+        if (!there) throw Failure("The menu didn't show.");
+
+        // The age gate opens a moment after the menu does.
+        Wait(0.5f);
+        if (!CanClick("Earlier")) return;
+        Click("Earlier");
+        Click("Confirm");
+    }
+
     /// <summary>Opens the achievements from the HUD, claims every reached tier, and goes back. Returns how many it claimed.</summary>
     public int ClaimAchievements()
     {
@@ -28,5 +51,33 @@ public sealed partial class ScriptedPlayer
         Key(Engine.Key.Escape);
         Until(() => !Sees("Achievements"), ClickPatience, "the achievements to close");
         return claimed;
+    }
+
+    /// <summary>Long enough for held Backspace to empty the longest name the field takes.</summary>
+    private const float EraseSeconds = 2;
+
+    /// <summary>
+    /// Names the station from station info, in the menu or at the station: the first time through the guided screen, with
+    /// the second logo, and later through the board's button. It leaves the board closed again.
+    /// </summary>
+    public void NameStation(string name)
+    {
+        if (CanClick("Station info button")) Key(Engine.Key.I);
+        else if (CanClick("Station info")) Click("Station info");
+        else throw Failure("There is no station info to press.");
+
+        Until(() => CanClick("Logo 2") || CanClick("Name and logo"));
+        if (CanClick("Name and logo")) Click("Name and logo");
+        Until(() => CanClick("Logo 2"));
+        Click("Logo 2");
+        Click("Station name field");
+        Key(Engine.Key.Backspace, EraseSeconds);
+        Type(name);
+        if (!Await(() => CanClick("Apply"), ClickPatience)) throw Failure($"Apply can't be pressed with the name \"{name}\".");
+        Click("Apply");
+        if (Sees("at least 4 letters")) throw Failure($"The name \"{name}\" was refused.");
+        Until(() => CanClick("Name and logo"));
+        Key(Engine.Key.Escape);
+        Until(() => !CanClick("Name and logo"), ClickPatience, "the board to close");
     }
 }
