@@ -16,22 +16,14 @@ public sealed partial class ScriptedPlayer
     {
         bool there = Await(() =>
         {
-            if (CanClick("Understood")) Click("Understood");
-            if (CanClick("Earlier"))
-            {
-                Click("Earlier");
-                Click("Confirm");
-            }
-
+            AnswerLaunchQuestions();
             return Scenes.CurrentName == MainMenuScene.Name && CanClick("Play");
         }, Patience, TicksBetweenGlances);
         if (!there) throw Failure("The menu didn't show.");
 
         // The age gate opens a moment after the menu does.
         Wait(0.5f);
-        if (!CanClick("Earlier")) return;
-        Click("Earlier");
-        Click("Confirm");
+        AnswerLaunchQuestions();
     }
 
     /// <summary>Opens the achievements from the HUD, claims every reached tier, and goes back. Returns how many it claimed.</summary>
