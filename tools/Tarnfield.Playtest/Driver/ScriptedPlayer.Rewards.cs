@@ -31,7 +31,9 @@ public sealed partial class ScriptedPlayer
     {
         if (!CanClick("Achievements button")) throw Failure("The achievements button can't be pressed.");
         Key(Engine.Key.R);
-        Until(() => CanClick("Back"));
+
+        // While the guide of the first claim points at a claim, the way back waits for it.
+        Until(() => CanClick("Back") || CanClick("Claim"));
         int claimed = 0;
         while (Await(() => CanClick("Claim"), ClaimShows))
         {

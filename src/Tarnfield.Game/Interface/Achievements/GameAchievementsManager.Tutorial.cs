@@ -10,8 +10,7 @@ public sealed partial class GameAchievementsManager
         if (Prefs.GetFlag(ConstantsManager.achievTutorial) || !Progress.TutorialDone) return;
         Prefs.SetInt(ConstantsManager.achievTutorialStarted, TutorialRunning);
         isAchTutorialStarted = true;
-        tutHand.Show();
-        tutorialFocusPanel.Show();
+        pointing = Run(PointAtTheButton());
         TutorialStep(TutorialEvents.T6_Started);
     }
 
@@ -19,6 +18,7 @@ public sealed partial class GameAchievementsManager
     public void OnClickAchieBtn()
     {
         if (!isAchTutorialStarted) return;
+        pointing?.Stop();
         tutHand.Hide();
         tutorialFocusPanel.Hide();
     }
@@ -48,6 +48,19 @@ public sealed partial class GameAchievementsManager
     {
         yield return Wait.Until(() => TopClaimable() is not null && IsCalm());
         StartAchievementTutorial();
+    }
+
+    /// <summary>
+    /// The veil over the HUD steps aside whenever something else wants the player, such as a customer's panel, and comes back
+    /// when it is gone, so that it never covers what the player must answer.
+    /// </summary>
+    private IEnumerable<Wait> PointAtTheButton()
+    {
+        while (true)
+        {
+            tutHand.Shown = tutorialFocusPanel.Shown = IsCalm();
+            yield return Wait.Frame;
+        }
     }
 
     private void OnOpenDuringTutorial()

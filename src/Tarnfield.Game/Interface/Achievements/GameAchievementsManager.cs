@@ -39,6 +39,9 @@ public sealed partial class GameAchievementsManager : Singleton<GameAchievements
     private RefuelingManager? refuelling;
     private ShopModule? shop;
 
+    /// <summary>The guide's veil over the HUD, while it points at the button.</summary>
+    private Routine? pointing;
+
     private int TrackCount => achievementNumber.achievementTypeList.Count;
 
     public void SetAchievementAmount(float amount, AchievementName name) => AddProgress(amount, (int)name);
