@@ -9,7 +9,10 @@ public sealed class MainMenuScene : ScenePlan
 
     /// <inheritdoc />
     protected override IReadOnlyList<Type> CreationOrder { get; } =
-        [typeof(PersistentCanvas), typeof(leaderBoardManager), typeof(tutorialManager), typeof(MainMenuScript)];
+    [
+        typeof(PersistentCanvas), typeof(leaderBoardManager), typeof(tutorialManager), typeof(AllProducts), typeof(CoinsManager),
+        typeof(BoxManager), typeof(IndependentBoxOpening), typeof(MainMenuScript),
+    ];
 
     /// <inheritdoc />
     public override IEnumerable<Action> Steps() =>
@@ -35,11 +38,13 @@ public sealed class MainMenuScene : ScenePlan
         menu.loading = TitleScreen.Build(menu.card).Hidden();
         menu.inputPopUp = AgeGate.Build(menu);
         menu.lostSave = LostSaveNotice.Build(menu);
-        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Widget chests = ChestScreens.Build(this).Anchored(Anchor.BottomRight, -48, 48);
+        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), chests, menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Add(FreeRewardScreens.Build(this));
         Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
         The<RVCheckMethod>();
 
         // What waits for the first shift to be over.
-        The<tutorialManager>().allButton = [stationInfo, menu.RewardedCashButton!];
+        The<tutorialManager>().allButton = [stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn)];
     }
 }

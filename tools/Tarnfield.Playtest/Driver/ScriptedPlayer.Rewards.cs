@@ -74,4 +74,58 @@ public sealed partial class ScriptedPlayer
         Key(Engine.Key.Escape);
         Until(() => !CanClick("Name and logo"), ClickPatience, "the board to close");
     }
+
+    /// <summary>
+    /// In the menu, starts unlocking the first chest that stands locked, and pays gold for it when there is enough; else it
+    /// leaves it counting. A chest that is ready, or paid for, is opened and every card taken. Returns what it did.
+    /// </summary>
+    public string UnlockChest()
+    {
+        if (Scenes.CurrentName != MainMenuScene.Name) throw Failure("The chests are in the menu.");
+        BoxManager chests = BoxManager.Instance;
+        BoxProperties? ready = chests.boxProperties.Find(slot => slot.OpenText.Text == "OPEN");
+        if (ready is not null)
+        {
+            Click(ready.clickBtn);
+            return $"opened chest {ready.boxId + 1}: {TakeCards()}";
+        }
+
+        BoxProperties? idle = chests.boxProperties.Find(slot => slot.BoxState == 0 && slot.clickBtn.Interactable);
+        if (idle is null) throw Failure("No chest stands locked.");
+        Click(idle.clickBtn);
+        Until(() => CanClick("START UNLOCK") || Sees("OPEN NOW"));
+        if (CanClick("START UNLOCK"))
+        {
+            Click("START UNLOCK");
+            Wait(0.5f);
+            if (game.Gold < idle.Price) return $"chest {idle.boxId + 1} counts down";
+            Click(idle.clickBtn);
+            Until(() => Sees("OPEN NOW"), ClickPatience, "the popup of the counting chest");
+        }
+
+        if (game.Gold < idle.Price)
+        {
+            Key(Engine.Key.Escape);
+            return $"chest {idle.boxId + 1} waits: too little gold";
+        }
+
+        Key(Engine.Key.Enter);
+        Until(() => CanClick("Open the chest"), ClickPatience + 1, "the chest's reveal");
+        return $"opened chest {idle.boxId + 1} with gold: {TakeCards()}";
+    }
+
+    /// <summary>Taps the chest until every card is out, collects them, and says what they were.</summary>
+    private string TakeCards()
+    {
+        Until(() => CanClick("Open the chest") || CanClick("Collect"), ClickPatience, "the chest's reveal");
+        while (CanClick("Open the chest"))
+        {
+            Click("Open the chest");
+            Wait(0.4f);
+        }
+
+        string cards = string.Join(", ", BoxManager.Instance.openBox.cardTexts.Where(text => text.IsVisible).Select(text => text.Text));
+        Click("Collect");
+        return cards;
+    }
 }

@@ -31,6 +31,7 @@ internal static class Steps
         ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
         ("achievements", step => step.Output.WriteLine($"claimed {step.Player.ClaimAchievements()}")),
         ("station-name NAME", step => step.Player.NameStation(step.Text(0))),
+        ("chest", step => step.Output.WriteLine(step.Player.UnlockChest())),
         ("kill", _ => Process.GetCurrentProcess().Kill()),
     ];
 
