@@ -22,6 +22,7 @@ public sealed class LocalNotifications : INotificationService
 
     public void Send(LocalNotification notification, string channelId)
     {
+        OpenedWith();
         List<Planned> planned = Read();
         planned.Add(new Planned
         {
@@ -35,8 +36,13 @@ public sealed class LocalNotifications : INotificationService
         FileHandler.SaveToJSON(planned, FileName);
     }
 
-    public void CancelAll() => FileHandler.SaveToJSON<Planned>([], FileName);
+    public void CancelAll()
+    {
+        OpenedWith();
+        FileHandler.SaveToJSON<Planned>([], FileName);
+    }
 
+    /// <summary>Read from the record as the launch found it, before anything of this run planned or cancelled.</summary>
     public string? OpenedWith()
     {
         if (opened) return openedWith;
@@ -61,7 +67,7 @@ public sealed class LocalNotifications : INotificationService
             ? due : null;
 
     /// <summary>One planned notification, as the record file keeps it.</summary>
-    private sealed class Planned
+    public sealed class Planned
     {
         public string channel = "", title = "", text = "", fireTime = "";
         public string? data;

@@ -93,14 +93,14 @@ public sealed partial class ScriptedPlayer
         BoxProperties? idle = chests.boxProperties.Find(slot => slot.BoxState == 0 && slot.clickBtn.Interactable);
         if (idle is null) throw Failure("No chest stands locked.");
         Click(idle.clickBtn);
-        Until(() => CanClick("START UNLOCK") || Sees("OPEN NOW"));
-        if (CanClick("START UNLOCK"))
+        Until(() => CanClick("Unlock button"));
+        if (Sees("START UNLOCK"))
         {
-            Click("START UNLOCK");
+            Click("Unlock button");
             Wait(0.5f);
             if (game.Gold < idle.Price) return $"chest {idle.boxId + 1} counts down";
             Click(idle.clickBtn);
-            Until(() => Sees("OPEN NOW"), ClickPatience, "the popup of the counting chest");
+            Until(() => CanClick("Unlock button"), ClickPatience, "the popup of the counting chest");
         }
 
         if (game.Gold < idle.Price)

@@ -67,7 +67,7 @@ public static class ChestScreens
         };
         display.timerBg = new Widget { display.timerText }.Padded(20, 6);
         chests.popupBoxImage = new Picture(null, 200);
-        GoldButton unlock = new GoldButton("START UNLOCK", icon: Icons.Clock).OnKeys(Key.Enter);
+        GoldButton unlock = new GoldButton("START UNLOCK", icon: Icons.Clock).OnKeys(Key.Enter).Called("Unlock button");
         (chests.unlockBtn, chests.UnlockText) = (unlock, unlock.Caption);
         unlock.Caption.Pictures = [Icons.Gold];
         Row products = new(12);

@@ -19,6 +19,9 @@ public sealed partial class BoxManager
         slot.clickBtn.OnClick.AddListener(() => boxStateChange(slot));
         slot.opening = true;
         NotificationEnabler.Optional?.NotificationSent(0);
+
+        // Stamped at once, so that time away counts even if the game closes within the first second.
+        SaveBoxProgression(slot);
         while (slot.CurrentWait < slot.waitTime)
         {
             ShowRemaining(slot);
