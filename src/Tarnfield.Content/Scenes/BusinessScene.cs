@@ -33,8 +33,7 @@ public sealed class BusinessScene : ScenePlan
         () => CustomersSetup.Build(this),
 
         // The achievements, which trade fills, and the board of stations.
-        () => AchievementScreen.Build(this),
-        () => StationInfoScreens.AddToStation(this),
+        () => RewardsSetup.Build(this),
 
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),

@@ -52,6 +52,7 @@ internal static class ShotsCommand
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
+        ("rewards", RewardShots.Shoot),
     ];
 
     public static Command Create()

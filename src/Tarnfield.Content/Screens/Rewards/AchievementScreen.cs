@@ -9,7 +9,8 @@ public static class AchievementScreen
     private static readonly Sprite Claimable = Sprite.Rounded(Color.Hex(0xFFF6DA), 22, shadow: 4, border: Palette.Gold, borderWidth: 6);
     private static readonly Sprite Finished = Sprite.Rounded(Color.Hex(0xE4F4E7), 22, border: Palette.Cash.WithAlpha(0.6f), borderWidth: 4);
 
-    public static void Build(ScenePlan scene)
+    /// <returns>The HUD's button, for the scene to place.</returns>
+    public static Button Build(ScenePlan scene)
     {
         GameAchievementsManager manager = scene.The<GameAchievementsManager>();
         (UIManager ui, ReferenceManager references) = (scene.The<UIManager>(), scene.The<ReferenceManager>());
@@ -56,12 +57,13 @@ public static class AchievementScreen
             scene.The<GameManager>().AchievementClicked();
         });
         AchievementButtonProperties alert = new() { alertImage = button.Add(new Badge().Hidden()) };
-        ui.achievementBtn = scene.The<Hud>().RightEdge.Add(button.With(alert));
+        ui.achievementBtn = button.With(alert);
         manager.tutHand = button.Add(new PointingHand().Hidden());
         manager.tutorialFocusPanel = scene.Add(new Canvas("Achievements tour", CanvasOrder.Panels)
         {
             new CutOut(button) { new FreesPointer() }.Hidden(),
         }).Children[0];
+        return button;
     }
 
     private static float Limit(ScenePlan scene) => Math.Max(1, scene.The<GameManager>().GetCurrentLevelRPLimit(0));

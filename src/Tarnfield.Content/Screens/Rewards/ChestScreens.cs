@@ -108,6 +108,7 @@ public static class ChestScreens
             reveal.possibleRewards.Add(places.Add(new Column(8) { image, amount }.Padded(24, 20).Sized(200, 230).Backed(Skins.Card).Hidden()));
         }
 
+        reveal.tapHint = Texts.Hud("Tap the chest to open it", 48);
         reveal.tapButton = new Button(reveal.GiveReward).Sized(360).Called("Open the chest");
         reveal.Boximage = new Picture(null, 300);
         reveal.tapButton.Add(new Picture(Glow).Sized(360));
@@ -121,7 +122,7 @@ public static class ChestScreens
         }.Hidden();
         view.Add(new Column(40)
         {
-            Texts.Hud("Tap the chest to open it", 48),
+            reveal.tapHint,
             places,
             reveal.tapButton,
             reveal.claimIt,
@@ -138,7 +139,7 @@ public static class ChestScreens
         BoxManager chests = scene.The<BoxManager>();
         Dialog alert = null!;
         alert = Alerts.Notice("Out of gold", Icons.Gold,
-            Texts.Body("That chest takes more gold than you have. Watch an advert for a piece of gold, or let it count down.")
+            Texts.Body("That chest takes more gold than you have. Watch an advert for a piece of gold, or wait for it to unlock.")
                 .AtMost(Alerts.TextWidth),
             new AdvertButton("Get 1 gold", () =>
             {

@@ -51,8 +51,8 @@ public static class StationInfoScreens
         return board;
     }
 
-    /// <summary>The station's HUD button, which wears the station's logo, and the screens over the scene.</summary>
-    public static void AddToStation(ScenePlan scene)
+    /// <summary>The screens over the station, and its HUD button, which wears the station's logo, for the scene to place.</summary>
+    public static Button AddToStation(ScenePlan scene)
     {
         ReferenceManager references = scene.The<ReferenceManager>();
         Canvas canvas = scene.Add(new Canvas("Station info", CanvasOrder.Panels));
@@ -63,7 +63,7 @@ public static class StationInfoScreens
         });
         HudButton button = new HudButton(Icons.StationLogos[0], Key.I, scene.The<GameManager>().OpenLeaderBoard).Called("Station info button");
         scene.The<UIManager>().GameScreenIcon = button.Icon;
-        scene.The<Hud>().RightEdge.Add(button);
+        return button;
     }
 
     /// <summary>The menu's button, which wears the station's logo, and the screens over the menu.</summary>
@@ -116,10 +116,10 @@ public static class StationInfoScreens
         {
             new Widget { row.medal, row.RankNo.Anchored(Anchor.Centre, 0, -6) }.Sized(64),
             row.Icon,
-            new Widget { row.stationName.Anchored(Anchor.Left) }.Sized(420, RowHeight),
+            new Widget { row.stationName.Anchored(Anchor.Left) }.Sized(360, RowHeight),
             new Spacer(),
-            new Widget { new Row(8) { new Picture(Icons.Fame, 48), row.FamePoint }.Anchored(Anchor.Right) }.Sized(200, RowHeight),
-            new Widget { row.RewardedAdBtn.Anchored(Anchor.Right) }.Sized(250, RowHeight),
+            new Widget { new Row(8) { new Picture(Icons.Fame, 48), row.FamePoint }.Anchored(Anchor.Right) }.Sized(180, RowHeight),
+            new Widget { row.RewardedAdBtn.Anchored(Anchor.Right) }.Sized(280, RowHeight),
         }.Padded(24, 0).Sized(RowWidth, RowHeight);
         row.background = line;
         line.Attach(row);

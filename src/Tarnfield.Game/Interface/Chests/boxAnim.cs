@@ -12,6 +12,9 @@ public sealed class boxAnim : Component
     public SceneObject Box = null!;
 
     public Button tapButton = null!;
+
+    /// <summary>The line that asks for taps, until every card is out.</summary>
+    public SceneObject tapHint = null!;
     public Picture Boximage = null!;
 
     /// <summary>The card places, at least as many as a chest has cards.</summary>
@@ -43,6 +46,7 @@ public sealed class boxAnim : Component
         }
 
         Box.Show();
+        tapHint.Show();
         claimIt.Hide();
         tapButton.Shown = tapButton.Interactable = true;
         Owner.Show();
@@ -62,6 +66,7 @@ public sealed class boxAnim : Component
 
         if (currentRev < slot.RewardAlloted) return;
         Box.Hide();
+        tapHint.Hide();
         tapButton.Shown = tapButton.Interactable = false;
         claimIt.Show();
         chests.Emptied(slot);
