@@ -43,7 +43,8 @@ public static class ChestScreens
             timertext = new Label("", 26),
             EmptyText = Texts.Small("Empty").Anchored(Anchor.Centre),
         };
-        slot.clickBtn = new Button { Sprite = SlotGround }.Sized(SlotSize.X, SlotSize.Y).Clicking().Called($"Chest {id + 1}");
+        slot.clickBtn = new Button { Sprite = SlotGround }.Sized(SlotSize.X, SlotSize.Y).Clicking().Called($"Chest {id + 1}")
+            .OnKeys(Key.Digit1 + id);
         slot.GreenImage = slot.clickBtn.Add(new Picture(Ready).Stretched(10));
         slot.YellowImage = slot.clickBtn.Add(new Picture(Counting).Stretched(10));
         slot.clickBtn.Add(slot.BoxImage);
@@ -51,6 +52,7 @@ public static class ChestScreens
         slot.tapTOUnlock = slot.clickBtn.Add(new Picture(Icons.Hand, 56).With(new Throb(0.12f)).Anchored(Anchor.TopRight, -8, -8));
         slot.clickBtn.Add(slot.OpenText);
         slot.clickBtn.Add(slot.EmptyText);
+        slot.clickBtn.Add(new KeyCap(Key.Digit1 + id).Anchored(Anchor.TopLeft, 12, -12));
         chests.boxProperties.Add(slot);
         return slot.clickBtn;
     }
@@ -108,11 +110,12 @@ public static class ChestScreens
             reveal.possibleRewards.Add(places.Add(new Column(8) { image, amount }.Padded(24, 20).Sized(200, 230).Backed(Skins.Card).Hidden()));
         }
 
-        reveal.tapHint = Texts.Hud("Tap the chest to open it", 48);
-        reveal.tapButton = new Button(reveal.GiveReward).Sized(360).Called("Open the chest");
+        reveal.tapHint = Texts.Hud("Tap the chest, or press Space, to open it", 48);
+        reveal.tapButton = new Button(reveal.GiveReward).Sized(360).Called("Open the chest").OnKeys(Key.Space);
         reveal.Boximage = new Picture(null, 300);
         reveal.tapButton.Add(new Picture(Glow).Sized(360));
         reveal.tapButton.Add(reveal.Boximage.Anchored(Anchor.Centre).With(new Throb(0.05f)));
+        reveal.tapButton.Add(new KeyCap(Key.Space).Anchored(Anchor.Bottom, 0, 24));
         reveal.Box = reveal.tapButton;
         Widget view = new Picture(Skins.Backdrop).Stretched().Blocking().Called("Chest reveal");
         reveal.claimIt = new Column(16)
