@@ -84,7 +84,12 @@ public static class StationInfoScreens
         Dialog screen = new Dialog("Station info").Called("Station board");
         board.backbtn = new BackButton(board.HideLeaderBoard);
         board.backTutorialHand = board.backbtn.Add(new PointingHand().Hidden());
-        screen.Add(Texts.Small("Stations rise with the fame that their customers spread."));
+        Label fame = Texts.Heading().Shows(FameStore.Number, Figures.Whole);
+        screen.Add(new Row(16)
+        {
+            Texts.Small("Stations rise with the fame that their customers spread. Yours:"),
+            new Row(8) { new Picture(Icons.Fame, 48), fame },
+        });
         screen.Add(board.Sr);
         screen.Add(new Row(24)
         {
