@@ -98,7 +98,7 @@ public sealed partial class BoxManager
             Sprite? shown = i < slot.RandomUniqueImages.Count ? slot.RandomUniqueImages[i] : null;
             if (shown is null && others.Count > 0)
             {
-                int pick = Rng.Cosmetics.Range(0, others.Count);
+                int pick = RewardDice.Value.Range(0, others.Count);
                 shown = others[pick];
                 others.RemoveAt(pick);
             }

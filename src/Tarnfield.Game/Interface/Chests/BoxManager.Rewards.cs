@@ -39,12 +39,12 @@ public sealed partial class BoxManager
 
     /// <summary>Three cards for a normal chest, four or five for a super one: two currencies, and products for the rest.</summary>
     private void DrawByType(BoxProperties slot) =>
-        SetMaxReward(slot.IsSuper ? Rng.Rules.Range(FewestSuperCards, MostSuperCards + 1) : NormalCards, slot);
+        SetMaxReward(slot.IsSuper ? RewardDice.Value.Range(FewestSuperCards, MostSuperCards + 1) : NormalCards, slot);
 
     private void SetMaxReward(int cards, BoxProperties slot)
     {
         catalogue.GetUniqueSprites(cards - CurrencyCards, slot);
-        slot.pair = Rng.Rules.Range(0, 3);
+        slot.pair = RewardDice.Value.Range(0, 3);
         slot.RewardAlloted = CurrencyCards + slot.RandomUniqueImages.Count;
     }
 

@@ -83,7 +83,7 @@ public sealed partial class BoxManager : Singleton<BoxManager>
     private void Roll(BoxProperties slot)
     {
         int roll = Prefs.GetInt(RollKey + slot.boxId, NoChest);
-        if (roll < 0 || roll >= Rolls) Prefs.SetInt(RollKey + slot.boxId, roll = Rng.Rules.Range(0, Rolls));
+        if (roll < 0 || roll >= Rolls) Prefs.SetInt(RollKey + slot.boxId, roll = RewardDice.Value.Range(0, Rolls));
         slot.boxType = roll >= Rolls - SuperRolls ? BoxType.SuperChest : BoxType.NormalChest;
         slot.waitTime = slot.IsSuper ? SuperWait : NormalWait;
         slot.BoxImage.Sprite = BoxImages[slot.IsSuper ? 1 : 0];

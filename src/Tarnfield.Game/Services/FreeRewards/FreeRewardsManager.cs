@@ -29,7 +29,7 @@ public sealed class FreeRewardsManager : Component
     private void CheckForReward()
     {
         if (Prefs.GetInt(OpenedByReminderKey) != 1) return;
-        switch (Rng.Rules.Range(0, 3))
+        switch (RewardDice.Value.Range(0, 3))
         {
             case 0:
                 GiveRewardToUser(FreeRewardType.booster, () =>

@@ -9,7 +9,7 @@ public sealed class IndependentBoxOpening : Singleton<IndependentBoxOpening>
     public void OpenChestRandomly(Action? claimed = null)
     {
         openIndependentBoxes.Owner.Show();
-        openIndependentBoxes.currentRewardIndex = Rng.Rules.Range(0, 3);
+        openIndependentBoxes.currentRewardIndex = RewardDice.Value.Range(0, 3);
         openIndependentBoxes.GiveSpecifiedReward(claimed);
     }
 }

@@ -26,7 +26,7 @@ public sealed class OpenIndependentBox : Component
 
         // A product is drawn among those that the stock file and the pictures both hold; with none, the gift is fuel or cash.
         int known = Math.Min(StoreItems.Count, products.Count);
-        if (currentRewardIndex == Product && known == 0) currentRewardIndex = Rng.Rules.Range(Fuel, Product);
+        if (currentRewardIndex == Product && known == 0) currentRewardIndex = RewardDice.Value.Range(Fuel, Product);
         claimBtn.OnClick.RemoveAllListeners();
         Action grant;
         switch (currentRewardIndex)
@@ -38,7 +38,7 @@ public sealed class OpenIndependentBox : Component
                 (itemImg.Sprite, itemText.Text, grant) = (cashSprite, $"{cashAmount}", AddCashReward);
                 break;
             default:
-                currentProductIndex = Rng.Rules.Range(0, known);
+                currentProductIndex = RewardDice.Value.Range(0, known);
                 (itemImg.Sprite, itemText.Text, grant) = (products[currentProductIndex], StoreItems[currentProductIndex].ProductName, AddShopItem);
                 break;
         }
