@@ -173,6 +173,26 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(7, Planned().Count(line => line.Contains("\"general\"", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_damaged_record_of_reminders_is_set_aside_logged_and_planned_afresh()
+    {
+        using (PlayedGame game = AtMenu())
+        {
+            game.Player.Wait(2);
+        }
+
+        string path = Path.Combine(folder, LocalNotifications.FileName);
+        File.WriteAllText(path, "\u0001{{ not a record");
+        File.WriteAllText(path + ".bak", """{"Items":[{"fireTime":"tomorrow","data":"general"}]}""");
+        log.Clear();
+        using PlayedGame later = new(Options());
+        later.Player.ReachMenu();
+        later.Player.Wait(2);
+        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Contains(log, line => line.Contains(LocalNotifications.FileName, StringComparison.Ordinal));
+        Assert.Equal(7, Planned().Count(line => line.Contains("\"general\"", StringComparison.Ordinal)));
+    }
+
     private string[] Planned()
     {
         World.Current.Options.Storage.Flush();
