@@ -151,6 +151,23 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void The_first_shifts_shelf_brings_the_guide_at_the_next_start_and_its_claim_pays()
+    {
+        using PlayedGame game = Play.Fresh();
+        game.Player.FirstShift();
+        Assert.False(GameAchievementsManager.Instance.tutorialFocusPanel.IsActive);
+
+        game.Relaunch();
+        game.Player.Enter();
+        game.Player.Until(() => GameAchievementsManager.Instance.tutorialFocusPanel.IsActive, 20);
+        float cash = game.Cash;
+        Assert.Equal(1, game.Player.ClaimAchievements());
+        game.Player.Wait(3);
+        Assert.Equal(cash + 60, game.Cash);
+        Assert.Equal("1", game.Pref(ConstantsManager.achievTutorial));
+    }
+
+    [Fact]
     public void A_guide_resumed_with_nothing_to_claim_leaves_the_way_back_open()
     {
         using PlayedGame game = Play.AtStation(prefs: saved =>
