@@ -59,10 +59,9 @@ public static class AchievementScreen
         AchievementButtonProperties alert = new() { alertImage = button.Add(new Badge().Hidden()) };
         ui.achievementBtn = button.With(alert);
         manager.tutHand = button.Add(new PointingHand().Hidden());
-        manager.tutorialFocusPanel = scene.Add(new Canvas("Achievements tour", CanvasOrder.Panels)
-        {
-            new CutOut(button) { new FreesPointer() }.Hidden(),
-        }).Children[0];
+        CutOut veil = new CutOut(button) { new FreesPointer() }.Hidden();
+        scene.Add(new Canvas("Achievements tour", CanvasOrder.Panels) { veil });
+        manager.tutorialFocusPanel = veil;
         return button;
     }
 

@@ -17,7 +17,7 @@ public static class ChestScreens
     public static Widget Build(ScenePlan scene)
     {
         BoxManager chests = scene.The<BoxManager>();
-        (chests.lastOpeningBox, chests.BoxImages) = ("lastOpeningBox", [Icons.Chest, Icons.SuperChest]);
+        chests.BoxImages = [Icons.Chest, Icons.SuperChest];
         (chests.fuelIcon, chests.cashIcon, chests.fameIcon) = (Icons.FuelCan, Icons.Cash, Icons.Fame);
         (chests.clickBtnEnable, chests.clickBtnDisable) = (Color.White, Color.Hex(0xF4ECD9));
         scene.The<AllProducts>().products = [.. Catalogue.Products.Select(product => ProductTemplates.LookOf(product).Picture)];

@@ -41,7 +41,7 @@ public sealed partial class BoxManager
     /// <summary>Announces the counting chest for when it will be ready, unless gold is opening it anyway.</summary>
     public void ScadualNotificationForChest()
     {
-        if (boxProperties.Find(slot => slot is { opening: true, isUnLockInstantly: false, jumpToUnlockInstantly: false }
+        if (boxProperties.Find(slot => slot is { opening: true, isUnLockInstantly: false }
             && slot.CurrentWait < slot.waitTime - 1) is not { } counting) return;
         TimeSpan left = TimeSpan.FromSeconds(counting.waitTime - counting.CurrentWait);
         NotificationEnabler.Optional?.notificationSchedule.ScheduleNotification(NotificationEnabler.AppName,

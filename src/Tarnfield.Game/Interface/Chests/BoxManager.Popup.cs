@@ -61,7 +61,7 @@ public sealed partial class BoxManager
         if (slot.opening || !Pay(slot)) return;
         Report(slot.IsSuper ? "MM_SuperChest_Open_OnGold" : "MM_NormalChest_Open_OnGold");
         if (slot.RewardAlloted == 0) DrawByType(slot);
-        slot.isUnLockInstantly = slot.jumpToUnlockInstantly = false;
+        slot.isUnLockInstantly = false;
         Open(slot);
     }
 

@@ -56,11 +56,10 @@ public sealed partial class BoxManager
     {
         slot.countdown?.Stop();
         slot.countdown = null;
-        slot.opening = slot.isUnLockInstantly = slot.jumpToUnlockInstantly = false;
+        slot.opening = slot.isUnLockInstantly = false;
         Prefs.SetInt(RollKey + slot.boxId, NoChest);
         Prefs.SetInt(slot.MyPrefid + WaitedKey, slot.CurrentWait = 0);
         Prefs.SetInt(slot.MyPrefid, slot.BoxState = 0);
-        slot.isOpen = true;
         DeletBoxData(slot);
 
         (Sprite Icon, int Amount)[] cards = Cards(slot);

@@ -12,9 +12,6 @@ public sealed partial class BoxManager : Singleton<BoxManager>
 
     public List<BoxProperties> boxProperties = [];
 
-    /// <summary>The preference that keeps which slot is next.</summary>
-    public string lastOpeningBox = null!;
-
     /// <summary>The normal and the super chest.</summary>
     public Sprite[] BoxImages = [];
 
@@ -36,7 +33,6 @@ public sealed partial class BoxManager : Singleton<BoxManager>
     /// <summary>The reveal.</summary>
     public boxAnim openBox = null!;
 
-    public int current;
     public ChestLowGold chestLowGold;
 
     private AllProducts catalogue = null!;
@@ -58,16 +54,12 @@ public sealed partial class BoxManager : Singleton<BoxManager>
     protected override void OnCreate()
     {
         (catalogue, coins, gate) = (AllProducts.Instance, CoinsManager.Instance, tutorialManager.Instance);
-        current = Prefs.GetInt(lastOpeningBox);
-        if (current >= boxProperties.Count) Prefs.SetInt(lastOpeningBox, current = boxProperties.Count - 1);
         MendOpeningSlot();
         foreach (BoxProperties slot in boxProperties)
         {
             Roll(slot);
             ShowBox(slot);
         }
-
-        current++;
     }
 
     /// <summary>A stored slot that isn't one of these is damage: no chest is taken to be unlocking, and the log says so.</summary>
@@ -134,7 +126,7 @@ public sealed partial class BoxManager : Singleton<BoxManager>
 
         Look(slot, enabled: false, chest: true, tap: true, yellow: false, green: true, timer: false, empty: false);
         slot.OpenText.Text = "OPEN";
-        slot.opening = slot.jumpToUnlockInstantly = false;
+        slot.opening = false;
         slot.clickBtn.OnClick.RemoveAllListeners();
         slot.clickBtn.OnClick.AddListener(() => GiveReward(slot));
         Report(slot.IsSuper ? "MM_SuperChest_Open_OnTime" : "MM_NormalChest_Open_OnTime");
@@ -146,7 +138,6 @@ public sealed partial class BoxManager : Singleton<BoxManager>
         slot.OpenText.Text = "";
         slot.RandomUniqueImages.Clear();
         slot.RewardAlloted = 0;
-        slot.isOpen = false;
         slot.clickBtn.OnClick.RemoveAllListeners();
         slot.clickBtn.OnClick.AddListener(() =>
         {

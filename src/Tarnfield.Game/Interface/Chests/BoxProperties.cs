@@ -25,11 +25,6 @@ public sealed class BoxProperties
     /// <summary>Gold was paid: the countdown ends at once and the reveal opens.</summary>
     public bool isUnLockInstantly;
 
-    /// <summary>Gold was paid for a chest other than the one counting, which opens at once without a countdown.</summary>
-    public bool jumpToUnlockInstantly;
-
-    public bool isOpen;
-
     /// <summary>The ids of the products drawn for it, and their pictures.</summary>
     public readonly List<int> incrementIndex = [];
     public readonly List<Sprite> RandomUniqueImages = [];
