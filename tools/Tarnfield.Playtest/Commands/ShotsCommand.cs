@@ -53,6 +53,7 @@ internal static class ShotsCommand
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
         ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration),
+        ("rewards", RewardShots.Shoot),
     ];
 
     public static Command Create()
