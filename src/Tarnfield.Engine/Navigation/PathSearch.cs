@@ -11,7 +11,7 @@ internal sealed class PathSearch(Ground ground)
 
     private const float Diagonal = 1.4142f;
 
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly OpenCells open = new();
     private readonly List<int> trail = [];
     private readonly Visit[] visits = new Visit[ground.CellCount];
     private readonly Sectors sectors = new(ground);
@@ -67,8 +67,8 @@ internal sealed class PathSearch(Ground ground)
         sectors.Aim(goal);
         Vector2 goalPlace = new(goal % ground.Columns, goal / ground.Columns);
         open.Clear();
-        open.Enqueue(start, 0);
-        while (open.TryDequeue(out int cell, out _) && cell != goal)
+        open.Add(start, 0);
+        while (open.TryTake(out int cell) && cell != goal)
         {
             if (visits[cell].IsDone) continue;
             visits[cell].IsDone = true;
@@ -98,7 +98,7 @@ internal sealed class PathSearch(Ground ground)
         if (visits[next].Run == run && (visits[next].IsDone || visits[next].Cost <= cost)) return;
 
         visits[next] = new Visit(run, cost, cell);
-        open.Enqueue(next, cost + Haste * Math.Max(Vector2.Distance(place, goalPlace), sectors.Around(next, place)));
+        open.Add(next, cost + Haste * Math.Max(Vector2.Distance(place, goalPlace), sectors.Around(next, place)));
     }
 
     private bool IsClosed(int cell) => ground.RegionOf(cell) == Ground.Closed;
