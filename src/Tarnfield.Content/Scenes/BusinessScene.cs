@@ -32,6 +32,9 @@ public sealed class BusinessScene : ScenePlan
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
 
+        // The garage button, which leads to the race scene.
+        () => GarageEntry.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];
