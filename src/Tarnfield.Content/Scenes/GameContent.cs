@@ -19,5 +19,6 @@ public static class GameContent
         .. CarTemplates.All,
         .. RiderTemplates.All,
         .. LitterTemplates.All,
+        .. StaffTemplates.All,
     ]);
 }
