@@ -41,4 +41,66 @@ public class StaffTests
         Assert.True(game.Cash > cash);
         Assert.Equal(served + 1, Prefs.GetInt(ConstantsManager.shopServed));
     }
+
+    [Theory]
+    [InlineData("Pay wage", 0)]
+    [InlineData("Advert pays", 300)]
+    [InlineData("Upgrade", 0)]
+    public void At_its_quota_the_attendant_asks_for_pay_and_a_payment_or_an_upgrade_sends_it_back_to_work(string choice, float reserve)
+    {
+        string name = People.Attendant.Name;
+        using PlayedGame game = Play.AtStation(cash: 20000, level: 2, prefs: saved =>
+        {
+            saved.Set(name, 1);
+            saved.Set(name + "customerServingCount", StaffTuning.AttendantQuotas[0]);
+            saved.Set(HiringManager.ReserveKey, reserve);
+        });
+        game.Player.Wait(1);
+        Assert.True(Attendant.isWageDue);
+        game.Player.Until(() => Attendant.assistantCurrentState == AssistantController.States.waiting && !Attendant.isMoving, 20);
+        Assert.Equal(AssistantController.PayMe, Attendant.assistantUI.statusText.Text);
+
+        game.Player.TapAssistant(Attendant);
+        game.Player.Until(() => game.Player.CanClick(choice), 5);
+        Assert.Equal(0, Time.Scale);
+        game.Player.Click(choice);
+        if (choice == "Advert pays") game.Player.WatchAdvert();
+
+        game.Player.Until(() => Time.Scale == 1, 5);
+        game.Player.Wait(0.5f);
+        Assert.Equal(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), ReferenceManager.Instance.playerCam.Position);
+        Assert.False(Attendant.isWageDue);
+        game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
+        game.Player.Until(() => Attendant.assistantCurrentState == AssistantController.States.working && Attendant.isAtPoint, 20);
+    }
+
+    [Theory]
+    [InlineData(2, 10, 0, 340, 80, 260)]
+    [InlineData(0, 10, 0, 300, 60, 240)]
+    [InlineData(5, 10, 370, 40, 100, 410)]
+    public void The_wage_is_the_levels_price_shared_over_the_quota_less_the_reserve(
+        int level, int served, float reserve, int wage, int advert, int after)
+    {
+        string name = People.Attendant.Name;
+        using PlayedGame game = Play.AtStation(cash: 0, level: level, prefs: saved =>
+        {
+            saved.Set(name, 1);
+            saved.Set(HiringManager.ReserveKey, reserve);
+        });
+        HiringManager hiring = HiringManager.Instance;
+        hiring.assistantValues[0].maxCustomerCount = [10, 10, 10, 10, 10];
+        Prefs.SetInt(name + "customerServingCount", served);
+        hiring.UpdateWageAmount(0);
+        Assert.Equal(wage, hiring.assistantValues[0].wageAmount);
+        Assert.Equal(advert, GameManager.Instance.RewardAmount());
+
+        float cash = game.Cash;
+        SceneObject panel = UIManager.Instance.fuelassistantAlertPanel!;
+        panel.Show();
+        panel.Require<AssistantUIPanel>().PayingAssistantWage(0);
+        Prefs.SetInt(name + "customerServingCount", served);
+        hiring.UpdateWageAmount(0);
+        Assert.Equal(after, hiring.assistantValues[0].wageAmount);
+        Assert.Equal(Math.Max(0, advert - wage), game.Cash - cash);
+    }
 }

@@ -23,4 +23,16 @@ public sealed partial class ScriptedPlayer
         Wait(HireShotSeconds);
         if (Prefs.GetInt(name) != 1) throw Failure($"The {who} wasn't hired.");
     }
+
+    /// <summary>Where each hand can be tapped from without walking into it or its spot: beside the pump, and before the till.</summary>
+    private static readonly Vector3[] TapPlaces = [new(0, 0, 12), new(21, 0, 39)];
+
+    /// <summary>Walks to where the hand can be seen, and taps it.</summary>
+    public void TapAssistant(AssistantController hand)
+    {
+        Walk(TapPlaces[hand.Index], within: 1);
+        Until(() => hand.body.Enabled && !hand.isMoving, what: "the hand stands still");
+        Aim(hand.Owner);
+        UseWhatIsAimedAt();
+    }
 }
