@@ -22,7 +22,7 @@ public static class StaffTemplates
             assistantController = controller,
             assistantSoundController = controller.Owner.Require<AssistantSoundController>(),
             pumpGrabPoint = rig.RightHand.Add(new SceneObject("Nozzle grip").At(new Vector3(0, -0.06f, 0.03f), 90)),
-            camPos = Pose(rig.Root, new Vector3(-0.9f, 1.9f, 2.6f), pitch: 14, yaw: 160),
+            camPos = FacingPose(rig.Root),
             topIndicationUI = (Canvas)controller.assistantUI.Owner,
             fuelingClip = Sounds.PumpLoop,
             fuelCorkPositionOffset = StaffTuning.CapOffset,
@@ -39,8 +39,9 @@ public static class StaffTemplates
         {
             assistantController = controller,
             newProductParent = rig.RightHand.Add(new SceneObject("Product grip").At(new Vector3(0, -0.08f, 0.04f))),
-            camPos = Pose(rig.Root, new Vector3(0.8f, 1.8f, 2.4f), pitch: 14, yaw: 200),
-            outOfItem = Pose(rig.Root, new Vector3(0.3f, 1.9f, -1.2f), pitch: 22, yaw: 10),
+            // From over the counter, high enough to see past the scanner.
+            camPos = Pose(rig.Root, "Camera pose", new Vector3(-0.5f, 2.4f, 2.4f), new Vector3(-1.4f, 1.1f, 0)),
+            outOfItem = Pose(rig.Root, "Counter view", new Vector3(0.4f, 2.1f, -1.6f), new Vector3(0, 0.4f, 3.2f)),
             topIndicationUI = (Canvas)controller.assistantUI.Owner,
         };
         return rig.Root.With(cashier);
@@ -69,8 +70,16 @@ public static class StaffTemplates
         return (rig, controller);
     }
 
-    private static SceneObject Pose(SceneObject root, Vector3 at, float pitch, float yaw) =>
-        root.Add(new SceneObject("Camera pose") { LocalPosition = at, LocalRotation = Turn.Euler(pitch, yaw, 0) });
+    /// <summary>Looks at the hand from before it, with the hand on the left of the view, clear of the panel that opens beside it.</summary>
+    private static SceneObject FacingPose(SceneObject root) => Pose(root, "Camera pose", new Vector3(-0.6f, 1.6f, 3.2f), new Vector3(-1.6f, 1.1f, 0));
+
+    /// <summary>A pose in the figure's own units, which the figure's scale takes to the world's.</summary>
+    private static SceneObject Pose(SceneObject root, string name, Vector3 at, Vector3 towards)
+    {
+        SceneObject pose = root.Add(new SceneObject(name) { LocalPosition = at });
+        pose.LookAt(root.ToWorld(towards));
+        return pose;
+    }
 
     private static AssistantUI AddBubble(SceneObject root)
     {

@@ -35,4 +35,11 @@ public sealed partial class ScriptedPlayer
         Aim(hand.Owner);
         UseWhatIsAimedAt();
     }
+
+    /// <summary>Waits for something while play goes on, answering the notices that pop up meanwhile.</summary>
+    public void UntilPastNotices(Func<bool> condition, float seconds, string what) => Until(() =>
+    {
+        DismissNotices();
+        return condition();
+    }, seconds, what);
 }

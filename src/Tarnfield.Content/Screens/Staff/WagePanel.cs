@@ -15,9 +15,9 @@ public static class WagePanel
             levelTxt = Text("", 30),
             servedTimeTxt = Text("", 30),
             wageTxt = Text("", 30, Palette.Cash.Darker(0.25f)),
-            payWageTxt = new Label("", 34),
-            upgradePriceTxt = new Label("", 34),
-            payRvCashTxt = new Label("", 34),
+            payWageTxt = Text("", 34),
+            upgradePriceTxt = Text("", 34),
+            payRvCashTxt = Text("", 34),
             payBtn = new PrimaryButton("Pay wage").Wide(340),
             payRvBtn = new AdvertButton("Advert pays").Wide(340),
             upgradeBtn = new PrimaryButton("Upgrade").Wide(340),
@@ -27,7 +27,7 @@ public static class WagePanel
         panel.upgraded = Text("Fully upgraded", 30, Palette.Teal).Hidden();
         panel.upgradePanel = new Row(8) { new Picture(Icons.Cash, 36), panel.upgradePriceTxt, panel.upgradeBtn }.Hidden();
 
-        Dialog dialog = new("Your hand", () => AudioManager.Instance.ButtonClickPlay())
+        Dialog dialog = new("Staff", () => AudioManager.Instance.ButtonClickPlay())
         {
             panel.titleTxt,
             panel.descriptionTxt,
@@ -40,6 +40,9 @@ public static class WagePanel
             panel.upgraded,
         };
         dialog.CloseButton!.Does(dialog.Close);
+
+        // The camera frames the hand on the left, so the panel stands to the right.
+        dialog.Body.Anchored(Anchor.Right, -64, 0);
         panel.close = dialog.Close;
         return dialog.With(panel, new CameraReturnsOnClose { focus = focus }, new MafiaDonBoolTrue()).Hidden();
     }

@@ -1,0 +1,83 @@
+namespace Tarnfield.Playtest;
+
+// The hired hands: the hiring page, the shot of a new hand, each at work, their panels and their alerts.
+internal static partial class ShotsCommand
+{
+    /// <summary>The usual window and the old square one, which has the least room for the panels.</summary>
+    private static readonly (int Width, int Height)[] StaffWindowSizes = [(1280, 720), (1024, 768)];
+
+    private static void Staff(Album album)
+    {
+        foreach ((int width, int height) in StaffWindowSizes) StaffAt(album, width, height);
+    }
+
+    private static void StaffAt(Album album, int width, int height)
+    {
+        string size = $"{width}x{height}";
+        using PlayedGame game = Play.AtStation(cash: 3000, level: 2, prefs: saved =>
+        {
+            saved.Set(ShelfCategory.Beverages.Key(), 1);
+            saved.Set(ConstantsManager.fuelAvailable, 400f);
+        });
+        game.Resize(width, height);
+        foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = 5;
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Hire"));
+        game.Player.Click("Hire");
+        game.Player.Wait(0.5f);
+        album.Save(game, $"staff-hiring-{size}");
+        game.Player.Click($"Hire {People.Attendant.Name}");
+        game.Player.Wait(0.5f);
+        album.Save(game, $"staff-hire-short-of-cash-{size}");
+        game.Player.Click("Close");
+        game.Player.CloseComputer();
+
+        EconomyManager.Instance.AddCash(20000);
+        game.Player.Wait(4);
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Hire"));
+        game.Player.Click("Hire");
+        game.Player.Click($"Hire {People.Attendant.Name}");
+        game.Player.Wait(3.5f);
+        album.Save(game, $"staff-attendant-arrives-{size}");
+        game.Player.Wait(5);
+
+        AssistantController attendant = FuelingAssistant.Instance.assistantController;
+        Vector3 beside = StationPlan.Forecourt.Pump.Position + new Vector3(16, 5.4f, 10);
+        game.Player.Until(() => RefuelingManager.Instance.refuelingMode, 200, "the attendant fuels a car");
+        game.Player.Wait(1);
+        album.Save(game, $"staff-attendant-fuelling-{size}", beside, attendant.Owner.Position + Axis.Up * 4);
+        game.Player.Until(() => !FuelKeeperPosition.Instance.isServing, 120, "the attendant is done");
+        game.Player.TapAssistant(attendant);
+        game.Player.Wait(0.5f);
+        album.Save(game, $"staff-attendant-panel-{size}");
+        game.Player.Key(Key.Escape);
+        game.Player.Wait(0.5f);
+
+        game.Player.Hire("cashier");
+        AssistantController cashier = CashierAssistant.Instance.assistantController;
+        game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
+        game.Player.Until(() => CounterKeeperPosition.Instance.isServing, 600, "the cashier serves a shopper");
+        game.Player.Wait(1.5f);
+        Vector3 till = StationPlan.Shop.CashierWorks.Position;
+        album.Save(game, $"staff-cashier-scanning-{size}", till + new Vector3(-9, 7, -6), till + Axis.Up * 3);
+        game.Player.Until(() => !CounterKeeperPosition.Instance.isServing, 120, "the cashier is done");
+        game.Player.TapAssistant(cashier);
+        game.Player.Wait(0.5f);
+        album.Save(game, $"staff-cashier-panel-{size}");
+        game.Player.Key(Key.Escape);
+        game.Player.Wait(0.5f);
+
+        // An attendant who has served its quota asks for its wage.
+        Prefs.SetInt(attendant.CountKey, attendant.Quota - 1);
+        attendant.customerServingCount = attendant.Quota - 1;
+        game.Player.UntilPastNotices(
+            () => attendant.isWageDue && !attendant.isMoving && attendant.assistantCurrentState == AssistantController.States.waiting,
+            300, "the attendant asks for pay");
+        album.Save(game, $"staff-pay-me-{size}", attendant.Owner.Position + new Vector3(9, 5.4f, 6), attendant.Owner.Position + Axis.Up * 5);
+        game.Player.TapAssistant(attendant);
+        game.Player.Wait(0.5f);
+        album.Save(game, $"staff-wage-due-{size}");
+        game.Player.Key(Key.Escape);
+    }
+}
