@@ -99,7 +99,9 @@ public static class SaveRepair
         if (value >= least && value <= most) return value;
         int mended = Math.Clamp(value, least, most);
         Prefs.SetInt(key, mended);
-        Report(Storage.PrefsFile, [$"\"{key}\" was {value} and {Remedy(false, $"{mended}")}"]);
+        string remedy = $"\"{key}\" was {value} and {Remedy(false, $"{mended}")}";
+        Log.Warning($"{remedy}, which no player could have");
+        Report(Storage.PrefsFile, [remedy]);
         return mended;
     }
 
