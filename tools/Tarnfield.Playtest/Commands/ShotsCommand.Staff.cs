@@ -48,13 +48,15 @@ internal static partial class ShotsCommand
         game.Player.Wait(1);
         album.Save(game, $"staff-attendant-fuelling-{size}", beside, attendant.Owner.Position + Axis.Up * 4);
         game.Player.Until(() => !FuelKeeperPosition.Instance.isServing, 120, "the attendant is done");
-        game.Player.TapAssistant(attendant);
-        game.Player.Wait(0.5f);
-        album.Save(game, $"staff-attendant-panel-{size}");
-        game.Player.Key(Key.Escape);
-        game.Player.Wait(0.5f);
+        TapAndSave(game, album, attendant, $"staff-attendant-panel-{size}");
 
-        game.Player.Hire("cashier");
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Hire"));
+        game.Player.Click("Hire");
+        game.Player.Click($"Hire {People.Cashier.Name}");
+        game.Player.Wait(3.5f);
+        album.Save(game, $"staff-cashier-arrives-{size}");
+        game.Player.Wait(5);
         AssistantController cashier = CashierAssistant.Instance.assistantController;
         game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
         game.Player.Until(() => CounterKeeperPosition.Instance.isServing, 600, "the cashier serves a shopper");
@@ -62,11 +64,14 @@ internal static partial class ShotsCommand
         Vector3 till = StationPlan.Shop.CashierWorks.Position;
         album.Save(game, $"staff-cashier-scanning-{size}", till + new Vector3(-9, 7, -6), till + Axis.Up * 3);
         game.Player.Until(() => !CounterKeeperPosition.Instance.isServing, 120, "the cashier is done");
-        game.Player.TapAssistant(cashier);
-        game.Player.Wait(0.5f);
-        album.Save(game, $"staff-cashier-panel-{size}");
-        game.Player.Key(Key.Escape);
-        game.Player.Wait(0.5f);
+        TapAndSave(game, album, cashier, $"staff-cashier-panel-{size}");
+
+        // A shopper whose order the shop can't fill leaves the cashier waiting for the player.
+        foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = 0;
+        game.Player.UntilPastNotices(() => CashierAssistant.Instance.isOutOfItems && !cashier.isMoving, 600, "the cashier is out of items");
+        album.Save(game, $"staff-out-of-items-{size}", till + new Vector3(-9, 7, -6), till + Axis.Up * 3);
+        TapAndSave(game, album, cashier, $"staff-out-of-items-popup-{size}");
+        foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = 5;
 
         // An attendant who has served its quota asks for its wage.
         Prefs.SetInt(attendant.CountKey, attendant.Quota - 1);
@@ -74,10 +79,20 @@ internal static partial class ShotsCommand
         game.Player.UntilPastNotices(
             () => attendant.isWageDue && !attendant.isMoving && attendant.assistantCurrentState == AssistantController.States.waiting,
             300, "the attendant asks for pay");
+        game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
+
+        // The player looks away, or the bubble would give way to the name under the crosshair.
+        game.Player.Aim(ReferenceManager.Instance.playerCam.Position + new Vector3(0, 50, 10));
         album.Save(game, $"staff-pay-me-{size}", attendant.Owner.Position + new Vector3(9, 5.4f, 6), attendant.Owner.Position + Axis.Up * 5);
-        game.Player.TapAssistant(attendant);
+        TapAndSave(game, album, attendant, $"staff-wage-due-{size}");
+    }
+
+    private static void TapAndSave(PlayedGame game, Album album, AssistantController hand, string name)
+    {
+        game.Player.TapAssistant(hand);
         game.Player.Wait(0.5f);
-        album.Save(game, $"staff-wage-due-{size}");
+        album.Save(game, name);
         game.Player.Key(Key.Escape);
+        game.Player.Wait(0.5f);
     }
 }
