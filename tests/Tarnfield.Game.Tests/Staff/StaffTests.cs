@@ -11,6 +11,7 @@ public class StaffTests
     {
         using PlayedGame game = Play.AtStation(cash: 20000, level: 2);
         game.Player.Hire("attendant");
+        Assert.False(HomeOptionsManager.Instance.inHomeMenu || UIManager.Instance.computerHomeOptions.Shown);
         float cash = game.Cash, stock = FuelStore.Stock;
         int served = Prefs.GetInt(ConstantsManager.fuelServed);
 

@@ -23,7 +23,11 @@ public sealed class Soak
     private readonly TextWriter output;
     private readonly (int Weight, string Name, Action Act)[] jobs;
 
-    public Soak(PlayedGame game, int seed, TextWriter output)
+    /// <summary>The jobs of a player who keeps at the work: customers, and the orders that keep them served.</summary>
+    private static readonly string[] SteadyJobs = ["fuel", "checkout", "order fuel", "order stock", "hire"];
+
+    /// <param name="steady">Plays only the station's work, as a player who keeps at it, with no breaks or stray input.</param>
+    public Soak(PlayedGame game, int seed, TextWriter output, bool steady = false)
     {
         this.game = game;
         this.output = output;
@@ -36,15 +40,20 @@ public sealed class Soak
             (2, "order stock", OrderStock),
             (2, "litter", PickUpLitter),
             (1, "booster", () => Player.Key(Key.B)),
+            (1, "hire", Hire),
             (1, "pause", Pause),
             (1, "menu", TripToMenu),
             (2, "idle", () => Player.Wait(dice.Next(5, 120))),
             (2, "stray keys", StrayInput),
             (2, "stray clicks", StrayClicks),
         ];
+        if (steady) jobs = [.. jobs.Where(job => SteadyJobs.Contains(job.Name))];
     }
 
     private ScriptedPlayer Player => game.Player;
+
+    /// <summary>The game time at which the cash first covered a hire, which tells how long the first hand takes to earn.</summary>
+    public float? FirstHireAffordable { get; private set; }
 
     /// <summary>Plays until so many minutes of game time have passed.</summary>
     /// <param name="fromLaunch">Plays the first shift first. Without it, the game is already at the station.</param>
@@ -58,15 +67,28 @@ public sealed class Soak
             while (Time.Now < minutes * 60)
             {
                 var (_, name, act) = Pick();
-                output.WriteLine($"{Time.Now:0} s: {name}");
+                output.WriteLine($"{Time.Now:0} s: {name}, cash {CashStore.Value:0}");
                 Attempt(name, act);
                 Settle();
+                if (FirstHireAffordable is null && CashStore.Value >= StaffTuning.Price)
+                {
+                    FirstHireAffordable = Time.Now;
+                    output.WriteLine($"{Time.Now:0} s: the first hire is affordable");
+                }
             }
         }
         catch (Exception fault) when (fault is WatchdogException or PlaytestException { IsGameFault: true })
         {
             throw new WatchdogException($"{fault.Message}\nat {Time.Now:0} s of game time, {Time.RealNow:0} s of real time\n{Player.See()}");
         }
+    }
+
+    /// <summary>Hires the next hand that the cash covers, as a player does who has saved up.</summary>
+    private void Hire()
+    {
+        string? next = new[] { "attendant", "cashier" }.FirstOrDefault(who =>
+            !Prefs.GetFlag(who == "attendant" ? People.Attendant.Name : People.Cashier.Name));
+        if (next is not null && CashStore.Value >= StaffTuning.Price && Progress.TutorialDone) Player.Hire(next);
     }
 
     private (int, string, Action) Pick()
