@@ -68,8 +68,6 @@ public sealed partial class AssistantController : Component
     /// <summary>The customers to serve before the next wage.</summary>
     public int Quota => maxCustomerCount[Math.Clamp(level, 0, maxCustomerCount.Length - 1)];
 
-    public States GetCurrentState() => assistantCurrentState;
-
     public SceneObject? CurrentWorkingTransform() => assistantCurrentState == States.working ? workingPos : waitingPos;
 
     public void TriggerCollider(bool on) => body.Enabled = on;

@@ -22,5 +22,5 @@ public static class AssistantMoves
     // The events' names, which are the operations they call.
     public const string PickNozzle = "PickNozzle", NozzleWalk = "NozzleWalk", InsertNozzle = "InsertNozzle";
     public const string PullNozzle = "PullNozzleAnimationEvent", ExitWork = "ExitWork";
-    public const string PickProduct = "PickProduct", ProductScan = "ProductScan", DropProduct = "DropProduct";
+    public const string PickProduct = "PickProduct", DropProduct = "DropProduct";
 }

@@ -80,7 +80,7 @@ public sealed partial class FuelingAssistant
     {
         yield return Wait.Seconds(FuelingEndSeconds);
         fuelKeeperPosition.isServing = false;
-        isPumpPicked = startsWorking = isFueling = false;
+        isPumpPicked = startsWorking = false;
         if (counts) assistantController.UpdateCustomerServing();
         OnRoleSwitched.Raise(false);
         AssistantInstructionsShowing();

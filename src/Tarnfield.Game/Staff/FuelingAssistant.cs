@@ -43,7 +43,8 @@ public sealed partial class FuelingAssistant : Singleton<FuelingAssistant>
     /// <summary>The seconds between a car's arrival and the pick, in which its patience still runs.</summary>
     public float nozzlePickDelay;
 
-    public bool isPumpPicked, isOutOfFuel, isFueling;
+    /// <summary>He has committed to a car and holds, or is taking, the nozzle; or the stock didn't cover the car.</summary>
+    public bool isPumpPicked, isOutOfFuel;
 
     /// <summary>The cap he walks to.</summary>
     public SceneObject? currentFuelCork;
@@ -160,7 +161,7 @@ public sealed partial class FuelingAssistant : Singleton<FuelingAssistant>
     public void MoveAwayWhenNozzleInHand()
     {
         StopNozzlePickRoutine();
-        isPumpPicked = startsWorking = isFueling = false;
+        isPumpPicked = startsWorking = false;
     }
 
     /// <summary>Stops every pending pick, for two may be waiting at once.</summary>
@@ -188,7 +189,7 @@ public sealed partial class FuelingAssistant : Singleton<FuelingAssistant>
         yield return Wait.Seconds(nozzlePickDelay);
         if (!fuelKeeperPosition.customerCame || !MayServe || gasPumpScript.grabbed) yield break;
         StopNozzlePickRoutine();
-        isPumpPicked = isFueling = true;
+        isPumpPicked = true;
         OnFuelingStart.Raise();
         anim.SetTrigger(AssistantMoves.Work);
         fuelKeeperPosition.isServing = true;

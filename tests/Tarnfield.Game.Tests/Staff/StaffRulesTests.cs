@@ -150,4 +150,20 @@ public class StaffRulesTests
         game.Player.Wait(1);
         Assert.Equal((4, 5, 4), (Attendant.level, (int)Attendant.servingTime, Attendant.customerServingCount));
     }
+
+    [Fact]
+    public void Tapping_the_attendant_at_work_shakes_the_view_back_into_the_head_and_opens_nothing()
+    {
+        using PlayedGame game = Hired(names: AttendantName);
+        game.Player.Until(() => RefuelingManager.Instance.refuelingMode && FuelKeeperPosition.Instance.isServing, 300);
+        game.Player.TapAssistant(Attendant);
+        game.Player.Wait(0.1f);
+        SceneObject eyes = ReferenceManager.Instance.playerCam;
+        Assert.NotEqual(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), eyes.Position);
+
+        game.Player.Wait(0.5f);
+        Assert.InRange(Vector3.Distance(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), eyes.Position), 0, 1e-4f);
+        Assert.False(UIManager.Instance.fuelassistantAlertPanel!.Shown);
+        Assert.Equal(1, Time.Scale);
+    }
 }

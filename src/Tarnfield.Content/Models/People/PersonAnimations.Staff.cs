@@ -38,7 +38,7 @@ public static partial class PersonAnimations
         // One product: reach to the belt on the right, sweep it over the scanner, let go over the basket on the left.
         Once(AssistantMoves.ItemScan, 1, Scan) with
         {
-            Events = [(0.25f, AssistantMoves.PickProduct), (0.55f, AssistantMoves.ProductScan), (0.9f, AssistantMoves.DropProduct)],
+            Events = [(0.25f, AssistantMoves.PickProduct), (0.9f, AssistantMoves.DropProduct)],
         },
         Once(AssistantMoves.WorkDone, 0.3f, (pose, t) => Breathe(pose, t).Arms(elbow: 10)),
         Once(AssistantMoves.Thumbs, 1.5f, (pose, t) => Breathe(pose, t).Arm(Left)
