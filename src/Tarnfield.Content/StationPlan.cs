@@ -156,7 +156,7 @@ public static class StationPlan
         /// <summary>The middle of the counter, which is 16 long and 4 deep and faces the shopper.</summary>
         public static readonly Spot Counter = new(14, 0, 49, West);
 
-        public static readonly Spot CashierWorks = new(18.5f, 0, 49, West), CashierWaits = new(23, 0, 42, West);
+        public static readonly Spot CashierWorks = new(17, 0, 46.8f, West), CashierWaits = new(23, 0, 42, West);
 
         /// <summary>The desk, 10 wide, faces the room from the north-east corner.</summary>
         public static readonly Spot Desk = new(19, 0, 69, South);

@@ -38,7 +38,7 @@ public static partial class PersonAnimations
         // One product: reach to the belt on the right, sweep it over the scanner, let go over the basket on the left.
         Once(AssistantMoves.ItemScan, 1, Scan) with
         {
-            Events = [(0.25f, AssistantMoves.PickProduct), (0.9f, AssistantMoves.DropProduct)],
+            Events = [(0.25f, AssistantMoves.PickProduct), (0.8f, AssistantMoves.DropProduct)],
         },
         Once(AssistantMoves.WorkDone, 0.3f, (pose, t) => Breathe(pose, t).Arms(elbow: 10)),
         Once(AssistantMoves.Thumbs, 1.5f, (pose, t) => Breathe(pose, t).Arm(Left)
@@ -51,8 +51,8 @@ public static partial class PersonAnimations
     private static void Scan(Pose pose, float t)
     {
         float reach = Rise(0, 0.25f, t) * Rise(1, 0.92f, t), sweep = Rise(0.3f, 0.85f, t);
-        pose.Stand().Chest(bow: 22 * reach, turn: 25 - 50 * sweep)
-            .Arm(Right, forward: 75 * reach, outward: 25 * (1 - sweep), elbow: 15, across: 55 * sweep)
+        pose.Stand().Chest(bow: 32 * reach, turn: 35 - 70 * sweep)
+            .Arm(Right, forward: 85 * reach, outward: 30 * (1 - sweep), elbow: 10, across: 45 * sweep)
             .Arm(Left, forward: 20 * reach, elbow: 30).Head(nod: 14 * reach);
     }
 }
