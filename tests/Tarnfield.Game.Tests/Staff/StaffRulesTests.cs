@@ -166,4 +166,24 @@ public class StaffRulesTests
         Assert.False(UIManager.Instance.fuelassistantAlertPanel!.Shown);
         Assert.Equal(1, Time.Scale);
     }
+
+    [Fact]
+    public void A_cashier_out_of_items_shows_the_counter_and_its_OK_gives_the_view_and_time_back()
+    {
+        using PlayedGame game = Hired(names: CashierName);
+        foreach (StoreItem item in StoreManager.Instance.StoreItems) item.quantity = 0;
+        game.Player.Until(() => CashierAssistant.Instance.isOutOfItems && Cashier.isAtPoint && !Cashier.isMoving, 600);
+        Assert.Equal(AssistantController.OutOfItems, Cashier.assistantUI.statusText.Text);
+
+        game.Player.TapAssistant(Cashier);
+        game.Player.Until(() => game.Player.CanClick("OK"), 5);
+        game.Player.Wait(0.5f);
+        Assert.Equal(0, Time.Scale);
+        Assert.InRange(Vector3.Distance(CashierAssistant.Instance.outOfItem.Position, ReferenceManager.Instance.playerCam.Position), 0, 1e-3f);
+
+        game.Player.Key(Key.Escape);
+        game.Player.Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.InRange(Vector3.Distance(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), ReferenceManager.Instance.playerCam.Position), 0, 1e-4f);
+    }
 }
