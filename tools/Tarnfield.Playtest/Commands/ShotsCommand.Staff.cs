@@ -34,13 +34,7 @@ internal static partial class ShotsCommand
 
         EconomyManager.Instance.AddCash(20000);
         game.Player.Wait(4);
-        game.Player.Key(Key.C);
-        game.Player.Until(() => game.Player.CanClick("Hire"));
-        game.Player.Click("Hire");
-        game.Player.Click($"Hire {People.Attendant.Name}");
-        game.Player.Wait(3.5f);
-        album.Save(game, $"staff-attendant-arrives-{size}");
-        game.Player.Wait(5);
+        HireAndSave(game, album, People.Attendant.Name, $"staff-attendant-arrives-{size}");
 
         AssistantController attendant = FuelingAssistant.Instance.assistantController;
         Vector3 beside = StationPlan.Forecourt.Pump.Position + new Vector3(16, 5.4f, 10);
@@ -50,13 +44,7 @@ internal static partial class ShotsCommand
         game.Player.Until(() => !FuelKeeperPosition.Instance.isServing, 120, "the attendant is done");
         TapAndSave(game, album, attendant, $"staff-attendant-panel-{size}");
 
-        game.Player.Key(Key.C);
-        game.Player.Until(() => game.Player.CanClick("Hire"));
-        game.Player.Click("Hire");
-        game.Player.Click($"Hire {People.Cashier.Name}");
-        game.Player.Wait(3.5f);
-        album.Save(game, $"staff-cashier-arrives-{size}");
-        game.Player.Wait(5);
+        HireAndSave(game, album, People.Cashier.Name, $"staff-cashier-arrives-{size}");
         AssistantController cashier = CashierAssistant.Instance.assistantController;
         game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
         game.Player.Until(() => CounterKeeperPosition.Instance.isServing, 600, "the cashier serves a shopper");
@@ -85,6 +73,18 @@ internal static partial class ShotsCommand
         game.Player.Aim(ReferenceManager.Instance.playerCam.Position + new Vector3(0, 50, 10));
         album.Save(game, $"staff-pay-me-{size}", attendant.Owner.Position + new Vector3(9, 5.4f, 6), attendant.Owner.Position + Axis.Up * 5);
         TapAndSave(game, album, attendant, $"staff-wage-due-{size}");
+    }
+
+    /// <summary>Hires a hand on the computer, and photographs the shot of its arrival halfway through.</summary>
+    private static void HireAndSave(PlayedGame game, Album album, string name, string picture)
+    {
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.CanClick("Hire"));
+        game.Player.Click("Hire");
+        game.Player.Click($"Hire {name}");
+        game.Player.Wait(3.5f);
+        album.Save(game, picture);
+        game.Player.Wait(5);
     }
 
     private static void TapAndSave(PlayedGame game, Album album, AssistantController hand, string name)
