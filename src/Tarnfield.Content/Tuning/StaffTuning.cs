@@ -2,11 +2,15 @@ namespace Tarnfield.Content;
 
 /// <summary>
 /// What the hired hands cost and how fast they work. A quota grows with the level, as the hand gets quicker, and shares the
-/// level's wage out so thinly that no customer costs more in wages than they pay.
+/// level's wage out so thinly that a customer's share of it stays well under what the station makes on them.
 /// </summary>
 public static class StaffTuning
 {
-    public const int Price = 5000;
+    /// <summary>
+    /// What the steady player of `soak --steady` has saved after 30 to 45 minutes from a fresh install: between 420 and 590 on
+    /// two seeds of three, while orders of fuel and stock keep taking from it.
+    /// </summary>
+    public const int Price = 500;
 
     /// <summary>Units a second: a brisk walk, a little quicker than a customer's.</summary>
     public const float WalkSpeed = 7;
@@ -23,11 +27,14 @@ public static class StaffTuning
         [0] = new(1, 1),
     };
 
-    /// <summary>A fuel customer pays at least 18; the dearest level's 500 over 20 is 25, under what the thirstier cars of that level pay.</summary>
-    public static readonly int[] AttendantQuotas = [20, 24, 28, 32, 36];
+    /// <summary>
+    /// A car at the first level buys 16 litres on average, which leave 6.4 over the tanker's price, and a tip of about 5: 300
+    /// over 60 takes 5 of that. At the top levels 500 over 60 takes 8 of about 20.
+    /// </summary>
+    public static readonly int[] AttendantQuotas = [60, 70, 80, 90, 100];
 
-    /// <summary>The smallest order pays about 17.6 with its tip; 500 over 30 is 16.7.</summary>
-    public static readonly int[] CashierQuotas = [30, 34, 38, 42];
+    /// <summary>An order's markup and tip come to 12 or more, of which the first level's 300 over 60 takes 5.</summary>
+    public static readonly int[] CashierQuotas = [60, 70, 80, 90];
 
     /// <summary>Seconds of the attendant's run: 40, 30, 20, 10, then 5 at the last level.</summary>
     public const int AttendantTime = 40, AttendantStep = 10, AttendantFastest = 5;

@@ -14,7 +14,7 @@ internal static partial class ShotsCommand
     private static void StaffAt(Album album, int width, int height)
     {
         string size = $"{width}x{height}";
-        using PlayedGame game = Play.AtStation(cash: 3000, level: 2, prefs: saved =>
+        using PlayedGame game = Play.AtStation(cash: 300, level: 2, prefs: saved =>
         {
             saved.Set(ShelfCategory.Beverages.Key(), 1);
             saved.Set(ConstantsManager.fuelAvailable, 400f);

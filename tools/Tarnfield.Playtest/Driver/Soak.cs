@@ -15,6 +15,9 @@ public sealed class Soak
     /// <summary>What it presses, first that it can, to close whatever is in the way.</summary>
     private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Back", "Refuse"];
 
+    /// <summary>So few products in stock, and a steady player restocks.</summary>
+    private const int LowShelves = 3;
+
     /// <summary>Real seconds that it tries to get back to walking about before calling the player helpless.</summary>
     private const float SettlePatience = 90;
 
@@ -22,6 +25,7 @@ public sealed class Soak
     private readonly Random dice;
     private readonly TextWriter output;
     private readonly (int Weight, string Name, Action Act)[] jobs;
+    private readonly bool steady;
 
     /// <summary>The jobs of a player who keeps at the work: customers, and the orders that keep them served.</summary>
     private static readonly string[] SteadyJobs = ["fuel", "checkout", "order fuel", "order stock", "hire"];
@@ -29,8 +33,7 @@ public sealed class Soak
     /// <param name="steady">Plays only the station's work, as a player who keeps at it, with no breaks or stray input.</param>
     public Soak(PlayedGame game, int seed, TextWriter output, bool steady = false)
     {
-        this.game = game;
-        this.output = output;
+        (this.game, this.output, this.steady) = (game, output, steady);
         dice = new Random(seed);
         jobs =
         [
@@ -143,8 +146,8 @@ public sealed class Soak
     private void ServeFuel()
     {
         if (FuelStore.Stock < ConstantsManager.StartingFuel / 2) OrderFuel();
-        Player.FillNextCar(share: dice.Next(2) == 0 ? 1 : 0.5f + dice.NextSingle() / 2);
-        if (dice.Next(4) == 0 && Player.CanClick("Double cash"))
+        Player.FillNextCar(share: steady || dice.Next(2) == 0 ? 1 : 0.5f + dice.NextSingle() / 2);
+        if (!steady && dice.Next(4) == 0 && Player.CanClick("Double cash"))
         {
             Player.Click("Double cash");
             Player.WatchAdvert();
@@ -164,6 +167,8 @@ public sealed class Soak
     /// <summary>Orders a few units of one or two of the products that the market offers.</summary>
     private void OrderStock()
     {
+        // A steady player restocks when the shelves run low, not on a whim.
+        if (steady && StoreManager.Instance.StoreItems.Count(item => item.quantity > 0) >= LowShelves) return;
         Player.OpenMarket();
         Player.Wait(0.5f);
         string[] offered = [.. Catalogue.Products.Select(product => product.Name).Where(Player.CanClick)];
