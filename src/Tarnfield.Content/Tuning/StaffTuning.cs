@@ -7,8 +7,8 @@ namespace Tarnfield.Content;
 public static class StaffTuning
 {
     /// <summary>
-    /// What the steady player of `soak --steady` has saved after 30 to 45 minutes from a fresh install: between 420 and 590 on
-    /// two seeds of three, while orders of fuel and stock keep taking from it.
+    /// What steady play saves in 30 to 45 minutes from a fresh install, while orders of fuel and stock keep taking from it:
+    /// `soak --steady` first has it after 43, 40 and 56 minutes on seeds 7, 8 and 9.
     /// </summary>
     public const int Price = 500;
 
