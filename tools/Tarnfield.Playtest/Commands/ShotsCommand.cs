@@ -52,6 +52,7 @@ internal static partial class ShotsCommand
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("staff", Staff), ("line-ups", LineUps.Shoot),
+        ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration),
     ];
 
     public static Command Create()
