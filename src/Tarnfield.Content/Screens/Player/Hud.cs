@@ -9,7 +9,7 @@ public sealed class Hud : Component
     {
         EdgeButtons.Add(SecondEdge);
         EdgeButtons.Add(RightEdge);
-        EdgeButtons.Align = Align.Start;
+        EdgeButtons.Align = Align.Centre;
         Canvas = new Canvas("HUD", CanvasOrder.Hud)
         {
             Controls,
