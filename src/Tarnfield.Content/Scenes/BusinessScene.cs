@@ -8,7 +8,7 @@ public sealed class BusinessScene : ScenePlan
     /// <inheritdoc />
     protected override IReadOnlyList<Type> CreationOrder { get; } =
     [
-        typeof(DeletePrefOnNewBuild), typeof(ConstantsManager), typeof(PrefsResetter), typeof(UIManager), typeof(GameManager),
+        typeof(DeletePrefOnNewBuild), typeof(IAPManager), typeof(ConstantsManager), typeof(PrefsResetter), typeof(UIManager), typeof(GameManager),
     ];
 
     /// <inheritdoc />
@@ -31,6 +31,9 @@ public sealed class BusinessScene : ScenePlan
 
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
+
+        // The store, which sells the tanks that the fuel step has put in place.
+        () => StoreSetup.Build(this),
 
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),

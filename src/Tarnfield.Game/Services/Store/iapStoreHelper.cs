@@ -1,0 +1,59 @@
+namespace Tarnfield.Game;
+
+/// <summary>The store's tabs and click sound, and the bundle packs' contents.</summary>
+public sealed class iapStoreHelper : Singleton<iapStoreHelper>
+{
+    private const int StarterGold = 30, StarterCash = 5500;
+    private const int PopularGold = 55, PopularCash = 9000;
+
+    public List<StoreHeaderProperties> headerProperties = [];
+    public Color Selected, NotSelected;
+    public SoundSource ButtonSound = null!;
+    public SceneObject store = null!;
+
+    // The tabs that the HUD's alerts open.
+    public Button CurrencyBtn = null!;
+    public Button fuelItemsBtn = null!;
+    public Button boosterStoreBtn = null!;
+
+    private int LastHighLitButton;
+    private IAPManager purchases = null!;
+
+    protected override void OnCreate() => purchases = IAPManager.Instance;
+
+    public void PlayButtonSound() => ButtonSound.Play();
+
+    /// <summary>Chooses a tab: its page shows from its start, and the others hide.</summary>
+    public void onclickHeaderButton(int BtnNumber)
+    {
+        Highlight(headerProperties[LastHighLitButton], false);
+        LastHighLitButton = BtnNumber;
+        Highlight(headerProperties[BtnNumber], true);
+        headerProperties[BtnNumber].sr?.Offset = 0;
+        PlayButtonSound();
+    }
+
+    private void Highlight(StoreHeaderProperties header, bool on)
+    {
+        header.HeaderHighlighter.Shown = header.AttachButton.Shown = on;
+        header.BtnText.Color = on ? Selected : NotSelected;
+    }
+
+    public void Startpack()
+    {
+        purchases.UpdateGold(StarterGold);
+        purchases.UpdateCash(StarterCash);
+        Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, true);
+        Prefs.SetFlag(StorePacks.Starter, true);
+    }
+
+    public void PopularPack()
+    {
+        purchases.UpdateGold(PopularGold);
+        purchases.UpdateCash(PopularCash);
+        Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, true);
+        Prefs.SetFlag(StorePacks.Popular, true);
+        purchases.UpgradeFuelIAp(Prefs.GetInt(IAPManager.LastActiveTankKey) == 1 ? 2 : 1, true);
+        Log.Info("PopularPack rewardGiven");
+    }
+}
