@@ -3,6 +3,7 @@ namespace Tarnfield.Playtest;
 public sealed partial class ScriptedPlayer
 {
     private const string Confirm = "Confirm purchase";
+    private const int MostNotches = 40;
 
     /// <summary>Opens the store by its key, finds the item of that name on one of its tabs, buys it, confirms, and closes the store.</summary>
     public void Buy(string name)
@@ -12,7 +13,13 @@ public sealed partial class ScriptedPlayer
         if (!store.store.IsActive) Key(Engine.Key.U);
         Until(() => store.store.IsActive, ClickPatience, "the store is open");
 
-        Click(FindOnTabs(name));
+        Button item = FindOnTabs(name);
+        // Lower down a long tab, it is scrolled to.
+        for (int notch = 0; notch < MostNotches && !Ui.ReachableControls().Any(found => found.Control == item); notch++)
+        {
+            Wheel(notch < MostNotches / 2 ? -1 : 1);
+        }
+        Click(item);
         Wait(0.3f);
         if (CanClick(Confirm))
         {
@@ -20,14 +27,14 @@ public sealed partial class ScriptedPlayer
             Until(() => !store.OfferLoading.IsActive, ClickPatience, "the purchase is reported");
         }
 
-        // A new tank drops in before the store comes back.
-        Until(() => !store.GasCutScene.IsPlaying, 10, "the new tank has landed");
+        // A new tank or fitting drops in before the store comes back.
+        Until(() => !store.GasCutScene.IsPlaying && !iapStoreHelper.Instance.RevealCamera.Enabled, 10, "the new purchase has landed");
         if (CanClick("Close")) Key(Engine.Key.Escape);
         Until(() => !store.store.IsActive, ClickPatience, "the store has closed");
     }
 
     /// <summary>The store's button of that name, on whichever tab has it.</summary>
-    private SceneObject FindOnTabs(string name)
+    private Button FindOnTabs(string name)
     {
         foreach (StoreHeaderProperties tab in iapStoreHelper.Instance.headerProperties)
         {

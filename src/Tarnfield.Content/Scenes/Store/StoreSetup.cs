@@ -40,6 +40,6 @@ public static class StoreSetup
         .Add(new SceneObject(name) { LocalPosition = at, LocalRotation = Turn.Euler(pitch, yaw, 0) })
         .Attach(new Camera { Enabled = false, Priority = 10, FieldOfView = 55 });
 
-    private static IEnumerable<Canvas> PlayCanvases(SceneObject root) =>
+    internal static IEnumerable<Canvas> PlayCanvases(SceneObject root) =>
         root.SelfAndDescendants().OfType<Canvas>().Where(canvas => canvas is not WorldCanvas && CanvasOrder.IsPlay(canvas.SortOrder));
 }

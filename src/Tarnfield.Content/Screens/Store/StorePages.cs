@@ -46,8 +46,27 @@ internal static class StorePages
         };
     }
 
+    /// <summary>The tanks, then the nozzles.</summary>
+    public static Widget FuelItems(ScenePlan scene, IAPManager store, List<FittingsSetup.Entry> nozzles) => new ScrollView(new Column(12)
+    {
+        Texts.Heading("Tanks"), Tanks(store), Texts.Heading("Nozzles"), new Row(Gap) { nozzles.Select(Fitting) },
+    }.Aligned(Align.Start))
+    { Size = StoreScreen.PageSize };
+
+    /// <summary>Everything else for the station, in a grid.</summary>
+    public static Widget StationItems(List<FittingsSetup.Entry> fittings) =>
+        new ScrollView(new Grid(4, Gap) { fittings.Select(Fitting) }) { Size = StoreScreen.PageSize };
+
+    private static Widget Fitting(FittingsSetup.Entry entry) => new Card(8)
+    {
+        new Picture(entry.Icon, 64),
+        new Label(entry.View.item.Name, 28, Palette.Ink) { MaxWidth = StoreCard.Size.X - 40 },
+        new Spacer(),
+        entry.View.item.BuyButton,
+    }.Sized(StoreCard.Size.X, 252).With(entry.View);
+
     /// <summary>The ladder of tanks: each card buys its level for cash, and an owned one says so.</summary>
-    public static Widget Tanks(ScenePlan scene, IAPManager store)
+    private static Row Tanks(IAPManager store)
     {
         store.RunWholeScript = true;
         store.UpgradeCoustButtonWise = [.. StoreTables.Tanks.Select(tank => tank.Price)];

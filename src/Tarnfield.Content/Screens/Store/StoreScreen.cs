@@ -3,7 +3,7 @@ namespace Tarnfield.Content;
 /// <summary>The store: its tabs and pages over a view of the forecourt, and the HUD's button that opens it.</summary>
 public static class StoreScreen
 {
-    private static readonly Vector2 PageSize = new(1400, 600);
+    public static readonly Vector2 PageSize = new(1400, 600);
 
     public static void Build(ScenePlan scene, Canvas panels, Camera view)
     {
@@ -34,15 +34,20 @@ public static class StoreScreen
 
         Tab("Packs", Icons.Gift, StorePages.Packs(purchases), events.NavStorePacksOpen);
         helper.CurrencyBtn = Tab("Currency", Icons.Gold, StorePages.Currency(purchases), events.CurrencyGoldOpen);
-        helper.fuelItemsBtn = Tab("Fuel items", Icons.FuelDrop, StorePages.Tanks(scene, purchases), events.FuelTankOpen);
+        (List<FittingsSetup.Entry> nozzles, List<FittingsSetup.Entry> fittings) = FittingsSetup.Build(scene);
+        helper.fuelItemsBtn = Tab("Fuel items", Icons.FuelDrop, StorePages.FuelItems(scene, purchases, nozzles), events.FuelTankOpen);
+        Tab("Station items", Icons.Shop, StorePages.StationItems(fittings), events.StationItemsOpen);
         helper.boosterStoreBtn = Tab("Boosters", Icons.Booster, StorePages.Boosters(purchases), () => { });
 
         Counters counters = scene.The<Counters>();
         Dialog store = new("Store", () => AudioManager.Instance.ButtonClickPlay())
         {
-            new Row(24) { tabs, new Spacer(), Purse(Icons.Cash, counters.Cash), Purse(Icons.Gold, counters.Gold) }.Wide(PageSize.X),
+            tabs,
             pages,
-            Texts.Small("Purchases here are for testing and take no money."),
+            new Row(24)
+            {
+                Purse(Icons.Cash, counters.Cash), Purse(Icons.Gold, counters.Gold), new Spacer(), Texts.Small("Purchases here take no money."),
+            }.Wide(PageSize.X),
         };
         store.CloseButton!.Does(store.Close);
         store.Add(new switchCamera { camera = view });
@@ -70,9 +75,10 @@ public static class StoreScreen
         Badge mark = new();
         StoreButtonProperty alert = new() { alertImage = mark, alertRP = StoreTables.AlertReputations };
         GameManager hub = scene.The<GameManager>();
-        HudButton button = new HudButton(Icons.Gift, Key.U).Called("Store button").With(alert);
+        HudButton button = new HudButton(Icons.Gift, Key.U, size: 88).Called("Store button").With(alert);
         button.Add(mark).Hide();
         button.Does(hub.StoreClicked, purchases.OpenStoreWidthStoreBtn, alert.DisableMark);
-        scene.The<ConstantsManager>().ShopButton = scene.The<Hud>().RightEdge.Add(button);
+        // Beside the money that it sells, and clear of the buttons under the right hand.
+        scene.The<ConstantsManager>().ShopButton = scene.The<Hud>().TopRight.Add(button);
     }
 }

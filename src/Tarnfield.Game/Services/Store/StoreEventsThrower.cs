@@ -6,6 +6,7 @@ public sealed class StoreEventsThrower : Component
     public void FuelTankOpen() => Send("Nav_Store_FI_FuelTank_Open");
     public void CurrencyCashOpen() => Send("Nav_Store_Currency_Cash_Open");
     public void CurrencyGoldOpen() => Send("Nav_Store_Currency_Gold_Open");
+    public void StationItemsOpen() => Send("Nav_Store_Stationtems_Open");
     public void NavStorePacksOpen() => Send("Nav_Store_Packs_Open");
 
     private static void Send(string name)

@@ -1,7 +1,7 @@
 namespace Tarnfield.Game;
 
 /// <summary>The store's tabs and click sound, and the bundle packs' contents.</summary>
-public sealed class iapStoreHelper : Singleton<iapStoreHelper>
+public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
 {
     private const int StarterGold = 30, StarterCash = 5500;
     private const int PopularGold = 55, PopularCash = 9000;
@@ -19,7 +19,8 @@ public sealed class iapStoreHelper : Singleton<iapStoreHelper>
     private int LastHighLitButton;
     private IAPManager purchases = null!;
 
-    protected override void OnCreate() => purchases = IAPManager.Instance;
+    protected override void OnCreate() =>
+        (purchases, pump, replay) = (IAPManager.Instance, GasPumpScript.Instance, IApManager2.Instance);
 
     public void PlayButtonSound() => ButtonSound.Play();
 

@@ -76,5 +76,13 @@ public sealed class itemProperties : Component
         item.BuyButton.Interactable = false;
     }
 
+    /// <summary>Puts an owned item back in place at the start of a visit, as buying it did.</summary>
+    public void ShowIfPurchase()
+    {
+        if (!item.IsOwned) return;
+        ShowOwned();
+        item.buyingEvent.Invoke();
+    }
+
     private void ShowPrice() => item.BuyButtonText.Text = item.Price.ToText();
 }
