@@ -236,7 +236,7 @@ public static class StationPlan
         public static readonly Spot VendingMachine = new(Shop.VendingMachine.Position, South);
 
         /// <summary>The decorations, in the order of their ids: a palm by the door, paintings on both side walls, shelves of
-        /// plants on the east wall outside, a clock over the awning, a statue and a picnic table on the walkway.</summary>
+        /// plants on the east wall outside, a clock on the roof's edge, a statue and a picnic table on the walkway.</summary>
         public static readonly Spot[] Decorations =
         [
             new(-8.5f, 0, 31.5f, South),
@@ -245,7 +245,7 @@ public static class StationPlan
             new(Shop.Floor.East + 1.2f, 6.5f, 46, East),
             new(Shop.Floor.East + 1.2f, 6.5f, 60, East),
             new(Shop.Floor.West - 1.2f, 6.5f, 52, West),
-            new(18, 11.4f, Shop.Floor.South - 1.2f, South),
+            new(20, 15.4f, Shop.Floor.South - 1.2f, South),
             new(Shop.Floor.West - 1.2f, 6.5f, 64, West),
             new(-40, 0, 30, South),
             new(24, 0, 29.5f, South),

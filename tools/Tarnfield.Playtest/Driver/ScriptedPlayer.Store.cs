@@ -13,13 +13,7 @@ public sealed partial class ScriptedPlayer
         if (!store.store.IsActive) Key(Engine.Key.U);
         Until(() => store.store.IsActive, ClickPatience, "the store is open");
 
-        Button item = FindOnTabs(name);
-        // Lower down a long tab, it is scrolled to.
-        for (int notch = 0; notch < MostNotches && !Ui.ReachableControls().Any(found => found.Control == item); notch++)
-        {
-            Wheel(notch < MostNotches / 2 ? -1 : 1);
-        }
-        Click(item);
+        BuyOnTab(name);
         Wait(0.3f);
         if (CanClick(Confirm))
         {
@@ -31,6 +25,20 @@ public sealed partial class ScriptedPlayer
         Until(() => !store.GasCutScene.IsPlaying && !iapStoreHelper.Instance.RevealCamera.Enabled, 10, "the new purchase has landed");
         if (CanClick("Close")) Key(Engine.Key.Escape);
         Until(() => !store.store.IsActive, ClickPatience, "the store has closed");
+    }
+
+    /// <summary>In the open store, finds the item of that name on one of its tabs, scrolls to it and clicks it.</summary>
+    public void BuyOnTab(string name)
+    {
+        Button item = FindOnTabs(name);
+
+        // Lower down a long tab, it is scrolled to.
+        for (int notch = 0; notch < MostNotches && !Ui.ReachableControls().Any(found => found.Control == item); notch++)
+        {
+            Wheel(notch < MostNotches / 2 ? -1 : 1);
+        }
+
+        Click(item);
     }
 
     /// <summary>The store's button of that name, on whichever tab has it.</summary>

@@ -3,6 +3,15 @@ namespace Tarnfield.Content;
 /// <summary>The fittings that the store sells, hidden until bought, with the one camera that reveals each of them.</summary>
 public static class FittingsSetup
 {
+    /// <summary>
+    /// How far out, how high above what it looks at, and how high above its own place the reveal camera looks at each decoration:
+    /// from below the ceiling for the paintings inside, from short of the toilet for the plant shelves, from the walkway for the rest.
+    /// </summary>
+    private static readonly (float Distance, float Height, float Look)[] DecorationViews =
+    [
+        (16, 6, 3), (18, -3, 0), (18, -3, 0), (12, 1, 0), (12, 1, 0), (20, 1, 0), (26, -6, 0), (20, 1, 0), (18, 6, 3), (18, 7, 2),
+    ];
+
     /// <summary>A fitting's entry in the store.</summary>
     public sealed record Entry(Sprite Icon, itemProperties View);
 
@@ -15,14 +24,14 @@ public static class FittingsSetup
         CutSceneView view = new(camera, () => StoreSetup.PlayCanvases(scene.Root));
         SoundSource landing = scene.Add(new SceneObject("Fitting lands")).Attach(new SoundSource { Clip = Sounds.ShelfLands, PlayOnEnable = false, Spatial = false });
 
-        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8)
+        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8, float look = 2)
         {
-            (Vector3 from, Vector3 angles) = Pose(spot, distance, height);
+            (Vector3 from, Vector3 angles) = Pose(spot, distance, height, look);
             return new() { CameraObject = camera, view = view, landing = landing, FromHight = lift, CamerPosition = from, rotation = angles };
         }
 
-        SceneObject Place(string name, Model model, Spot spot, float distance, float height) =>
-            scene.Add(new SceneObject(name) { new MeshRenderer(model), Reveal(spot, distance, height) }.At(spot.Position, spot.Yaw + 180)).Hidden();
+        SceneObject Place(string name, Model model, Spot spot, float distance, float height, float look = 2) =>
+            scene.Add(new SceneObject(name) { new MeshRenderer(model), Reveal(spot, distance, height, look: look) }.At(spot.Position, spot.Yaw + 180)).Hidden();
 
         List<Entry> entries = [];
         itemProperties Sell(string key, string name, int price, Sprite icon, Action bought, bool equips = false)
@@ -42,12 +51,16 @@ public static class FittingsSetup
         Sell("chairs", "Café table", FittingTables.ChairsPrice, Icons.Happy, helper.DisplayChairs);
         helper.ParkingShade = Place("Parking shade", ForecourtFittings.ParkingShade, StationPlan.Fittings.ParkingShade, 44, 22);
         Sell("ParkingShade", "Carport", FittingTables.ParkingShadePrice, Icons.Car, helper.DisplayParkingShade);
-        helper.newSignBoard = Place("New sign", ForecourtFittings.Sign, StationPlan.Fittings.Sign, 40, 14);
+        helper.newSignBoard = Place("New sign", ForecourtFittings.Sign, StationPlan.Fittings.Sign, 48, 2, look: 12);
         Sell("GasBoard", "Roadside sign", FittingTables.SignPrice, Icons.Star, helper.TarnfieldBoard);
         helper.Vending_Machine = Place("Vending machine", ForecourtFittings.VendingMachine, StationPlan.Fittings.VendingMachine, 16, 8);
         Sell("VendingMachine", "Vending machine", FittingTables.VendingPrice, Icons.Drinks, helper.Unlock_Vending_Machine);
 
-        helper.paintingAndTable = [.. Decorations.All.Select((model, id) => Place($"Decoration {id}", model, StationPlan.Fittings.Decorations[id], 14, 3))];
+        helper.paintingAndTable = [.. Decorations.All.Select((model, id) =>
+        {
+            (float distance, float height, float look) = DecorationViews[id];
+            return Place($"Decoration {id}", model, StationPlan.Fittings.Decorations[id], distance, height, look);
+        })];
         helper.ShopItems = [.. FittingTables.Decorations.Select((decoration, id) => Sell(decoration.Key, decoration.Name, decoration.Price, Icons.Decor, () => helper.BuyHangingItems(id)))];
 
         helper.ShopRederer = scene.Root.Named("Shop building").Require<MeshRenderer>();
@@ -80,13 +93,13 @@ public static class FittingsSetup
     }
 
     /// <summary>The reveal camera's place, so far out in front of the fitting and so high, and its angles looking back at it.</summary>
-    private static (Vector3 From, Vector3 Angles) Pose(Spot spot, float distance, float height)
+    private static (Vector3 From, Vector3 Angles) Pose(Spot spot, float distance, float height, float look)
     {
         float yaw = spot.Yaw * MathF.PI / 180;
-        Vector3 target = spot.Position + new Vector3(0, 2, 0);
+        Vector3 target = spot.Position + new Vector3(0, look, 0);
         Vector3 from = target + new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)) * distance + new Vector3(0, height, 0);
-        Vector3 look = target - from;
-        float pitch = MathF.Atan2(-look.Y, new Vector2(look.X, look.Z).Length()) * 180 / MathF.PI;
-        return (from, new Vector3(pitch, MathF.Atan2(look.X, look.Z) * 180 / MathF.PI, 0));
+        Vector3 towards = target - from;
+        float pitch = MathF.Atan2(-towards.Y, new Vector2(towards.X, towards.Z).Length()) * 180 / MathF.PI;
+        return (from, new Vector3(pitch, MathF.Atan2(towards.X, towards.Z) * 180 / MathF.PI, 0));
     }
 }

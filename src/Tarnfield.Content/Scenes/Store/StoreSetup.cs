@@ -19,6 +19,34 @@ public static class StoreSetup
         Canvas panels = scene.Add(new Canvas("Store", CanvasOrder.Panels));
         StoreScreen.Build(scene, panels, AddCamera(scene, "Store camera", StoreView.Position, StoreViewPitch, StoreView.Yaw));
         BuildTanks(scene, panels);
+        OfferScreens.Build(scene, panels);
+        WireOffers(scene);
+    }
+
+    /// <summary>What holds an offer back, what brings one, and the zone by the wash bay that offers the pass.</summary>
+    private static void WireOffers(ScenePlan scene)
+    {
+        IAPManager purchases = scene.The<IAPManager>();
+        GameManager game = scene.The<GameManager>();
+        ShopModule checkout = scene.The<ShopModule>();
+        purchases.NotShowOffer =
+        [
+            () => purchases.store.IsActive, () => game.computerOpen, () => checkout.isActiveScanner, () => !game.IsPlayerViewing,
+            () => game.isAnyPopUp, () => TimeHold.IsHeld,
+        ];
+
+        UIManager hud = scene.The<UIManager>();
+        hud.outOfcash.Attach(new callRandomOffer { IsuseForCash = true });
+        hud.lowCashAlertBox.Attach(new callRandomOffer { IsuseForCash = true });
+        hud.OutOfGold.Attach(new callRandomOffer());
+        hud.OutOfGoldAlert.Attach(new callRandomOffer());
+
+        Area zone = StationPlan.Forecourt.WashHall.Grown(6);
+        scene.Add(new SceneObject("Pass offer zone")
+        {
+            new BoxCollider(SceneryBuilder.BoundsOf(zone, 0, 12)) { IsTrigger = true },
+            new ShowOffer { passOffer = purchases.PassPanel },
+        }).Tagged("", Layers.Zones);
     }
 
     private static void BuildTanks(ScenePlan scene, Canvas panels)

@@ -3,15 +3,17 @@ namespace Tarnfield.Content;
 /// <summary>The store's pages, one for each tab.</summary>
 internal static class StorePages
 {
-    private const float Gap = 24;
+    private const float Gap = 16;
 
     public static Widget Packs(IAPManager store) => new Row(Gap)
     {
-        StoreCard.Of(Icons.Gift, "Starter pack", "30 gold, 5500 cash and no more advert breaks.",
+        StoreCard.Of(Icons.Trophy, "VVIP pack", "90 gold, 12000 cash, every decoration and the biggest tank.",
+            StoreCard.Buy(store, "BuyVVIPPack", store.BuyVVIPPack), Palette.Gold),
+        StoreCard.Of(Icons.Gift, "Starter pack", "30 gold, 5500 cash and no advert breaks.",
             StoreCard.Buy(store, "BuyStarterPack", store.BuyStarterPack), Palette.Teal),
-        StoreCard.Of(Icons.Star, "Popular pack", "55 gold, 9000 cash, a bigger fuel tank and no more advert breaks.",
+        StoreCard.Of(Icons.Star, "Popular pack", "55 gold, 9000 cash, a bigger tank and no advert breaks.",
             StoreCard.Buy(store, "BuyPopularPack", store.BuyPopularPack), Palette.Reputation),
-        StoreCard.Of(Icons.FuelCan, "Mix offer", "A tanker of 300 litres, 55 gold, 5000 cash and no more advert breaks.",
+        StoreCard.Of(Icons.FuelCan, "Mix offer", "300 litres of fuel, 55 gold, 5000 cash and no advert breaks.",
             StoreCard.Buy(store, "MixOffer1", store.MixOffer1), Palette.Fuel),
         Pass(store),
     };
@@ -107,7 +109,7 @@ internal static class StorePages
         Button buy = StoreCard.Buy(store, "BuyPass", store.BuyPass);
         store.passbutton.Add(buy);
         return StoreCard.Of(Icons.Trophy, "Premium pass",
-            "Yours for good: no advert breaks, the toilet, wash bay and flat open, and more from every customer.",
+            "For good: no advert breaks, every building open, and more from each customer.",
             buy, Palette.Gold);
     }
 

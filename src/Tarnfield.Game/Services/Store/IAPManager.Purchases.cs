@@ -15,9 +15,13 @@ public sealed partial class IAPManager
     public void BoosterOffer2() => Buy(nameof(BoosterOffer2));
     public void BoosterOffer3() => Buy(nameof(BoosterOffer3));
     public void MixOffer1() => Buy(nameof(MixOffer1));
+    public void premiumOffer1() => Buy(nameof(premiumOffer1));
+    public void premiumOffer2() => Buy(nameof(premiumOffer2));
+    public void premiumOffer3() => Buy(nameof(premiumOffer3));
     public void BuyPass() => Buy(nameof(BuyPass));
     public void BuyStarterPack() => Buy(nameof(BuyStarterPack));
     public void BuyPopularPack() => Buy(nameof(BuyPopularPack));
+    public void BuyVVIPPack() => Buy(nameof(BuyVVIPPack));
 
     /// <summary>Shows the overlay, which a report hides, or at the latest a few seconds on.</summary>
     private void Buy(string button)

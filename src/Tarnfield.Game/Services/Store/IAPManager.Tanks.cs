@@ -47,18 +47,42 @@ public sealed partial class IAPManager
 
         if (IsOwned(id)) return;
         fuel.UpgradeFuelCapacity(UpgradeTankTo[id]);
-        if (id > lastActiveTank) Install(id, animate: true);
+        if (id > lastActiveTank)
+        {
+            Prefs.SetInt(LastActiveTankKey, id);
+            ShowTankDrop(id, animate: true);
+        }
+
         Analytics_Mediator.Instance.SendEvent("SF_6_TankPurchased");
     }
 
     /// <summary>Installs a level as part of a pack.</summary>
     public void UpgradeFuelIAp(int id, bool animate)
     {
+        if (StoreTankLevel(id)) ShowTankDrop(id, animate);
+    }
+
+    /// <summary>Stores a pack's level at once, so that nothing is lost if the game ends before its drop. Says whether it rose.</summary>
+    internal bool StoreTankLevel(int id)
+    {
         lastActiveTank = Prefs.GetInt(LastActiveTankKey);
         Log.Info("id of the Button is " + id);
-        if (IsOwned(id)) return;
+        if (IsOwned(id)) return false;
         fuel.UpgradeFuelCapacity(UpgradeTankTo[id]);
-        if (id > lastActiveTank) Install(id, animate);
+        if (id <= lastActiveTank) return false;
+        Prefs.SetInt(LastActiveTankKey, id);
+        for (int level = 0; level <= id; level++) Prefs.SetInt(FuelUpgradeBtns[level].Name, 1);
+        return true;
+    }
+
+    /// <summary>Drops in a level that is already stored.</summary>
+    internal void ShowTankDrop(int id, bool animate)
+    {
+        store.Hide();
+        DisplayRecommendedTank(id);
+        GasCutScene.Enter();
+        if (animate) Run(Drop(Tanks[id], tankRests[id]));
+        else TankPlacedAfterDelay();
     }
 
     /// <summary>Shows level <paramref name="id"/>'s tank, and marks it and every level below it owned.</summary>
@@ -80,17 +104,6 @@ public sealed partial class IAPManager
     }
 
     private bool IsOwned(int level) => Prefs.GetInt(FuelUpgradeBtns[level].Name) == 1;
-
-    /// <summary>The level is stored before the drop, which only shows it: a drop cut short loses nothing.</summary>
-    private void Install(int id, bool animate)
-    {
-        store.Hide();
-        DisplayRecommendedTank(id);
-        Prefs.SetInt(LastActiveTankKey, id);
-        GasCutScene.Enter();
-        if (animate) Run(Drop(Tanks[id], tankRests[id]));
-        else TankPlacedAfterDelay();
-    }
 
     /// <summary>It falls to the place that it was built at, so a drop begun again never leaves it afloat.</summary>
     private IEnumerable<Wait> Drop(SceneObject tank, Vector3 rest)

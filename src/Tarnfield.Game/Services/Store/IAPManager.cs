@@ -51,6 +51,7 @@ public sealed partial class IAPManager : Singleton<IAPManager>, IPurchaseListene
         fuel = FuelManager.Instance;
         boosters = GameBoosterManager.Instance;
         helper = iapStoreHelper.Instance;
+        tuning = RemoteConfigManager.Optional;
         if (!IsInitialised) InitializePurchasing();
         CreateTanks();
     }

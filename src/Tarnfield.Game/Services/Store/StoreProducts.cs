@@ -14,6 +14,9 @@ public static class StoreProducts
         Boosters("boosteroffer1", "BoosterOffer1", 50),
         Boosters("boosteroffer2", "BoosterOffer2", 100),
         Boosters("boosteroffer3", "BoosterOffer3", 150),
+        Premium("premiumoffer1", "premiumOffer1", 55),
+        Premium("premiumoffer2", "premiumOffer2", 90),
+        Premium("premiumoffer3", "premiumOffer3", 150),
         new(Prefix + "mixoffer1", "MixOffer1", "Mix offer", "InApp_Offer_Attempt_PremiumPassMixOffer", "InApp_Store_Bought_PremiumPack",
             store => store.GrantMixOffer()),
         new(Prefix + "passoffer", "BuyPass", "Premium pass", "InApp_Store_Attempt_PremiumPass", "InApp_Store_Bought_PremiumPass",
@@ -22,6 +25,8 @@ public static class StoreProducts
             store => store.helper.Startpack()),
         new(Prefix + "popularpack", "BuyPopularPack", "Popular pack", "InApp_Store_Attempt_PopularPack", "InApp_Store_Bought_PopularPack",
             store => store.helper.PopularPack()),
+        new(Prefix + "vvippack", "BuyVVIPPack", "VVIP pack", "InApp_Store_Attempt_VVIP_PremiumPack", "InApp_Store_Bought_VVIP_PremiumPack",
+            store => store.helper.VVIPPack()),
     ];
 
     public static StoreProduct? ById(string id) => All.FirstOrDefault(product => string.Equals(product.Id, id, StringComparison.Ordinal));
@@ -31,6 +36,10 @@ public static class StoreProducts
     private static StoreProduct Gold(string name, string button, int gold) =>
         new(Prefix + name, button, $"{gold} gold", $"In_App_Store_Attempt_Gold{gold}", $"In_App_Store_Bought_Gold{gold}",
             store => store.UpdateGold(gold));
+
+    private static StoreProduct Premium(string name, string button, int gold) =>
+        new(Prefix + name, button, $"{gold} gold offer", $"In_App_Offer_Attempt_Gold{gold}", $"In_App_Offer_Bought_Gold{gold}",
+            store => store.GrantPremiumOffer(gold));
 
     private static StoreProduct Boosters(string name, string button, int boosters) =>
         new(Prefix + name, button, $"{boosters} boosters", $"In_App_Store_Attempt_Booster{boosters}", $"In_App_Store_Bought_Booster{boosters}",

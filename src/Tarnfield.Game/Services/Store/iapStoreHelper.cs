@@ -5,6 +5,7 @@ public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
 {
     private const int StarterGold = 30, StarterCash = 5500;
     private const int PopularGold = 55, PopularCash = 9000;
+    private const int VvipGold = 90, VvipCash = 12000, VvipTank = 3;
 
     public List<StoreHeaderProperties> headerProperties = [];
     public Color Selected, NotSelected;
@@ -18,9 +19,10 @@ public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
 
     private int LastHighLitButton;
     private IAPManager purchases = null!;
+    private inGamePackManager? packs;
 
     protected override void OnCreate() =>
-        (purchases, pump, replay) = (IAPManager.Instance, GasPumpScript.Instance, IApManager2.Instance);
+        (purchases, pump, replay, packs) = (IAPManager.Instance, GasPumpScript.Instance, IApManager2.Instance, inGamePackManager.Optional);
 
     public void PlayButtonSound() => ButtonSound.Play();
 
@@ -55,6 +57,33 @@ public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
         Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, true);
         Prefs.SetFlag(StorePacks.Popular, true);
         purchases.UpgradeFuelIAp(Prefs.GetInt(IAPManager.LastActiveTankKey) == 1 ? 2 : 1, true);
+        packs?.Hide(inGamePackManager.Popular);
         Log.Info("PopularPack rewardGiven");
+    }
+
+    /// <summary>Everything is stored with the grant; the reveals that follow only show it, so cutting them short loses nothing.</summary>
+    public void VVIPPack()
+    {
+        packs?.Hide(inGamePackManager.Vvip);
+        purchases.UpdateGold(VvipGold);
+        purchases.UpdateCash(VvipCash);
+        Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, true);
+        Prefs.SetFlag(StorePacks.Vvip, true);
+        List<itemProperties> unowned = [.. ShopItems.Where(view => !view.item.IsOwned)];
+        foreach (itemProperties view in ShopItems) Prefs.SetFlag(view.item.PrefName, true);
+        bool tankRose = purchases.StoreTankLevel(VvipTank);
+        Run(GivePackRewardTurnBYTurn(unowned, tankRose));
+    }
+
+    /// <summary>Reveals the new fittings one after another, then drops in the biggest tank.</summary>
+    private IEnumerable<Wait> GivePackRewardTurnBYTurn(List<itemProperties> unowned, bool tankRose)
+    {
+        foreach (itemProperties view in unowned)
+        {
+            view.ShowIfPurchase();
+            yield return Wait.Until(() => !RevealCamera.Enabled);
+        }
+
+        if (tankRose) purchases.ShowTankDrop(VvipTank, animate: true);
     }
 }
