@@ -48,6 +48,7 @@ public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
         purchases.UpdateCash(StarterCash);
         Prefs.SetFlag(TarnfieldAdsManager.NoAdvertsKey, true);
         Prefs.SetFlag(StorePacks.Starter, true);
+        packs?.Hide(inGamePackManager.Starter);
     }
 
     public void PopularPack()
