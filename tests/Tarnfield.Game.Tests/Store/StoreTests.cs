@@ -127,6 +127,33 @@ public class StoreTests
         Assert.False(game.Player.CanClick("BuyPass"));
     }
 
+    [Fact]
+    public void The_menu_sells_the_pass_only_after_the_first_shift_and_the_station_applies_it()
+    {
+        using (PlayedGame fresh = Play.Fresh())
+        {
+            fresh.Player.Until(() => fresh.Player.Sees("Premium pass"), 20);
+            Assert.False(fresh.Player.CanClick("Premium pass"));
+        }
+
+        using PlayedGame game = Play.AtStation();
+        game.Player.Key(Key.Escape);
+        game.Player.Click("Home");
+        game.Player.Until("Play");
+        game.Player.Wait(0.5f);
+        game.Player.Key(Key.P);
+        game.Player.Until("Confirm purchase", 2);
+        game.Player.Key(Key.Enter);
+        game.Player.Wait(0.5f);
+        Assert.False(game.Player.CanClick("Premium pass"));
+        Assert.False(ToiletManager.Optional?.IsUnlocked ?? false);
+
+        game.Player.Enter();
+        game.Player.Wait(0.5f);
+        Assert.True(ToiletManager.Instance.IsUnlocked);
+        Assert.True(Prefs.GetFlag(TarnfieldAdsManager.NoAdvertsKey));
+    }
+
     private static List<string> Listen()
     {
         List<string> events = [];

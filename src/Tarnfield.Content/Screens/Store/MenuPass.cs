@@ -1,0 +1,18 @@
+namespace Tarnfield.Content;
+
+/// <summary>The main menu's pass button, under the purse.</summary>
+public static class MenuPass
+{
+    public static Widget Build(ScenePlan scene)
+    {
+        MainMenuIAP pass = scene.The<MainMenuIAP>();
+        Label price = new("…", 28, Palette.Gold) { Wraps = false };
+        Button buy = new GoldButton("Premium pass", pass.BuyPass, Icons.Trophy).Called("Premium pass").OnKeys(Key.P);
+        (pass.buyPass, pass.Price) = ([buy], [price]);
+        return new Column(8)
+        {
+            buy.Wide(400),
+            new Row(8) { Texts.Hud("No advert breaks, every building open:", 22), price },
+        }.Aligned(Align.End).Anchored(Anchor.BottomRight, -32, 32);
+    }
+}
