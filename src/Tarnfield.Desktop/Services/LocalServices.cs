@@ -12,5 +12,9 @@ public static class LocalServices
         new LocalRemoteConfig(settings.RemoteConfig, folder),
         new LocalReachability(settings.RequireNetwork),
         new LocalPurchases(),
+        new LocalWeb(),
+        new LocalLinks(),
+        new LocalPlatform(),
+        new LocalFileCache(folder),
     ];
 }

@@ -20,6 +20,7 @@ public static class StoreSetup
         StoreScreen.Build(scene, panels, AddCamera(scene, "Store camera", StoreView.Position, StoreViewPitch, StoreView.Yaw));
         BuildTanks(scene, panels);
         OfferScreens.Build(scene, panels);
+        HouseAdPanel.Build(scene, panels);
         WireOffers(scene);
     }
 

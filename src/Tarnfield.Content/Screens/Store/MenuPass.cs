@@ -1,11 +1,14 @@
 namespace Tarnfield.Content;
 
-/// <summary>The main menu's pass button, under the purse.</summary>
+/// <summary>The main menu's pass button, in its corner, and the country lookup.</summary>
 public static class MenuPass
 {
     public static Widget Build(ScenePlan scene)
     {
         MainMenuIAP pass = scene.The<MainMenuIAP>();
+
+        // The country lookup lives here, where a start first arrives; it asks nothing unless the settings name its server.
+        scene.The<Locating>();
         Label price = new("…", 28, Palette.Gold) { Wraps = false };
         Button buy = new GoldButton("Premium pass", pass.BuyPass, Icons.Trophy).Called("Premium pass").OnKeys(Key.P);
         (pass.buyPass, pass.Price) = ([buy], [price]);
