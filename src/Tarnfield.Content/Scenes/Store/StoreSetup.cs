@@ -16,7 +16,7 @@ public static class StoreSetup
         iapStoreHelper helper = scene.The<iapStoreHelper>();
         helper.ButtonSound = EconomySetup.AddSound(scene, "Store click", Sounds.ButtonClick);
 
-        Canvas panels = scene.Add(new Canvas("Store", CanvasOrder.Panels));
+        Canvas panels = scene.Add(new Canvas("Store", CanvasOrder.Store));
         StoreScreen.Build(scene, panels, AddCamera(scene, "Store camera", StoreView.Position, StoreViewPitch, StoreView.Yaw));
         BuildTanks(scene, panels);
         OfferScreens.Build(scene, panels);
@@ -37,10 +37,18 @@ public static class StoreSetup
         ];
 
         UIManager hud = scene.The<UIManager>();
-        hud.outOfcash.Attach(new callRandomOffer { IsuseForCash = true });
-        hud.lowCashAlertBox.Attach(new callRandomOffer { IsuseForCash = true });
-        hud.OutOfGold.Attach(new callRandomOffer());
-        hud.OutOfGoldAlert.Attach(new callRandomOffer());
+        foreach ((SceneObject alert, bool cash) in new[] { (hud.outOfcash, true), (hud.lowCashAlertBox, true), (hud.OutOfGold, false), (hud.OutOfGoldAlert, false) })
+        {
+            alert.Attach(new callRandomOffer { IsuseForCash = cash });
+
+            // Each alert also leads to the store's currency, at its cash or its gold.
+            Dialog dialog = (Dialog)alert;
+            dialog.Add(new SecondaryButton(cash ? "Cash in the store" : "Gold in the store", () =>
+            {
+                dialog.Close();
+                purchases.ClickOnStoreBtnFromAlert(cash ? 1 : 2);
+            }, Icons.Gift).Called(cash ? "Cash in the store" : "Gold in the store"));
+        }
 
         Area zone = StationPlan.Forecourt.WashHall.Grown(6);
         scene.Add(new SceneObject("Pass offer zone")
