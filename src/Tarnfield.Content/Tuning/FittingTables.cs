@@ -20,5 +20,10 @@ public static class FittingTables
         ("TableOutShope", "Picnic table", 1400),
     ];
 
+    /// <summary>The keys of every fitting that the store sells.</summary>
+    public static IEnumerable<string> AllKeys =>
+        [.. Nozzles.Select(row => row.Key), .. Shades.Select(row => row.Key), .. Decorations.Select(row => row.Key),
+         "chairs", "ParkingShade", "GasBoard", "VendingMachine", "ShopColored"];
+
     public const int ChairsPrice = 600, ParkingShadePrice = 3000, SignPrice = 2500, VendingPrice = 2000, RepaintPrice = 5000;
 }
