@@ -69,6 +69,25 @@ public class OfferTests
     }
 
     [Fact]
+    public void Walking_away_from_the_wash_bay_offers_the_pass_a_little_later_and_not_again_soon()
+    {
+        using PlayedGame game = Play.AtStation();
+        IAPManager store = IAPManager.Instance;
+        game.Player.Walk(StationPlan.Forecourt.OutsideWash.Position + new Vector3(4, 0, -1));
+        game.Player.Walk(StationPlan.Forecourt.Pump.Position + new Vector3(12, 0, 6));
+        game.Player.Wait(10);
+        Assert.False(store.PassPanel.IsActive);
+        game.Player.Until(() => store.PassPanel.IsActive, 8);
+        Assert.True(game.Player.Sees("Premium pass"));
+
+        game.Player.Key(Key.Escape);
+        game.Player.Walk(StationPlan.Forecourt.OutsideWash.Position + new Vector3(4, 0, -1));
+        game.Player.Walk(StationPlan.Forecourt.Pump.Position + new Vector3(12, 0, 6));
+        game.Player.Wait(20);
+        Assert.False(store.PassPanel.IsActive);
+    }
+
+    [Fact]
     public void The_VVIP_pack_is_stored_whole_before_its_reveals_so_leaving_midway_loses_nothing()
     {
         using PlayedGame game = Play.AtStation(cash: 0, gold: 0);

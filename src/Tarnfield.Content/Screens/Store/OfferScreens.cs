@@ -72,8 +72,8 @@ public static class OfferScreens
                 .AtMost(Alerts.TextWidth),
             buy,
         };
+        // It comes unasked as the player walks by, so it can be closed at once.
         offer.CloseButton!.Does(offer.Close);
-        offer.Add(new offerTimer { CloseBtn = offer.CloseButton!, useToShowCloseBtnonly = true });
         offer.Add(new MafiaDonBoolTrue());
         return offer.Hidden();
     }
