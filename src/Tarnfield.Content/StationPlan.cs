@@ -235,8 +235,11 @@ public static class StationPlan
         /// <summary>Outside, beside the door, facing the walkway.</summary>
         public static readonly Spot VendingMachine = new(Shop.VendingMachine.Position, South);
 
-        /// <summary>The decorations, in the order of their ids: a palm by the door, paintings on both side walls, shelves of
-        /// plants on the east wall outside, a clock on the roof's edge, a statue and a picnic table on the walkway.</summary>
+        /// <summary>
+        /// The decorations, in the order of their ids: a palm by the door, two paintings inside on the west wall, shelves of plants
+        /// on the east wall outside, paintings outside either side of the west wall's emblem, a clock on the roof's edge, a statue
+        /// and a picnic table on the walkway.
+        /// </summary>
         public static readonly Spot[] Decorations =
         [
             new(-8.5f, 0, 31.5f, South),
@@ -244,9 +247,9 @@ public static class StationPlan
             new(Shop.Paintings[1].Position, East),
             new(Shop.Floor.East + 1.2f, 6.5f, 46, East),
             new(Shop.Floor.East + 1.2f, 6.5f, 60, East),
-            new(Shop.Floor.West - 1.2f, 6.5f, 52, West),
+            new(Shop.Floor.West - 1.2f, 6.5f, 42, West),
             new(20, 15.4f, Shop.Floor.South - 1.2f, South),
-            new(Shop.Floor.West - 1.2f, 6.5f, 64, West),
+            new(Shop.Floor.West - 1.2f, 6.5f, 65, West),
             new(-40, 0, 30, South),
             new(24, 0, 29.5f, South),
         ];

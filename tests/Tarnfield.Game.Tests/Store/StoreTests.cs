@@ -154,6 +154,20 @@ public class StoreTests
         Assert.True(Prefs.GetFlag(TarnfieldAdsManager.NoAdvertsKey));
     }
 
+    [Fact]
+    public void The_store_button_is_marked_once_when_the_reputation_first_reaches_a_threshold_until_the_store_is_opened()
+    {
+        using PlayedGame game = Play.AtStation(prefs: saved => saved.Set(ConstantsManager.currentRPs, 55));
+        Badge mark = (Badge)game.Player.Find("Store button").Require<StoreButtonProperty>().alertImage;
+        Assert.False(mark.IsActive);
+
+        game.Player.Fuel(1);
+        game.Player.Until(() => mark.IsActive, 5);
+        Assert.Equal("1", game.Pref("RP60"));
+        game.Player.Key(Key.U);
+        Assert.False(mark.IsActive);
+    }
+
     private static List<string> Listen()
     {
         List<string> events = [];
