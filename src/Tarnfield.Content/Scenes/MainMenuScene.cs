@@ -32,7 +32,7 @@ public sealed class MainMenuScene : ScenePlan
         menu.loading = TitleScreen.Build(menu.card).Hidden();
         menu.inputPopUp = AgeGate.Build(menu);
         menu.lostSave = LostSaveNotice.Build(menu);
-        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), MenuPass.Build(this), menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), MenuPass.Build(this), HouseAdPanel.BuildInMenu(this), menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
         Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
         The<RVCheckMethod>();
     }

@@ -64,6 +64,25 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_shows_the_older_lists_first_app_only_when_it_is_active_and_its_picture_decodes()
+    {
+        Serve(path => path switch
+        {
+            "/Pellory/chapter_CrossPromotion_new.json" => Encoding.UTF8.GetBytes($$"""
+                [{ "id_android": "com.good.app", "id_ios": "", "name": "Good", "image_url": "{{address}}pic.png", "value_ios": "0", "value_android": "1", "desc": "" }]
+                """),
+            "/pic.png" => Picture(),
+            _ => [],
+        });
+        using PlayedGame game = new(Options());
+        AwaitWallClock(game, () => HouseAdDataPanel()?.IsActive == true, seconds: 8);
+        Assert.True(HouseAdDataPanel()?.IsActive);
+        Assert.Equal("1", game.Pref("HouseAdTottleCount"));
+
+        static SceneObject? HouseAdDataPanel() => World.Current.Find<HouseAdData>()?.panel;
+    }
+
+    [Fact]
     public void With_no_feed_nothing_is_asked_and_a_silent_server_costs_at_most_five_seconds_without_freezing_the_game()
     {
         using (PlayedGame quiet = Play.AtStation(options: new HostOptions { DataFolder = folder }))

@@ -8,11 +8,25 @@ public static class HouseAdPanel
     public static void Build(ScenePlan scene, Canvas panels)
     {
         HouseAdServerData promotion = scene.The<HouseAdServerData>();
-        promotion.AdImage = new Picture(Sprite.Solid) { Size = PictureSize };
-        Button open = new Button(promotion.ClickADBtn) { Name = "Promoted app" }.Around(promotion.AdImage);
-        Dialog dialog = new("You might also like", promotion.HideHouseAd) { open, Texts.Small("Opens the app's page in your browser.") };
+        Dialog dialog = Panel(promotion.ClickADBtn, promotion.HideHouseAd, out promotion.AdImage);
         dialog.Add(new MafiaDonBoolTrue());
         promotion.panel = panels.Add(dialog).Hidden();
         scene.The<AndroidReviewManager>();
+    }
+
+    /// <summary>The main menu's older advert, in a panel of the same look.</summary>
+    public static Widget BuildInMenu(ScenePlan scene)
+    {
+        HouseAdData promotion = scene.The<HouseAdData>();
+        Dialog dialog = Panel(promotion.ClickADBtn, () => promotion.panel.Hide(), out promotion.AdImage);
+        promotion.panel = dialog.Hidden();
+        return dialog;
+    }
+
+    private static Dialog Panel(Action open, Action close, out Picture picture)
+    {
+        picture = new Picture(Sprite.Solid) { Size = PictureSize };
+        Button button = new Button(open) { Name = "Promoted app" }.Around(picture);
+        return new Dialog("You might also like", close) { button, Texts.Small("Opens the app's page in your browser.") };
     }
 }
