@@ -35,6 +35,9 @@ public sealed class BusinessScene : ScenePlan
         // The store, which sells the tanks that the fuel step has put in place.
         () => StoreSetup.Build(this),
 
+        // The garage button, which leads to the race scene.
+        () => GarageEntry.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];

@@ -9,6 +9,7 @@ public static class GameContent
         new(SplashScene.Name, () => new SplashScene()),
         new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
+        new(RacingScene.Name, () => new RacingScene()),
         new(ScenesLoader.LoaderScene, () => new LoaderScene()),
     ];
 

@@ -30,6 +30,7 @@ internal static class Steps
         ("buy-shelf NAME", step => step.Player.BuyShelf(step.Text(0))),
         ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
         ("buy NAME", step => step.Player.Buy(step.Text(0))),
+        ("race [N]", step => step.Player.Race((int)step.Amount(0, 1))),
         ("kill", _ => Process.GetCurrentProcess().Kill()),
     ];
 
