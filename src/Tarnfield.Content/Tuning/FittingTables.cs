@@ -23,7 +23,9 @@ public static class FittingTables
     /// <summary>The keys of every fitting that the store sells.</summary>
     public static IEnumerable<string> AllKeys =>
         [.. Nozzles.Select(row => row.Key), .. Shades.Select(row => row.Key), .. Decorations.Select(row => row.Key),
-         "chairs", "ParkingShade", "GasBoard", "VendingMachine", "ShopColored"];
+         "chairs", "ParkingShade", "GasBoard", "VendingMachine", "ShopColored", "NewComputer"];
+
+    public const int ComputerPrice = 3500;
 
     public const int ChairsPrice = 600, ParkingShadePrice = 3000, SignPrice = 2500, VendingPrice = 2000, RepaintPrice = 5000;
 }

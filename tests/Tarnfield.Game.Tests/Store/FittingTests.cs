@@ -51,6 +51,30 @@ public class FittingTests
     }
 
     [Fact]
+    public void The_chosen_computer_stands_at_every_start_and_the_old_one_is_the_first()
+    {
+        using PlayedGame game = Play.AtStation(cash: 5000);
+        computerSettings computer = iapStoreHelper.Instance.computer;
+        Assert.Equal(computerSettings.Old, game.Pref(computerSettings.Key));
+        Assert.Equal((true, false), (computer.ComputerOld.IsActive, computer.ComputerNew.IsActive));
+
+        Vector3 rest = computer.Owner.Position;
+        game.Player.Buy("NewComputer");
+        Assert.Equal(rest, computer.Owner.Position);
+        Assert.Equal((false, true), (computer.ComputerOld.IsActive, computer.ComputerNew.IsActive));
+
+        // Choosing the old one again is stored, and the start-up replay of the bought new one leaves that choice alone.
+        game.Player.Buy("OldComputer");
+        game.Relaunch();
+        game.Player.Enter();
+        computer = iapStoreHelper.Instance.computer;
+        Assert.Equal(computerSettings.Old, game.Pref(computerSettings.Key));
+        Assert.Equal((true, false), (computer.ComputerOld.IsActive, computer.ComputerNew.IsActive));
+        game.Player.Key(Key.C);
+        game.Player.Until(() => game.Player.Sees("Welcome back"), 5);
+    }
+
+    [Fact]
     public void A_fitting_out_of_reach_of_the_cash_opens_the_low_cash_alert_and_changes_nothing()
     {
         using PlayedGame game = Play.AtStation(cash: 100);

@@ -10,7 +10,7 @@ internal static class StoreShots
     private static readonly string[] Fittings =
     [
         "FuelOfferUpgrade1", "BrownShade", "ParkingShade", "chairs", "GasBoard", "VendingMachine", "ShopColored",
-        "SomethingExtra", "GasOilPaint", "hangeShelf0", "Paint66", "Clock", "Statue", "TableOutShope",
+        "SomethingExtra", "GasOilPaint", "hangeShelf0", "Paint66", "Clock", "Statue", "TableOutShope", "NewComputer",
     ];
 
     public static void Shoot(Album album)

@@ -68,10 +68,16 @@ public static class FittingsSetup
         helper.ShopRederer.Owner.Attach(Reveal(new Spot(new Vector3(-2, 6, 52), StationPlan.South), 70, 30, lift: 0));
         Sell("ShopColored", "Shop repaint", FittingTables.RepaintPrice, Icons.Shop, helper.UpgradeShop);
 
+        // The computers: the old one is owned from the start and is no part of the start-up replay, which the stored choice rules.
+        helper.computer.Owner.Attach(Reveal(StationPlan.Shop.Desk, 12, 3, look: 4));
+        itemProperties oldComputer = Sell("OldComputer", "Old computer", 0, Icons.Computer, helper.EquipOldPc, equips: true);
+        oldComputer.defaultProduct = true;
+        helper.computers = [oldComputer, Sell("NewComputer", "New computer", FittingTables.ComputerPrice, Icons.Computer, helper.BuyNewPC, equips: true)];
+
         List<Entry> station = [.. entries];
         entries.Clear();
         BuildNozzles(scene, helper, Sell);
-        scene.The<IApManager2>().AllStoreItemsUnlock = [.. station.Concat(entries).Select(entry => entry.View)];
+        scene.The<IApManager2>().AllStoreItemsUnlock = [.. station.Concat(entries).Select(entry => entry.View).Where(view => view != oldComputer)];
         return (entries, station);
     }
 

@@ -22,6 +22,10 @@ public sealed partial class iapStoreHelper
     public MeshRenderer ShopRederer = null!;
     public Model NewShopMaterial = null!;
 
+    /// <summary>The office computer, and its store entries: the old one, owned from the start, then the new one.</summary>
+    public computerSettings computer = null!;
+    public itemProperties[] computers = [];
+
     /// <summary>The decorations that the VVIP pack grants.</summary>
     public List<itemProperties> ShopItems = [];
 
@@ -45,6 +49,19 @@ public sealed partial class iapStoreHelper
     {
         ShopRederer.Model = NewShopMaterial;
         ShopRederer.Owner.Require<HangingItemsSettings>().ItemCutScene();
+    }
+
+    /// <summary>Puts the new computer on the desk; while owned fittings are put back, whichever computer was chosen stays.</summary>
+    public void BuyNewPC()
+    {
+        if (replay.ShowCutScene) computer.EquipNewComputer(true);
+        Equip(computers, computer.NewIsEquipped ? 1 : 0, "Equipped");
+    }
+
+    public void EquipOldPc()
+    {
+        computer.EquipOldComputer(true);
+        Equip(computers, 0, "Equipped");
     }
 
     /// <summary>Shows shade <paramref name="id"/>; while owned shades are put back, the stored one instead.</summary>

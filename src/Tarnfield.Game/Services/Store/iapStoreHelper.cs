@@ -24,6 +24,9 @@ public sealed partial class iapStoreHelper : Singleton<iapStoreHelper>
     protected override void OnCreate() =>
         (purchases, pump, replay, packs) = (IAPManager.Instance, GasPumpScript.Instance, IApManager2.Instance, inGamePackManager.Optional);
 
+    /// <summary>The computer in use reads as equipped, whichever the store shows first.</summary>
+    protected override void OnStart() => Equip(computers, computer.NewIsEquipped ? 1 : 0, "Equipped");
+
     public void PlayButtonSound() => ButtonSound.Play();
 
     /// <summary>Chooses a tab: its page shows from its start, and the others hide.</summary>
