@@ -16,5 +16,6 @@ public static class LocalServices
         new LocalLinks(),
         new LocalPlatform(),
         new LocalFileCache(folder),
+        new LocalNotifications(),
     ];
 }

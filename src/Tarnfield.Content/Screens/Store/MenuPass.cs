@@ -1,8 +1,11 @@
 namespace Tarnfield.Content;
 
-/// <summary>The main menu's pass button, in its corner, and the country lookup.</summary>
+/// <summary>The main menu's pass button, under the purse, and the country lookup.</summary>
 public static class MenuPass
 {
+    /// <summary>Below the purse's column and its advert, and above the chests along the foot of the menu.</summary>
+    private const float MenuTop = 300;
+
     public static Widget Build(ScenePlan scene)
     {
         MainMenuIAP pass = scene.The<MainMenuIAP>();
@@ -16,6 +19,6 @@ public static class MenuPass
         {
             buy.Wide(400),
             new Row(8) { Texts.Hud("No advert breaks, every building open:", 22), price },
-        }.Aligned(Align.End).Anchored(Anchor.BottomRight, -32, 32);
+        }.Aligned(Align.End).Anchored(Anchor.TopRight, -32, -MenuTop);
     }
 }
