@@ -20,5 +20,6 @@ public static class GameContent
         .. CarTemplates.All,
         .. RiderTemplates.All,
         .. LitterTemplates.All,
+        .. StaffTemplates.All,
     ]);
 }

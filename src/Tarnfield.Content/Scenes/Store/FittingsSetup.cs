@@ -92,7 +92,10 @@ public static class FittingsSetup
             return pump.pumpHandle.Add(new SceneObject($"Nozzle model {id}") { look, new GlowingMaterial_Setting { all_Renders = [look] } }).Hidden();
         })];
 
-        // Each nozzle rests where the first does; the attendant's hand is what differs between them.
+        // The attendant's hand sizes the nozzle in use by its id, and the bought ones are all the standard one's size.
+        pump.Nozzels = [.. helper.AllNozzel];
+
+        // Each nozzle rests where the first does.
         pump.actualTransform = [holster, .. NozzleModel.Bought.Select((_, id) =>
             holster.Parent!.Add(new SceneObject($"Holster {id}") { LocalPosition = holster.LocalPosition, LocalRotation = holster.LocalRotation }))];
         helper.allNozels = [.. FittingTables.Nozzles.Select((nozzle, id) => sell(nozzle.Key, nozzle.Name, nozzle.Price, Icons.Nozzle, () => helper.BuyNozzel(id), true))];

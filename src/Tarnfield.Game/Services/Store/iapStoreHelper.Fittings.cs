@@ -33,6 +33,7 @@ public sealed partial class iapStoreHelper
     public Camera RevealCamera = null!;
 
     private GasPumpScript pump = null!;
+    private Routine? nozzleEquip;
     private IApManager2 replay = null!;
 
     public void DisplayParkingShade() => Reveal(ParkingShade);
@@ -75,7 +76,10 @@ public sealed partial class iapStoreHelper
         Reveal(Shade[id]);
     }
 
-    /// <summary>Puts nozzle <paramref name="id"/> on the pump; while owned nozzles are put back, the stored one instead.</summary>
+    /// <summary>
+    /// Puts nozzle <paramref name="id"/> on the pump once the attendant has let go of it; while owned nozzles are put back, the
+    /// stored one instead. The choice is made now, so a wait for the attendant can't turn a purchase into a replay or back.
+    /// </summary>
     public void BuyNozzel(int id)
     {
         if (!replay.ShowCutScene) id = Prefs.GetInt(LastActiveNozzel, -1);
@@ -83,11 +87,18 @@ public sealed partial class iapStoreHelper
         if (id < 0) return;
 
         Equip(allNozels, id, "Equipped ");
+        nozzleEquip?.Stop();
+        nozzleEquip = Run(EquipNozzle(id));
+    }
+
+    private IEnumerable<Wait> EquipNozzle(int id)
+    {
+        if (FuelKeeperPosition.Optional is { } attendant && attendant.isServing) yield return Wait.Until(() => !attendant.isServing);
         foreach (SceneObject nozzle in AllNozzel) nozzle.Hide();
         StandardNozzle.Hide();
         AllNozzel[id].Show();
         pump.currentNozzelId = id;
-        if (pump.grabbed) return;
+        if (pump.grabbed) yield break;
         pump.pumpHandle.SetParent(pump.actualTransform[id + 1]);
         (pump.pumpHandle.LocalPosition, pump.pumpHandle.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
