@@ -49,6 +49,9 @@ public sealed class MainMenuScene : ScenePlan
         The<RVCheckMethod>();
 
         // What waits for the first shift to be over.
-        The<tutorialManager>().allButton = [stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn)];
+        The<tutorialManager>().allButton =
+        [
+            stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn), .. The<MainMenuIAP>().buyPass,
+        ];
     }
 }

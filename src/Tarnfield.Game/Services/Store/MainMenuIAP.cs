@@ -2,7 +2,8 @@ namespace Tarnfield.Game;
 
 /// <summary>
 /// The main menu's pass button. The pass bought here only marks it owned; the station applies the rest when the player next
-/// arrives. It stays shut until the first shift is done, because the first start of the station wipes what was stored before it.
+/// arrives. The menu's gate keeps it shut until the first shift is done, because the first start of the station wipes what was
+/// stored before it.
 /// </summary>
 public sealed class MainMenuIAP : Singleton<MainMenuIAP>, IPurchaseListener
 {
@@ -53,10 +54,10 @@ public sealed class MainMenuIAP : Singleton<MainMenuIAP>, IPurchaseListener
 
     void IPurchaseListener.OnPurchaseFailed(string productId, string reason) => Log.Info($"fail to buy offer: {reason}");
 
-    /// <summary>Shut once owned, and until the first shift is done.</summary>
+    /// <summary>Shut once owned. Until the first shift is done the menu's gate holds it shut as well.</summary>
     private void Lock()
     {
-        bool open = Progress.TutorialDone && !Prefs.GetFlag(ConstantsManager.IsBuyPass);
-        foreach (Button button in buyPass) button.Interactable = open;
+        if (!Prefs.GetFlag(ConstantsManager.IsBuyPass)) return;
+        foreach (Button button in buyPass) button.Interactable = false;
     }
 }
