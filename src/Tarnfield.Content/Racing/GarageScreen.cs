@@ -3,7 +3,7 @@ using Tarnfield.Game;
 namespace Tarnfield.Content;
 
 /// <summary>
-/// The garage's screen: Back, the purse, a hint, the selected car's level with its Upgrade, free upgrade and Race buttons, the
+/// The garage's screen: Back and station info, the purse, a hint, the selected car's level with its Upgrade, free upgrade and Race buttons, the
 /// lock notice, the out-of-gold panel and the unlock celebration's panel.
 /// </summary>
 public static class GarageScreen
@@ -42,16 +42,20 @@ public static class GarageScreen
         garage.lockedAlert = new HudPanel { new Picture(Icons.Lock, 52), Texts.Hud("Fully upgrade the car before it to unlock this one", 32) }
             .Anchored(Anchor.Bottom, 0, 48).Hidden();
 
+        SecondaryButton stationInfo = new SecondaryButton("Station info", ui.OnClickFPMenu, Icons.StationLogos[0]).OnKeys(Key.I);
+        (ui.fpBtn, ui.fpScreenIcon) = (stationInfo.Called("Station info button"), stationInfo.Icon);
         Canvas screen = scene.Add(new Canvas("Garage", CanvasOrder.Hud)
         {
             garage.lockImgs, garage.maxUpgraded,
-            // The station-info board's button goes in this row, beside Back.
-            new Row(16) { new BackButton(flow.OnClickBackBtn) }.Called("Top left").Anchored(Anchor.TopLeft, 32, -32),
+            new Row(16) { new BackButton(flow.OnClickBackBtn), stationInfo }.Called("Top left").Anchored(Anchor.TopLeft, 32, -32),
             new HudPanel { Texts.Hud("Drag to look along the row, click a car to choose it", 28) }.Anchored(Anchor.Bottom, 0, 164),
             garage.bottomPanel, garage.b_StartPos, garage.b_EndPos, garage.lockedAlert, new FreesPointer(),
         });
         garage.touchField = screen.Attach(new FixedTouchField());
         ui.selectionCanvas = screen;
+
+        // While the board or the logo screen is open the podiums ignore the pointer, and Esc closes the board, not the garage.
+        StationInfoScreens.Build(scene, scene.Add(new Canvas("Station info", CanvasOrder.Panels)), open => ui.isFpOpen = open);
 
         garage.goldRVBtn = new AdvertButton("Get 1 gold").Called("Get 1 gold");
         Dialog outOfGold = Alerts.Notice("Out of gold", Icons.Gold,

@@ -55,6 +55,8 @@ public static class RaceScreens
         ui.playerPosTxt = Texts.Hud("3/3", 40);
         ui.wrongWay = new HudPanel { new Picture(Icons.Warning, 72), Texts.Hud("Wrong way!", 56, Palette.Red.Lighter(0.2f)) }
             .Anchored(Anchor.Centre, 0, 200).Hidden();
+        ui.fpPanelAlertInRace = new HudPanel { new Picture(Icons.StationLogos[0], 52), Texts.Hud("Station info waits for you in the garage", 32) }
+            .Anchored(Anchor.Top, 0, -140).Hidden();
         RaceStartCounting counting = scene.The<RaceStartCounting>();
         counting.countingTxt = new Label("", 220, Palette.Gold) { Outline = Palette.Ink }.Anchored(Anchor.Centre, 0, 80).Hidden();
 
@@ -68,7 +70,7 @@ public static class RaceScreens
             new HudButton(Icons.Pause, Key.Escape, ui.OnClickPause, size: 88).Called("Pause").Anchored(Anchor.Top, 0, -32),
             new Row(32) { controls.leftButton, controls.rightButton }.Anchored(Anchor.BottomLeft, 64, 64),
             new Row(32) { Nitro(scene, controls), controls.brakeButton, controls.gasButton }.Anchored(Anchor.BottomRight, -64, 64),
-            ui.wrongWay, counting.countingTxt, new FreesPointer(),
+            ui.wrongWay, ui.fpPanelAlertInRace, counting.countingTxt, new FreesPointer(),
         };
         hud.Enabled = false;
         ui.gameplayCanvas = scene.Add(hud);

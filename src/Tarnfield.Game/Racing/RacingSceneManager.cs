@@ -22,6 +22,9 @@ public sealed class RacingSceneManager : Singleton<RacingSceneManager>
 
     public bool isRaceTutorialStarted;
 
+    /// <summary>Seconds for which the notice that station info waits for the garage stays.</summary>
+    public float fpAlertDelayTime = 5;
+
     private RacingSceneUiManager ui = null!;
     private AudioManager sounds = null!;
 
@@ -90,6 +93,13 @@ public sealed class RacingSceneManager : Singleton<RacingSceneManager>
         Analytics_Mediator.Optional?.SendEvent("Garage_Back_Clicked");
         ui.doorCanvas.Show();
         Curtain.GoBackToStation(UIDoorAnimation.StationArt, GoBackToStation);
+    }
+
+    /// <summary>Runs the start, and the end once the notice's time is up.</summary>
+    public void ActivateFPAlertPanel(Action onStart, Action onEnd)
+    {
+        onStart();
+        After(fpAlertDelayTime, onEnd);
     }
 
     public void GoBackToStation()

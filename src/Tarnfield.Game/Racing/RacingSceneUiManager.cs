@@ -2,7 +2,8 @@ namespace Tarnfield.Game;
 
 /// <summary>
 /// The race scene's screens: the garage's and the race's canvases, the clock, place and wrong-way sign, pause and Home, the
-/// result panel, the guide's cut-out and the advert retry panel. The figures of money and level bind to their owners.
+/// result panel, the guide's cut-out, the advert retry panel and the garage's station-info button. The figures of money and
+/// level bind to their owners.
 /// </summary>
 public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
 {
@@ -12,6 +13,11 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
     public SceneObject wrongWay = null!;
     public SceneObject tutorialHand = null!, rvAlertPanel = null!;
     public DrivingControls drivingControls = null!;
+
+    /// <summary>The station-info button, which wears the station's logo, and the notice it shows if pressed while a race runs.</summary>
+    public Button fpBtn = null!;
+    public Picture? fpScreenIcon;
+    public SceneObject fpPanelAlertInRace = null!;
 
     /// <summary>The canvas orders of the purse: with the HUD, and above the result's dimmed backdrop.</summary>
     public int purseOrder, purseOnTopOrder;
@@ -26,6 +32,9 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
     {
         sounds = AudioManager.Instance;
         race = RaceManager.Instance;
+        if (fpScreenIcon is null || leaderBoardManager.Optional is not { } board) return;
+        board.GameScreenIcon = fpScreenIcon;
+        board.RefreshBoard();
     }
 
     protected override void OnEnable()
@@ -70,6 +79,33 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
         TimeHold.Release(this);
         Audio.MasterVolume = 1;
         Scenes.Load(0);
+    }
+
+    /// <summary>
+    /// The station-info button: the name and logo screen the first time, the board after. During a race it only says, for a
+    /// while, that the board waits for the garage.
+    /// </summary>
+    public void OnClickFPMenu()
+    {
+        if (leaderBoardManager.Optional is not { } board) return;
+        if (race.isRaceStarted)
+        {
+            RacingSceneManager.Instance.ActivateFPAlertPanel(() =>
+            {
+                fpBtn.Interactable = false;
+                fpPanelAlertInRace.Show();
+            }, () =>
+            {
+                fpBtn.Interactable = true;
+                fpPanelAlertInRace.Hide();
+            });
+            sounds.ErrorSoundPlay();
+            return;
+        }
+
+        bool firstTime = Prefs.GetInt(RacingSceneManager.LogoTutorialKey) == 0;
+        board.OpenStationInfo();
+        if (!firstTime) Analytics_Mediator.Optional?.SendEvent("Nav_StationInfo_Open");
     }
 
     /// <summary>The guide's hand, which points at the Race button until the first race.</summary>

@@ -165,6 +165,44 @@ public sealed class RacingTests
     }
 
     [Fact]
+    public void Station_info_opens_over_the_garage_which_ignores_drags_while_it_shows_and_Esc_closes_it_before_the_garage()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: Raced(1, 1, 1));
+        game.Player.Click("Garage");
+        game.Player.Until(() => game.Player.CanClick("Race"), 10, "the garage");
+        CarsSelectionManager garage = World.Current.Find<CarsSelectionManager>()!;
+
+        // The first press names the station; its Apply goes on to the board.
+        game.Player.Key(Key.I);
+        game.Player.Until(() => game.Player.CanClick("Logo 1"), 3, "the name and logo screen");
+        Assert.Equal("1", game.Pref(RacingSceneManager.LogoTutorialKey));
+        game.Player.Click("Logo 2");
+        game.Player.Click("Station name field");
+        game.Player.Type("Hilltop");
+        game.Player.Click("Apply");
+        game.Player.Until(() => game.Player.CanClick("Name and logo"), 3, "the board");
+        Assert.True(RacingSceneUiManager.Instance.isFpOpen);
+        Assert.Same(Icons.StationLogos[1], RacingSceneUiManager.Instance.fpScreenIcon!.Sprite);
+
+        game.Player.Wait(1);
+        float before = garage.g_Camera.Position.Z;
+        game.Player.Drag(Screen.Size * new Vector2(0.7f, 0.4f), Screen.Size * new Vector2(0.2f, 0.4f));
+        Assert.Equal(before, garage.g_Camera.Position.Z);
+
+        game.Player.Key(Key.Escape);
+        game.Player.Until(() => !game.Player.Sees("Name and logo"), 3, "the board to close");
+        game.Player.Wait(1);
+        Assert.Equal((RacingScene.Name, false), (Engine.Scenes.CurrentName, RacingSceneUiManager.Instance.isFpOpen));
+
+        // Opened again and closed by its own button, it leaves a garage that still races.
+        game.Player.Click("Station info button");
+        game.Player.Until(() => game.Player.CanClick("Name and logo"), 3, "the board again");
+        game.Player.Click("Back");
+        game.Player.Race(1);
+        Assert.Equal(RacingScene.Name, Engine.Scenes.CurrentName);
+    }
+
+    [Fact]
     public void Burning_the_last_charge_offers_an_advert_whose_reward_adds_one_and_refills_the_bar()
     {
         using PlayedGame game = AtGarageLevel(prefs: Raced(1));

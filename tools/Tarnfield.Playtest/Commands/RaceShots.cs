@@ -82,6 +82,20 @@ internal static class RaceShots
         game.Player.Click("Podium 2");
         game.Player.Wait(0.8f);
         Both(game, album, "race-garage-locked");
+
+        // The station-info button: the name and logo screen the first time, then the board over the garage.
+        game.Player.Key(Key.I);
+        game.Player.Until(() => game.Player.CanClick("Logo 1"), 3, "the name and logo screen");
+        game.Player.Click("Logo 2");
+        game.Player.Click("Station name field");
+        game.Player.Type("Hilltop");
+        game.Player.Click("Apply");
+        game.Player.Until(() => game.Player.CanClick("Name and logo"), 3, "the board");
+        game.Player.Wait(2);
+        Both(game, album, "race-station-info");
+        game.Player.Key(Key.Escape);
+        game.Player.Wait(1);
+        Both(game, album, "race-garage-named");
     }
 
     /// <summary>The celebration and a won race, from a garage whose first car is one upgrade short of full.</summary>

@@ -67,8 +67,8 @@ public static class TutorialSetup
     {
         UIManager hud = scene.The<UIManager>();
         guide.touchInputImage = scene.The<MyInputCtrl>().ftf;
-        guide.alwaysOnScreenBtns = scene.The<Hud>().RightEdge.Require<Group>();
-        scene.The<Hud>().RightEdge.Attach(new DuringTutorialBtnInteractions
+        guide.alwaysOnScreenBtns = scene.The<Hud>().EdgeButtons.Require<Group>();
+        scene.The<Hud>().EdgeButtons.Attach(new DuringTutorialBtnInteractions
         {
             uiElementNamesToCheck = ["Computer button", "Litter bag", "Gate button", "Boost", "Achievements button", "Station info button"],
         });

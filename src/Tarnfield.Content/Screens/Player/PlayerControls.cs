@@ -12,7 +12,7 @@ public static class PlayerControls
         UIManager hud = scene.The<UIManager>();
         hud.uiCanvas = scene.Add(frame.Canvas);
         hud.FPSControl = frame.Controls;
-        hud.alwaysOnButtons = frame.RightEdge.Require<Group>();
+        hud.alwaysOnButtons = frame.EdgeButtons.Require<Group>();
         frame.Corner.Add(new HudButton(Icons.Pause, Key.Escape, scene.The<GameManager>().PauseGame, size: 88).Called("Pause"));
 
         AddMovement(scene, frame.Controls);
