@@ -9,6 +9,7 @@ public static class GameContent
         new(SplashScene.Name, () => new SplashScene()),
         new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
+        new(WashScene.Name, () => new WashScene()),
         new(ScenesLoader.LoaderScene, () => new LoaderScene()),
     ];
 
@@ -19,5 +20,6 @@ public static class GameContent
         .. CarTemplates.All,
         .. RiderTemplates.All,
         .. LitterTemplates.All,
+        .. WashCarTemplates.All,
     ]);
 }

@@ -4,7 +4,7 @@ namespace Tarnfield.Engine;
 /// A mesh's triangles sorted into nested boxes, so that a ray looks at the few triangles whose boxes it passes through
 /// instead of all of them. It is built once, in the mesh's own space.
 /// </summary>
-internal sealed class TriangleTree
+public sealed class TriangleTree
 {
     /// <summary>A box holds no more triangles than this before it is split.</summary>
     private const int LeafSize = 4;

@@ -36,8 +36,7 @@ public sealed class CleaningProcess : Component
     {
         FilledPixelCount = cleanTexels;
         if (fillRatio < 1 && TotalPixelCount > 0) fillRatio = (float)FilledPixelCount / TotalPixelCount * (100 / completionMargin);
-        fillpercent = fillRatio * 100;
-        if (fillpercent < 100) fillpercent = MathF.Round(fillpercent * 10, MidpointRounding.ToEven) * 0.1f;
+        fillpercent = Level_Settings.Percent(fillRatio);
         if (fillpercent < 100) return;
 
         if (!IsCleanedCompletely) (painter.Clean_All_Texture, IsCleanedCompletely) = (true, true);

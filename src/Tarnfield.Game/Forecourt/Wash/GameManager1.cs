@@ -31,8 +31,8 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     // The spray's shared state, which the hose, the gun, the counters and the controls all read.
     public bool ThrowWater, Rotate;
     public SceneObject FireButtonGlow = null!, RotateButtonGlow = null!;
-    public Picture CleanPercentage_Bar = null!, GrandCleanPercentage_Bar = null!;
-    public Label CleanPercentage_Text = null!, CleanPartName_Text = null!, GrandCleanPercentage_Text = null!;
+    public Picture CleanPercentage_Bar = null!;
+    public Label CleanPercentage_Text = null!, CleanPartName_Text = null!;
     public SceneObject markCompleted = null!;
 
     /// <summary>The wash tutorial's three hints, one a step.</summary>
@@ -51,7 +51,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     private int toggle = 1;
 
     // The level shown, and the one before the last refresh.
-    public int[] rpLimits = [];
+    public IReadOnlyList<int> rpLimits = [];
     public int currentLevel;
     private int currentLevelTemp;
 

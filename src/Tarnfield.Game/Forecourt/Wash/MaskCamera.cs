@@ -37,6 +37,9 @@ public sealed class MaskCamera : Component
     /// <summary>The spot's width as a share of the mask: a larger brush size makes a smaller spot.</summary>
     public float SpotWidth => BrushTexels / (BrushSize * TextureWidth);
 
+    /// <summary>The brush size that makes a spot so wide on a part whose coordinates span so far along its longer side.</summary>
+    public static float SpotAt(float span, float width) => BrushTexels / TextureWidth * span / width;
+
     public void Clean_All() => Clean_All_Texture = true;
 
     public void RestMask() => firstFrame = true;
