@@ -126,6 +126,9 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         TimeHold.SetSpeed(1);
         Audio.MasterVolume = 1;
         Prefs.SetFlag(SceneLoadKey, true);
+
+        // Seeded with the level as stored, so that coming in shows no level change that didn't happen.
+        currentLevel = Progress.Level + 1;
         SetLevelProperties(false);
         if (Prefs.GetFlag(CarWaitingKey)) BringCarIn();
         else BeforeWashCar?.Show();
