@@ -32,6 +32,9 @@ public sealed class BusinessScene : ScenePlan
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
 
+        // The wash bay, which traffic brings wash customers to once it is bought.
+        () => WashBaySetup.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];

@@ -27,8 +27,21 @@ public static class WashCarTemplates
     public static string[] Names => [.. Cars.Select(car => car.Design.Name)];
 
     public static IEnumerable<KeyValuePair<string, Template>> All =>
-        Cars.Select(car => new KeyValuePair<string, Template>(GameManager1.WashableFolder + car.Design.Name,
-            new Template(car.Design.Name, () => Build(car.Design, car.Reward))));
+    [
+        .. Cars.Select(car => new KeyValuePair<string, Template>(GameManager1.WashableFolder + car.Design.Name,
+            new Template(car.Design.Name, () => Build(car.Design, car.Reward)))),
+        .. Cars.Select(car => new KeyValuePair<string, Template>(SpwanCarAfterWash.CleanFolder + car.Design.Name,
+            new Template(car.Design.Name, () => Clean(car.Design)))),
+    ];
+
+    /// <summary>The same car come clean, as it drives off from the station.</summary>
+    private static SceneObject Clean(VehicleDesign design)
+    {
+        VehicleRig rig = design.Build(Rng.Cosmetics.Range(0, design.PaintCount));
+        Vector3 size = rig.Size;
+        return rig.Root.With(new BoxCollider(size, Axis.Up * size.Y / 2), new SoundSource { Clip = Sounds.EngineLoop, Loop = true, Spatial = true, Volume = 0.5f })
+            .Tagged(Tags.Car, Layers.Cars);
+    }
 
     private static SceneObject Build(VehicleDesign design, int reward)
     {

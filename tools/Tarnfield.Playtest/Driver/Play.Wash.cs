@@ -2,19 +2,18 @@ namespace Tarnfield.Playtest;
 
 public static partial class Play
 {
-    /// <summary>A player who has come into the wash hall, from the station, with a waiting car of that id, or with none.</summary>
+    /// <summary>A player who has gone from the station into the wash hall, with a waiting car of that id, or with none.</summary>
     public static PlayedGame InWashHall(int? car = 0, int seed = 0, Action<PrefStore>? prefs = null)
     {
-        PlayedGame game = AtStation(seed: seed, prefs: saved =>
-        {
-            if (car is { } id)
-            {
-                saved.Set("CarArriveAtWashStation", 1);
-                saved.Set("idofCarEnterInStation", id);
-            }
+        PlayedGame game = AtStation(seed: seed, prefs: prefs);
 
-            prefs?.Invoke(saved);
-        });
+        // What the bay stores when a wash car stops at it.
+        if (car is { } id)
+        {
+            Prefs.SetFlag("CarArriveAtWashStation", true);
+            Prefs.SetInt("idofCarEnterInStation", id);
+        }
+
         Engine.Scenes.Load(WashScene.Name);
         game.Player.Until(() => Engine.Scenes.CurrentName == WashScene.Name && GameManager1.Optional is not null, 5);
         game.Player.Wait(1.2f);

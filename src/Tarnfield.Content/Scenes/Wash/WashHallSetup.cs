@@ -9,7 +9,8 @@ public static class WashHallSetup
     /// <summary>The car stands in the middle of the hall, facing the exit gate to the west.</summary>
     public static readonly Spot CarInBay = new(WashHallModels.Hall.Center.X, 0, WashHallModels.MiddleZ, West);
 
-    public static readonly Spot PlayerStart = new(WashHallModels.Hall.East - 6, 0, WashHallModels.MiddleZ - 3, West);
+    /// <summary>Inside the shut east gate, a little to the side, with the whole car ahead.</summary>
+    public static readonly Spot PlayerStart = new(WashHallModels.Hall.East - 3, 0, WashHallModels.MiddleZ - 5, West + 20);
 
     /// <summary>The gun's stand, against the south wall towards the east end, where the player first looks.</summary>
     public static readonly Spot GunStand = new(WashHallModels.Hall.East - 9, 0, WashHallModels.Hall.South + 3, North);

@@ -21,7 +21,7 @@ public static class WashPlayerSetup
         WashHud hud = scene.The<WashHud>();
         hud.curtainCanvas = SharedHubs.Build(scene);
         hud.curtain = hud.curtainCanvas.Require<UIDoorAnimation>();
-        scene.The<WashStatiobnController>().hud = hud;
+        scene.The<WashStatiobnController>().curtainCanvas = hud.curtainCanvas;
         scene.The<GameManager1>().hud = hud;
 
         SoundController sounds = scene.The<SoundController>();

@@ -72,7 +72,7 @@ void main()
     float washed = smoothstep(0.3, 0.9, texture(dirt, vUv).r);
     float blotch = texture(noise, vUv * 2.3).r, speck = texture(noise, vUv * 11.0).g;
     vec3 grime = toLinear(vec3(0.45, 0.37, 0.27)) * (0.7 + 0.45 * blotch + 0.25 * speck);
-    albedo = mix(mix(albedo, grime, 0.8 + 0.15 * blotch), albedo, washed);
+    albedo = mix(mix(albedo, grime, smoothstep(0.2, 0.75, blotch) * 0.35 + 0.58), albedo, washed);
 #endif
 
     vec3 toEye = eye.xyz - vPosition;

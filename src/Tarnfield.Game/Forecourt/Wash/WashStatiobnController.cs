@@ -8,20 +8,26 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
 {
     public const string CarWashed = "CarWashed", CarWashExit = "CarWashExit", doorAnim = "doorAnim";
 
+    public const string WashSceneName = "CarWash_Scene";
+
     private const string CarWaitingKey = "CarArriveAtWashStation", CarIdKey = "idofCarEnterInStation", WashingKey = "Washing";
-    private const float GateSeconds = 2;
+    private const float GateSeconds = 2, CutSeconds = 0.1f;
 
     /// <summary>A car is waiting to be washed.</summary>
     public bool CarArrive;
+
+    /// <summary>The curtain behind which the scene changes, in either scene.</summary>
+    public Canvas curtainCanvas = null!;
 
     // The wash hall's side of the bay; the station has none of these.
     public SceneObject? Gate;
     public Collider? GateBarrier;
     public float GateDownHeight, GateUpHeight;
     public SceneObject? FrontGate, FinalPos;
-    public WashHud? hud;
 
-    private bool carLetOut;
+    private bool carLetOut, leaving;
+    private WashBay? bay;
+    private AudioManager sounds = null!;
 
     public void OnCarArrive(int carID)
     {
@@ -32,7 +38,47 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
 
     public void OnCarMoveAway() => CarArrive = false;
 
-    public void OpenWashStation() { }
+    /// <summary>The bay's gate at the station: tells what buying it takes, or goes into the hall, with the waiting car if there is one.</summary>
+    public void OpenWashStation()
+    {
+        if (bay is not { IsUnlocked: true })
+        {
+            bay?.Gate.DisplayTextComingSoon();
+            return;
+        }
+
+        sounds.PlayDoorSound(sounds.doorOpenSound);
+        if (!CarArrive)
+        {
+            CutSceneEnd();
+            return;
+        }
+
+        CancelCalls(startCutScene);
+        After(CutSeconds, startCutScene);
+    }
+
+    public void startCutScene()
+    {
+        Prefs.SetFlag("LeaveCarGradge", false);
+        CutSceneEnd();
+    }
+
+    /// <summary>Closes the curtain over the hall's picture and goes in, once: the gate can't be used again meanwhile.</summary>
+    public void CutSceneEnd()
+    {
+        if (leaving) return;
+        leaving = true;
+        Owner.Get<Collider>()?.Enabled = false;
+        Tween.PauseAll();
+        curtainCanvas.Show();
+        curtainCanvas.Require<UIDoorAnimation>().GoToWashStation(UIDoorAnimation.WashArt, () =>
+        {
+            GameBoosterManager.Optional?.SetBoosterFlag(false);
+            TimeHold.SetSpeed(1);
+            ScenesLoader.Instance.ChangeScene(WashSceneName, false);
+        });
+    }
 
     /// <summary>Lets the washed car out: once a visit, and only for a car that was brought in.</summary>
     public void carExitWashStation()
@@ -50,21 +96,28 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
         FrontGate?.Get<Collider>()?.Enabled = true;
     }
 
-    /// <summary>Lowers the exit gate behind the car that has gone through.</summary>
-    public void AutoClose() => MoveGate(GateDownHeight);
+    /// <summary>Lowers the exit gate behind the car that has gone through, and shuts the way out with it.</summary>
+    public void AutoClose()
+    {
+        MoveGate(GateDownHeight);
+        GateBarrier?.Enabled = true;
+    }
 
     /// <summary>The front door: back to the station.</summary>
     public void OpenFrontGate()
     {
-        if (hud is null) return;
-        AudioManager.Instance.PlayDoorSound(AudioManager.Instance.doorOpenSound);
+        if (leaving) return;
+        leaving = true;
+        sounds.PlayDoorSound(sounds.doorOpenSound);
         Prefs.SetFlag(CarWashExit, true);
         Prefs.SetFlag(doorAnim, true);
         FrontGate?.Get<GlowingMaterial_Setting>()?.Remove_Glowing();
         FrontGate?.Get<Collider>()?.Enabled = false;
-        hud.curtainCanvas.Show();
-        hud.curtain.FromWashToGas(UIDoorAnimation.StationArt, () => ScenesLoader.Instance.ChangeScene(ScenesLoader.Station, false));
+        curtainCanvas.Show();
+        curtainCanvas.Require<UIDoorAnimation>().FromWashToGas(UIDoorAnimation.StationArt, () => ScenesLoader.Instance.ChangeScene(ScenesLoader.Station, false));
     }
+
+    protected override void OnCreate() => (bay, sounds) = (WashBay.Optional, AudioManager.Instance);
 
     /// <summary>Leaving the wash hall by any way after the car was brought in counts the car washed.</summary>
     protected override void OnDestroy()

@@ -9,7 +9,7 @@ public sealed class newCarAndSpot : Component
     public const int Tip = 2;
 
     private const int PassReputation = 20, Reputation = 10;
-    private const float TurnPerSecond = 3, ArrivedWithin = 0.5f, EngineLouder = 1.2f;
+    private const float EngineLouder = 1.2f;
 
     /// <summary>What the wash pays, by the car's size.</summary>
     public int WashReward;
@@ -97,17 +97,7 @@ public sealed class newCarAndSpot : Component
 
     private IEnumerable<Wait> DriveOut()
     {
-        foreach (SceneObject point in hub.CarExitPoints)
-        {
-            while (Vector3.Distance(Owner.Position.Flat(), point.Position.Flat()) > ArrivedWithin)
-            {
-                Vector3 ahead = (point.Position - Owner.Position).Flat();
-                Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Turn.Facing(ahead), Math.Clamp(Time.Delta * TurnPerSecond, 0, 1));
-                Owner.Position += Vector3.Normalize(ahead) * Math.Min(driveSpeed * Time.Delta, ahead.Length());
-                yield return Wait.Frame;
-            }
-        }
-
+        yield return Wait.For(Run(WashCarDrive.Along(Owner, hub.CarExitPoints, driveSpeed)));
         carAudioSource.Stop();
         Owner.Hide();
     }

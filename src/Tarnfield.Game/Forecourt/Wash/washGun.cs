@@ -49,7 +49,9 @@ public sealed class washGun : Component
         hose.StopSpray();
         ArrowParticles.Show();
         hub.allafterGunUi.Hide();
-        DropUI.Show();
+
+        // Once the car is done there is nothing to take the gun for.
+        DropUI.Shown = hub.Car is not { IsLeaving: true };
         GunInHand.Hide();
         WaterGun.Show();
         sounds.PickSound();
