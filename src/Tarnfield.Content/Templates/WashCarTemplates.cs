@@ -26,13 +26,31 @@ public static class WashCarTemplates
 
     public static string[] Names => [.. Cars.Select(car => car.Design.Name)];
 
+    /// <summary>
+    /// The names of the wash customers on the road, by id: each is its car with the wash flag, named apart, because the
+    /// spawner's pool finds cars by the beginning of their names.
+    /// </summary>
+    public static IReadOnlyList<CarProperties> Customers { get; } = [.. Cars.Select(car => new CarProperties(CustomerPrefix + car.Design.Name))];
+
+    private const string CustomerPrefix = "Wash";
+
     public static IEnumerable<KeyValuePair<string, Template>> All =>
     [
         .. Cars.Select(car => new KeyValuePair<string, Template>(GameManager1.WashableFolder + car.Design.Name,
             new Template(car.Design.Name, () => Build(car.Design, car.Reward)))),
-        .. Cars.Select(car => new KeyValuePair<string, Template>(SpwanCarAfterWash.CleanFolder + car.Design.Name,
-            new Template(car.Design.Name, () => Clean(car.Design)))),
+        .. Cars.Select(car => new KeyValuePair<string, Template>(SpwanCarAfterWash.CleanFolder + CustomerPrefix + car.Design.Name,
+            new Template(CustomerPrefix + car.Design.Name, () => Clean(car.Design)))),
+        .. Cars.Select(car => new KeyValuePair<string, Template>(VehiclesManager.loadFromResourceString + CustomerPrefix + car.Design.Name,
+            new Template(CustomerPrefix + car.Design.Name, () => Customer(car.Design)))),
     ];
+
+    /// <summary>A wash customer on its way to the bay: an ordinary customer's car that heads for the wash.</summary>
+    private static SceneObject Customer(VehicleDesign design)
+    {
+        CarAndSpotManager car = CarTemplates.Car(design);
+        car.isWashAbleCar = true;
+        return car.Owner;
+    }
 
     /// <summary>The same car come clean, as it drives off from the station.</summary>
     private static SceneObject Clean(VehicleDesign design)

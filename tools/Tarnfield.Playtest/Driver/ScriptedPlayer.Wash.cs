@@ -75,4 +75,39 @@ public sealed partial class ScriptedPlayer
                 && hit.Distance > Vector3.Distance(eye, point) - 0.3f) yield return point;
         }
     }
+
+    /// <summary>How long a wash customer may take to come, at the spawner's odds.</summary>
+    private const float WashCustomerPatience = 900;
+
+    /// <summary>
+    /// A whole visit: buys the bay if it isn't bought, waits for a wash customer, goes in, washes the car, comes back out by
+    /// the front door and watches the clean car reach the road's end.
+    /// </summary>
+    public void WashVisit()
+    {
+        if (!Prefs.GetFlag(WashBay.WashUnlockedKey))
+        {
+            Walk("Car wash");
+            Aim("Car wash");
+            Key(Engine.Key.E);
+            Click("Unlock");
+            Until(() => Prefs.GetFlag(WashBay.WashUnlockedKey), 2);
+        }
+
+        Until(() => WashStatiobnController.Instance.CarArrive, WashCustomerPatience);
+        Walk("Car wash");
+        Aim("Car wash");
+        Key(Engine.Key.E);
+        Until(() => Scenes.CurrentName == WashScene.Name && GameManager1.Optional is { Car: not null }, 10);
+        Wait(1);
+
+        WashCar();
+        Until(() => GameManager1.Instance.Car is { Owner.IsActive: false }, 30);
+        Walk("Front door");
+        Aim("Front door");
+        Key(Engine.Key.E);
+        Until(() => Scenes.CurrentName == BusinessScene.Name && game.World.Find<SpwanCarAfterWash>() is { Object: not null }, 10);
+        SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
+        Until(() => !washed.IsAlive(), 120);
+    }
 }

@@ -21,7 +21,7 @@ public static class WashBaySetup
     {
         VehiclesManager spawner = scene.The<VehiclesManager>();
         spawner.UseWashCar = true;
-        spawner.allWashCarsProperties = [.. WashCarTemplates.Cars.Select(car => new CarProperties(car.Design.Name))];
+        spawner.allWashCarsProperties = WashCarTemplates.Customers;
 
         WashStatiobnController wash = scene.The<WashStatiobnController>();
         WashBay bay = scene.The<WashBay>();
