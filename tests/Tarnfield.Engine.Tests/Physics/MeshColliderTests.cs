@@ -40,7 +40,7 @@ public sealed class MeshColliderTests : Yard
 
         // Scaled twice and turned half round about Y, the same world point is now a quarter of the way in from the other side.
         panel.LocalScale = new(2);
-        panel.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        panel.Rotation = Quaternion.CreateFromAxisAngle(Axis.Up, MathF.PI);
         Assert.True(MeshCollider.Raycast(new Ray(new(1, 6, 0), Vector3.UnitZ), 30, LayerMask.All, out hit));
         Assert.Equal(10, hit.Distance, 0.001f);
         AssertNear(new(0.375f, 0.375f, 0), new(hit.Uv, 0), 0.001f);
@@ -63,7 +63,7 @@ public sealed class MeshColliderTests : Yard
         Assert.Null(Nearest(12));
 
         // The floor is an ordinary collider, which mesh rays don't see.
-        Assert.False(MeshCollider.Raycast(new Ray(new(0, 5, 0), -Vector3.UnitY), 30, LayerMask.All, out _));
+        Assert.False(MeshCollider.Raycast(new Ray(new(0, 5, 0), -Axis.Up), 30, LayerMask.All, out _));
 
         static string? Nearest(float length) =>
             MeshCollider.Raycast(new Ray(new(0, 5, 0), Vector3.UnitZ), length, LayerMask.Of(0), out MeshHit hit) ? hit.Collider.Owner.Name : null;

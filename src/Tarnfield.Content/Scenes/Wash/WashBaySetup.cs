@@ -50,7 +50,8 @@ public static class WashBaySetup
 
         SpwanCarAfterWash back = new()
         {
-            Container = [.. WayOut.Select((point, i) => scene.Marker($"Washed car way {i}", new Spot(point, West)))], driveSpeed = DriveOffSpeed,
+            Container = [.. WayOut.Select((point, i) => scene.Marker($"Washed car way {i}", new Spot(point, West)))],
+            driveSpeed = DriveOffSpeed,
         };
         scene.The<GameManager>().washedCar = scene.Add(new SceneObject("Washed car") { back }.At(Road.AfterWashSpawn).Hidden());
     }

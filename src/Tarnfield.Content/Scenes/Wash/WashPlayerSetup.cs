@@ -97,8 +97,17 @@ public static class WashPlayerSetup
 
     private static ParticleEmitter Stream(float delay) => new()
     {
-        PlayOnEnable = false, Rate = 90, Lifetime = 0.55f + delay, Speed = 20, Spread = 7, Gravity = 4, StartSize = 0.12f, EndSize = 0.5f,
-        StartColor = Color.Hex(0xE6FAFF).WithAlpha(0.9f), EndColor = Color.Hex(0xBFEFFF).WithAlpha(0), Shape = ParticleShape.Soft,
+        PlayOnEnable = false,
+        Rate = 90,
+        Lifetime = 0.55f + delay,
+        Speed = 20,
+        Spread = 7,
+        Gravity = 4,
+        StartSize = 0.12f,
+        EndSize = 0.5f,
+        StartColor = Color.Hex(0xE6FAFF).WithAlpha(0.9f),
+        EndColor = Color.Hex(0xBFEFFF).WithAlpha(0),
+        Shape = ParticleShape.Soft,
     };
 
     private static SceneObject Splash(int ray) => new SceneObject($"Splash {ray}")

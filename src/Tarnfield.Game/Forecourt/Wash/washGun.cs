@@ -27,7 +27,7 @@ public sealed class washGun : Component
         ArrowParticles.Hide();
         DropUI.Hide();
         WaterGun.Hide();
-        GunInHand.LocalPosition = heldAt - Vector3.UnitY;
+        GunInHand.LocalPosition = heldAt - Axis.Up;
         GunInHand.Show();
         GunInHand.TweenLocalMove(heldAt, RaiseSeconds).Eased(Ease.OutBack);
         hub.InstructionUi.Hide();
