@@ -25,6 +25,7 @@ internal static class WashShots
             game.Player.Walk(side.Owner.ToWorld(side.Owner.Require<MeshCollider>().Mesh.Bounds.Center) + new Vector3(0, 0, -6), 2);
             game.Player.Aim(side.Owner.ToWorld(side.Owner.Require<MeshCollider>().Mesh.Bounds.Center));
             game.Player.Wait(1.5f);
+            game.Player.Sweep("Left side", 12);
             album.Save(game, $"wash-spraying-{size}");
 
             game.Player.Key(Key.Escape);

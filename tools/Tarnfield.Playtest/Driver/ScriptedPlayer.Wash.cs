@@ -57,6 +57,14 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>Sweeps the spray over the points of one part that can be seen from here.</summary>
+    public void Sweep(string part, int aims = AimsPerPart)
+    {
+        SceneObject target = GameManager1.Instance.Car?.Counters.FirstOrDefault(counter => counter.PartName == part)?.Owner
+            ?? throw Failure($"The car in the bay has no part called {part}.");
+        foreach (Vector3 point in PointsSeenOf(target).Take(aims)) Aim(point);
+    }
+
     private static string Cleanliness(newCarAndSpot car) =>
         string.Join(", ", car.Counters.Select(part => $"{part.PartName} {part.fillpercent}% of {part.completionMargin:f0}"));
 
