@@ -1,11 +1,13 @@
+using Tarnfield.Desktop;
+
 namespace Tarnfield.Playtest;
 
 public static partial class Play
 {
     /// <summary>A player who has gone from the station into the wash hall, with a waiting car of that id, or with none.</summary>
-    public static PlayedGame InWashHall(int? car = 0, int seed = 0, Action<PrefStore>? prefs = null)
+    public static PlayedGame InWashHall(int? car = 0, int seed = 0, HostOptions? options = null)
     {
-        PlayedGame game = AtStation(seed: seed, prefs: prefs);
+        PlayedGame game = AtStation(seed: seed, options: options);
 
         // What the bay stores when a wash car stops at it.
         if (car is { } id)
