@@ -18,7 +18,8 @@ public sealed class TriangleTree
     private readonly Vector3[] corners;
     private readonly Vector2[] uvs;
     private readonly int[] order;
-    private readonly List<Node> nodes = [];
+    private readonly List<Node> building = [];
+    private readonly Node[] nodes;
 
     public TriangleTree(Mesh mesh)
     {
@@ -42,13 +43,18 @@ public sealed class TriangleTree
         }
 
         order = [.. kept];
-        if (order.Length == 0) return;
-        nodes.Add(default);
-        Split(0, 0, order.Length, middles);
+        if (order.Length > 0)
+        {
+            building.Add(default);
+            Split(0, 0, order.Length, middles);
+        }
+
+        nodes = [.. building];
+        building.Clear();
     }
 
     /// <summary>The box around every triangle.</summary>
-    public Bounds Bounds => nodes.Count > 0 ? new Bounds(nodes[0].Min, nodes[0].Max) : Bounds.Empty;
+    public Bounds Bounds => nodes.Length > 0 ? new Bounds(nodes[0].Min, nodes[0].Max) : Bounds.Empty;
 
     /// <summary>
     /// The nearest triangle that a line from <paramref name="origin"/> along <paramref name="direction"/> meets, no further
@@ -57,7 +63,7 @@ public sealed class TriangleTree
     public bool Cast(Vector3 origin, Vector3 direction, float reach, out float along, out Vector2 uv, out Vector3 normal)
     {
         (along, uv, normal) = (reach, default, default);
-        if (nodes.Count == 0) return false;
+        if (nodes.Length == 0) return false;
 
         Vector3 inverse = new(Inverse(direction.X), Inverse(direction.Y), Inverse(direction.Z));
         Span<int> pending = stackalloc int[MaxDepth];
@@ -66,8 +72,8 @@ public sealed class TriangleTree
         pending[depth++] = 0;
         while (depth > 0)
         {
-            Node node = nodes[pending[--depth]];
-            if (!Enters(node, origin, inverse, along)) continue;
+            ref readonly Node node = ref nodes[pending[--depth]];
+            if (Entry(node, origin, inverse, along) is null) continue;
             if (node.Count > 0)
             {
                 for (int i = node.First; i < node.First + node.Count; i++)
@@ -80,8 +86,11 @@ public sealed class TriangleTree
                 continue;
             }
 
-            pending[depth++] = node.First;
-            pending[depth++] = node.First + 1;
+            // The nearer child is looked at first, so that a hit in it rules the farther one out without a look inside.
+            float? first = Entry(nodes[node.First], origin, inverse, along), second = Entry(nodes[node.First + 1], origin, inverse, along);
+            bool firstNearer = first <= (second ?? float.MaxValue);
+            if ((firstNearer ? second : first) is not null) pending[depth++] = firstNearer ? node.First + 1 : node.First;
+            if ((firstNearer ? first : second) is not null) pending[depth++] = firstNearer ? node.First : node.First + 1;
         }
 
         if (found < 0) return false;
@@ -104,7 +113,7 @@ public sealed class TriangleTree
 
         if (count <= LeafSize)
         {
-            nodes[index] = new Node(box.Min, box.Max, first, count);
+            building[index] = new Node(box.Min, box.Max, first, count);
             return;
         }
 
@@ -115,10 +124,10 @@ public sealed class TriangleTree
         int half = count / 2;
 
         // Children sit side by side, so a node needs only the index of the first.
-        int children = nodes.Count;
-        nodes.Add(default);
-        nodes.Add(default);
-        nodes[index] = new Node(box.Min, box.Max, children, 0);
+        int children = building.Count;
+        building.Add(default);
+        building.Add(default);
+        building[index] = new Node(box.Min, box.Max, children, 0);
         Split(children, first, half, middles);
         Split(children + 1, first + half, count - half, middles);
     }
@@ -130,13 +139,14 @@ public sealed class TriangleTree
         return 1 / (Math.Abs(part) < Flat ? float.CopySign(Flat, part) : part);
     }
 
-    private static bool Enters(in Node node, Vector3 origin, Vector3 inverse, float reach)
+    /// <summary>How far along the line it enters a node's box, if it does so within a reach.</summary>
+    private static float? Entry(in Node node, Vector3 origin, Vector3 inverse, float reach)
     {
         Vector3 low = (node.Min - origin) * inverse, high = (node.Max - origin) * inverse;
         Vector3 near = Vector3.Min(low, high), far = Vector3.Max(low, high);
         float enter = Math.Max(Math.Max(near.X, near.Y), Math.Max(near.Z, 0));
         float leave = Math.Min(Math.Min(far.X, far.Y), Math.Min(far.Z, reach));
-        return enter <= leave;
+        return enter <= leave ? enter : null;
     }
 
     /// <summary>Where a line meets one triangle, from both sides, with the barycentric weights of its second and third corner.</summary>

@@ -134,7 +134,8 @@ public sealed class Hose : Singleton<Hose>
         }
     }
 
-    private void CastRays()
+    /// <summary>Casts the fan once, as each step does while the spray is on.</summary>
+    public void CastRays()
     {
         Vector3 from = eyes.Position;
         Quaternion turn = eyes.Rotation;
@@ -148,8 +149,9 @@ public sealed class Hose : Singleton<Hose>
 
     private void Cast(int ray, Ray line)
     {
+        // Only what stands before the part can hide it, so the search for walls and floor goes no further.
         bool onPart = MeshCollider.Raycast(line, MaxLength, TargetLayer, out MeshHit part);
-        bool onOther = Physics.Raycast(line, MaxLength, TargetLayer, out RayHit other);
+        bool onOther = Physics.Raycast(line, onPart ? part.Distance : MaxLength, TargetLayer, out RayHit other);
         if (onPart && (!onOther || part.Distance <= other.Distance))
         {
             Splash(ray, part.Point, part.Normal);

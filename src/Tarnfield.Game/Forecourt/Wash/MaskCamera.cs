@@ -48,7 +48,10 @@ public sealed class MaskCamera : Component
 
     protected override void OnStart() => firstFrame = true;
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Paint();
+
+    /// <summary>Clears or fills the mask if asked, then washes a spot at each coordinate left in a slot, and empties the slots.</summary>
+    public void Paint()
     {
         if (cleaning is not null) BrushSize = cleaning.BrushSize_Generic;
         if (firstFrame)
