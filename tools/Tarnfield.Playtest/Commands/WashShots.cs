@@ -5,8 +5,35 @@ internal static class WashShots
 {
     private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768)];
 
+    /// <summary>The bay from the forecourt, for sale and then with a customer waiting, and the curtain on the way in.</summary>
+    private static void Station(Album album)
+    {
+        foreach ((int width, int height) in WindowSizes)
+        {
+            using PlayedGame game = Play.AtStation(cash: 5000, level: 3, seed: 2);
+            game.Resize(width, height);
+            string size = $"{width}x{height}";
+            game.Player.Walk("Car wash");
+            game.Player.Aim("Car wash");
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-for-sale-{size}");
+            game.Player.Key(Key.E);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-unlock-{size}");
+            game.Player.Click("Unlock");
+            game.Player.Until(() => WashStatiobnController.Instance.CarArrive, 900);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-customer-{size}");
+            game.Player.Key(Key.E);
+            game.Player.Wait(0.6f);
+            album.Save(game, $"wash-curtain-{size}");
+        }
+    }
+
     public static void Shoot(Album album)
     {
+        Station(album);
+
         foreach ((int width, int height) in WindowSizes)
         {
             using PlayedGame game = Play.InWashHall(car: 2);

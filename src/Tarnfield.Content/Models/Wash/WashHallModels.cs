@@ -30,6 +30,10 @@ public static class WashHallModels
         .Block(Vector3.Zero, new(1.6f, 0.3f, 1.6f), 0.1f).Block(new(0, 0.3f, 0), new(0.45f, 3.6f, 0.45f), 0.1f)
         .Paint(Palette.Steel, gloss: 0.7f).Block(new(0, 3.9f, 0), new(1.5f, 0.2f, 0.9f), 0.06f).Build();
 
+    /// <summary>The board that covers the gate's "closed" once the bay is bought, drawn about the middle of the gate's foot.</summary>
+    public static Model OpenSign { get; } = new ModelBuilder().Paint(Palette.Teal).Box(new(0, 5, 0.55f), new(11.4f, 2.6f, 0.2f), 0.2f)
+        .Board("OPEN · DRIVE IN", new Spot(0, 5, 0.7f), 1.5f, Palette.Teal).Build();
+
     /// <summary>A striped arm across the way out, down while a car is being washed.</summary>
     public static Model Barrier { get; } = BuildBarrier();
 

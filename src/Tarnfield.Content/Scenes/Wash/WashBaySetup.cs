@@ -48,6 +48,9 @@ public static class WashBaySetup
             new ParticleEmitter { Rate = 8, Shape = ParticleShape.Sparkle, Tints = [Palette.Gold], Area = new Vector3(2, 4, 10) },
         }.At(new Vector3(0, 4, 0)));
 
+        bay.OpenSign = scene.Add(new SceneObject("Open sign") { new MeshRenderer(WashHallModels.OpenSign) }
+            .At(new Spot(hall.East, 0, hall.Center.Z, East)).Hidden());
+
         SpwanCarAfterWash back = new()
         {
             Container = [.. WayOut.Select((point, i) => scene.Marker($"Washed car way {i}", new Spot(point, West)))],

@@ -8,6 +8,9 @@ public sealed class WashBay() : Amenity<WashBay>(WashUnlockedKey)
     /// <summary>Sparkles over the bay while it is for sale. Their parent is what is hidden.</summary>
     public SceneObject WashParticles = null!;
 
+    /// <summary>Hung over the gate's "closed" board once the bay is bought.</summary>
+    public SceneObject OpenSign = null!;
+
     public void UnlockWashStation()
     {
         if (TryBuy()) Analytics_Mediator.Optional?.SendEvent("SF_16_CarWash_Bought_Cash");
@@ -21,5 +24,9 @@ public sealed class WashBay() : Amenity<WashBay>(WashUnlockedKey)
         Prefs.SetFlag("Washing", false);
     }
 
-    protected override void OnUnlocked() => WashParticles.Parent?.Hide();
+    protected override void OnUnlocked()
+    {
+        WashParticles.Parent?.Hide();
+        OpenSign.Show();
+    }
 }
