@@ -48,7 +48,7 @@ public static class StationPlan
         public static readonly Spot CarAtWash = new(88, 0, WashLaneZ, West);
 
         /// <summary>The wash lane runs on straight past the waiting spot to here, so a car comes to rest at the spot before it turns.</summary>
-        private const float WashTurnX = 74;
+        private const float WashTurnX = 80;
 
         /// <summary>The middle of the vehicle parked on each of paths 1 to 5, nose to the walkway.</summary>
         public static readonly Spot[] Bays = [new(-88, 0, 20), new(-114, 0, 10), new(-140, 0, 10), new(-52, 0, 20), new(-70, 0, 20)];
