@@ -21,5 +21,6 @@ public static class GameContent
         .. RiderTemplates.All,
         .. LitterTemplates.All,
         .. WashCarTemplates.All,
+        .. WashLevelTemplates.All,
     ]);
 }

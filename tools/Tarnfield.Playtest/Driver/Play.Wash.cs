@@ -5,9 +5,9 @@ namespace Tarnfield.Playtest;
 public static partial class Play
 {
     /// <summary>A player who has gone from the station into the wash hall, with a waiting car of that id, or with none.</summary>
-    public static PlayedGame InWashHall(int? car = 0, int seed = 0, HostOptions? options = null)
+    public static PlayedGame InWashHall(int? car = 0, int seed = 0, HostOptions? options = null, Action<PrefStore>? prefs = null)
     {
-        PlayedGame game = AtStation(seed: seed, options: options);
+        PlayedGame game = AtStation(seed: seed, options: options, prefs: prefs);
 
         // What the bay stores when a wash car stops at it.
         if (car is { } id)

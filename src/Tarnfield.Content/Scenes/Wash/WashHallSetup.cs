@@ -39,7 +39,8 @@ public static class WashHallSetup
         hub.washRestriction = scene.Add(new SceneObject("Wash restriction") { new MeshRenderer(WashHallModels.Barrier) }
             .At(new Spot(WashHallModels.Hall.West + 3, 0, WashHallModels.MiddleZ - 4.6f, North)).Hidden());
 
-        scene.The<Level_Settings>();
+        (hub.AllLevelNames, hub.AllProjectNames) = (WashLevelTemplates.Levels, WashLevelTemplates.Projects);
+        hub.Levels_Container = scene.Add(new SceneObject("Levels_Container"));
         AddGates(scene, bay, hub);
         scene.Add(new SceneObject("Exit door close")
         {

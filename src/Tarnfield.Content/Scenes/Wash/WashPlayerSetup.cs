@@ -70,8 +70,9 @@ public static class WashPlayerSetup
         hose.fakeWater = nozzle.Add(new SceneObject("FakeWater") { new MeshRenderer(WaterGunModel.Stream) { CastsShadow = false } }
             .At(new Vector3(0, 0, 0.3f)).Turned(Ahead).Hidden());
         foreach (ParticleEmitter stream in streams) nozzle.Add(new SceneObject("Stream") { stream }.At(new Vector3(0, 0, 0.35f)).Turned(Ahead));
-        gun.GunInHand = eyes.Add(new SceneObject("Gun in hand") { new MeshRenderer(WaterGunModel.Body) { CastsShadow = false }, mount }
-            .Scaled(0.22f).At(HeldAt));
+        SceneObject model = new SceneObject("Gun 0") { new MeshRenderer(WaterGunModel.Body) { CastsShadow = false }, mount };
+        gun.GunInHand = eyes.Add(new SceneObject("Gun in hand") { model }.Scaled(0.22f).At(HeldAt));
+        hub.Gun_Selection = [new GunProperties(model, [nozzle], [])];
         (hose.eyes, hose.mount, hose.nozzle, hose.hoseWaterSystems) = (eyes, mount, nozzle, streams);
         (hose.MaxLength, hose.hitOffset, hose.TargetLayer) = (SprayReach, 0.1f, LayerMask.Of(Layers.Scenery, Layers.Interactive));
         hose.HitEffect = [.. Enumerable.Range(0, Hose.Rays).Select(i => scene.Add(Splash(i)))];

@@ -91,6 +91,8 @@ public static class WashScreens
         ray.nameBox = controls.Add(new HudPanel { ray.nameText }.Anchored(Anchor.Centre, 0, -72).Hidden());
     }
 
+    private static readonly Sprite Sight = Sprite.Rounded(Color.Clear, 26, border: Color.White.WithAlpha(0.8f), borderWidth: 3);
+
     /// <summary>The gun's own buttons, shown while it is held: spray, nozzle, aim and Mark complete.</summary>
     private static void AddSprayControls(ScenePlan scene, GameManager1 hub, Widget controls)
     {
@@ -105,13 +107,28 @@ public static class WashScreens
         PrimaryButton markComplete = new PrimaryButton("Mark complete", hub.MarkComplete, Icons.Tick).OnKeys(Key.M).Hidden();
         hub.markCompleted = markComplete;
 
+        // The nozzle's sight, round the crosshair while the gun is held; the gun table shows the one of the nozzle in use.
+        Picture sight = new Picture(Sight, 52).Anchored(Anchor.Centre);
+        hub.Gun_Selection = [.. hub.Gun_Selection.Select(gun => gun with { Crosshair = [sight] })];
         hub.allafterGunUi = controls.Add(new Widget("Spray controls")
         {
+            sight,
+            TaskMarks(hub).Anchored(Anchor.Top, 0, -118),
             fire.Anchored(Anchor.BottomRight, -64, 380),
             rotate.Anchored(Anchor.BottomRight, -240, 220),
             gun.aim.Anchored(Anchor.BottomRight, -360, 64),
             markComplete.Anchored(Anchor.Bottom, 0, 150),
         }.Stretched().Hidden());
+    }
+
+    /// <summary>One mark for each sub-task of a project, ticked as each is finished; a level shows none.</summary>
+    private static Row TaskMarks(GameManager1 hub)
+    {
+        hub.TaskCountUI = [.. Enumerable.Range(0, WashLevelTemplates.MostSubTasks).Select(i => new Widget($"Sub-task {i + 1}")
+        {
+            new Picture(Icons.Tick, 36).Anchored(Anchor.Centre).Hidden(),
+        }.Sized(52).Backed(Sprite.Rounded(Palette.Ink.WithAlpha(0.84f), 26, border: Palette.Gold, borderWidth: 3)).Hidden())];
+        return new Row(12) { hub.TaskCountUI.Cast<Widget>() };
     }
 
     private static void AddHints(ScenePlan scene, GameManager1 hub, Canvas canvas)

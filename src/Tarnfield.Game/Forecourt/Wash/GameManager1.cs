@@ -39,6 +39,19 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     public SceneObject[] Tutorial_Obj = [];
     private int tutorialStepFired = -1;
 
+    // The chosen wash level or project, and gun and nozzle, each read from its key; no screen writes them yet.
+    public const int FirstProjectId = 15;
+    public string[] AllLevelNames = [], AllProjectNames = [];
+    public SceneObject Levels_Container = null!;
+    public Level_Settings? LevelSettings;
+    public Project_Settings? ProjectSettings;
+    public List<GunProperties> Gun_Selection = [];
+    public int MySelected_Level_Id, MySelected_Gun_Id, MySelected_Nozzle_Id;
+
+    /// <summary>A project's sub-tasks, the marks that show them, and how many marks are ticked.</summary>
+    public int TasksToPerform, UiTaskProgression;
+    public SceneObject[] TaskCountUI = [];
+
     public bool OneTimeCarReward;
     public bool isCarSpwan;
 
@@ -73,13 +86,9 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     /// <summary>Marks the car complete from nine tenths clean: every part's mask is filled, and each finishes at its next count.</summary>
     public void MarkComplete()
     {
-        ThrowWater = false;
+        LevelSettings?.MarkComplete();
+        ProjectSettings?.MarkComplete();
         FireButtonGlow.Hide();
-        if (Car is not null)
-        {
-            foreach (MaskCamera painter in Car.Painters) painter.Clean_All();
-        }
-
         markCompleted.Hide();
     }
 
@@ -174,6 +183,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         washRestriction.Show();
         car.MakeWashable();
         Car = car;
+        After(CarSettleSeconds, Set_GamePlay);
     }
 
     private void Pulse(float delta)
