@@ -14,6 +14,9 @@ public static class WashCarTemplates
 
     private const float DriveOutSpeed = 14;
 
+    /// <summary>How a car that waits for the wash looks at the station: browned and dulled all over.</summary>
+    private static readonly Color RoadDirt = new(0.74f, 0.64f, 0.5f);
+
     /// <summary>By id: the order of <see cref="VehiclesManager.allWashCarsProperties"/> and of the wash hall's list.</summary>
     public static IReadOnlyList<(VehicleDesign Design, int Reward)> Cars { get; } =
     [
@@ -44,11 +47,12 @@ public static class WashCarTemplates
             new Template(CustomerPrefix + car.Design.Name, () => Customer(car.Design)))),
     ];
 
-    /// <summary>A wash customer on its way to the bay: an ordinary customer's car that heads for the wash.</summary>
+    /// <summary>A wash customer on its way to the bay: an ordinary customer's car that heads for the wash, dulled with road dirt.</summary>
     private static SceneObject Customer(VehicleDesign design)
     {
         CarAndSpotManager car = CarTemplates.Car(design);
         car.isWashAbleCar = true;
+        car.Owner.Require<MeshRenderer>().Tint = RoadDirt;
         return car.Owner;
     }
 

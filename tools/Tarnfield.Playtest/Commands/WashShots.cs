@@ -24,6 +24,7 @@ internal static class WashShots
             game.Player.Until(() => WashStatiobnController.Instance.CarArrive, 900);
             game.Player.Wait(0.5f);
             album.Save(game, $"wash-bay-customer-{size}");
+            album.Save(game, $"wash-bay-waiting-{size}", new Vector3(56, 14, -22), StationPlan.Road.CarAtWash.Position + new Vector3(0, 2, 0));
             game.Player.Key(Key.E);
             game.Player.Wait(0.6f);
             album.Save(game, $"wash-curtain-{size}");
