@@ -91,7 +91,7 @@ public sealed partial class ScriptedPlayer
     /// A whole visit: buys the bay if it isn't bought, waits for a wash customer, goes in, washes the car, comes back out by
     /// the front door and watches the clean car reach the road's end.
     /// </summary>
-    public void WashVisit()
+    public void WashVisit(float customerPatience = WashCustomerPatience)
     {
         if (!Prefs.GetFlag(WashBay.WashUnlockedKey))
         {
@@ -102,7 +102,7 @@ public sealed partial class ScriptedPlayer
             Until(() => Prefs.GetFlag(WashBay.WashUnlockedKey), 2);
         }
 
-        Until(() => WashStatiobnController.Instance.CarArrive, WashCustomerPatience);
+        Until(() => WashStatiobnController.Instance.CarArrive, customerPatience);
         Walk("Car wash");
         Aim("Car wash");
         Key(Engine.Key.E);
