@@ -11,7 +11,6 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     private const float GlowTop = 0.75f;
     private const float CarSettleSeconds = 0.5f;
     private const string CarWaitingKey = "CarArriveAtWashStation", CarIdKey = "idofCarEnterInStation", WashingKey = "Washing";
-    private const string SceneLoadKey = "SceneLoad";
 
     public washGun washGun = null!;
     public SceneObject washRestriction = null!;
@@ -134,7 +133,6 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     {
         TimeHold.SetSpeed(1);
         Audio.MasterVolume = 1;
-        Prefs.SetFlag(SceneLoadKey, true);
 
         // Seeded with the level as stored, so that coming in shows no level change that didn't happen.
         currentLevel = Progress.Level + 1;

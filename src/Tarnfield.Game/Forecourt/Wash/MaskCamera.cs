@@ -21,9 +21,6 @@ public sealed class MaskCamera : Component
     /// <summary>Fill the mask clean at the next pass.</summary>
     public bool Clean_All_Texture;
 
-    /// <summary>A reset asked for; the pass only clears it.</summary>
-    public bool RestCar;
-
     /// <summary>Slot i holds the texture coordinate at which ray i last met this part.</summary>
     public readonly Vector2?[] texturecord = new Vector2?[Slots];
 
@@ -66,7 +63,6 @@ public sealed class MaskCamera : Component
             objMask.Fill();
         }
 
-        RestCar = false;
         for (int i = 0; i < Slots; i++)
         {
             if (texturecord[i] is not { } at) continue;

@@ -23,7 +23,7 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
     public SceneObject? Gate;
     public Collider? GateBarrier;
     public float GateDownHeight, GateUpHeight;
-    public SceneObject? FrontGate, FinalPos;
+    public SceneObject? FrontGate;
 
     private bool carLetOut, leaving;
     private WashBay? bay;
@@ -58,11 +58,7 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
         After(CutSeconds, startCutScene);
     }
 
-    public void startCutScene()
-    {
-        Prefs.SetFlag("LeaveCarGradge", false);
-        CutSceneEnd();
-    }
+    public void startCutScene() => CutSceneEnd();
 
     /// <summary>Closes the curtain over the hall's picture and goes in, once: the gate can't be used again meanwhile.</summary>
     public void CutSceneEnd()
@@ -88,8 +84,6 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
         Prefs.SetFlag(CarWashed, true);
         Prefs.SetFlag(CarWashExit, true);
         Prefs.SetFlag(doorAnim, true);
-        FinalPos?.Show();
-        FinalPos?.Get<GlowingMaterial_Setting>()?.Add_Glowing();
         Gate.Get<GlowingMaterial_Setting>()?.Remove_Glowing();
         GateBarrier?.Enabled = false;
         MoveGate(GateUpHeight);

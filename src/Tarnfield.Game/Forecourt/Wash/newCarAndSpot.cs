@@ -44,7 +44,7 @@ public sealed class newCarAndSpot : Component
         {
             part.Require<MeshCollider>().Enabled = true;
             MaskCamera painter = part.Require<MaskCamera>();
-            (painter.Enabled, painter.RestCar, painter.firstFrame) = (true, true, true);
+            (painter.Enabled, painter.firstFrame) = (true, true);
             painter.objMask.Clear();
             painters.Add(painter);
             CleaningProcess counter = part.Require<CleaningProcess>();
