@@ -35,6 +35,9 @@ public sealed class BusinessScene : ScenePlan
         // The wash bay, which traffic brings wash customers to once it is bought.
         () => WashBaySetup.Build(this),
 
+        // The garage button, which leads to the race scene.
+        () => GarageEntry.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];

@@ -10,6 +10,7 @@ public static class GameContent
         new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
         new(WashScene.Name, () => new WashScene()),
+        new(RacingScene.Name, () => new RacingScene()),
         new(ScenesLoader.LoaderScene, () => new LoaderScene()),
     ];
 

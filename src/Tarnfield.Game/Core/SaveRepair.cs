@@ -67,6 +67,11 @@ public static class SaveRepair
 
     private static readonly Dictionary<string, int> Texts = new() { [ConstantsManager.StationName] = LongestStationName };
 
+    static SaveRepair()
+    {
+        foreach ((string key, (int, int) range) in RaceSave.Ranges) Ints[key] = range;
+    }
+
     /// <summary>Mends the stored preferences. The level's top is checked where the ladder is known.</summary>
     public static void RepairPrefs()
     {

@@ -51,7 +51,8 @@ internal static class ShotsCommand
         ("launch", Launch), ("lost-save", LostSave), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
-        ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot), ("wash", WashShots.Shoot),
+        ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
+        ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration), ("wash", WashShots.Shoot),
     ];
 
     public static Command Create()

@@ -7,7 +7,7 @@ namespace Tarnfield.Playtest;
 /// Measures the game at its busiest: the top level, a full queue, a group at its act, shoppers and every shelf stocked. Each
 /// figure is a name and a value.
 /// </summary>
-public static class Bench
+public static partial class Bench
 {
     public const int Width = 1280, Height = 720;
 
@@ -92,6 +92,7 @@ public static class Bench
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         for (int trip = 1; trip < Trips; trip++) TripToMenu(game);
         yield return ("growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
+        foreach ((string Name, double Value) figure in RaceFigures(progress)) yield return figure;
     }
 
     /// <summary>The milliseconds that the first station of the process takes to build, straight after launch.</summary>

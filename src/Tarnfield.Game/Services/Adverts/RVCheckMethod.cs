@@ -15,6 +15,21 @@ public sealed class RVCheckMethod : Singleton<RVCheckMethod>
 
     public void OnTarnfieldRvShow() => Ask(UIManager.Instance.rvAlertPanel);
 
+    /// <summary>The race scene's entry: the action binds its own reward and shows the advert, now or once one is ready.</summary>
+    public void OnRacingRvShow(Action showAdvert)
+    {
+        if (TarnfieldAdsManager.Optional?.CanShowRewarded() == true) showAdvert();
+        else RVAlertPanel.Open(RacingSceneUiManager.Instance.rvAlertPanel, new Signal().Wire(showAdvert));
+    }
+
+    /// <summary>Binds a reward in place of any other, and asks the race scene's gate for its advert.</summary>
+    public static void OfferInRace(Action reward) => Instance.OnRacingRvShow(() =>
+    {
+        TarnfieldAdsManager.Instance.rewardedAdEvent.RemoveAllListeners();
+        TarnfieldAdsManager.Instance.rewardedAdEvent.AddListener(reward);
+        Show();
+    });
+
     private static void Ask(SceneObject? retryPanel)
     {
         if (TarnfieldAdsManager.Optional?.CanShowRewarded() == true) Show();
