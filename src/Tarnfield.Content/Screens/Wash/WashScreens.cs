@@ -68,8 +68,10 @@ public static class WashScreens
         Bar bar = new(Color.Hex(0x4FC8F0), ProgressWidth, 26);
         hub.CleanPercentage_Bar = bar.Filler;
         bar.Filler.Fill = 0;
-        return new HudPanel { new Picture(Icons.Wash, 56), new Column(6) { hub.CleanPartName_Text, bar }.Aligned(Align.Start), hub.CleanPercentage_Text }
-            .Called("Wash progress");
+        Widget progress = new HudPanel { new Picture(Icons.Wash, 56), new Column(6) { hub.CleanPartName_Text, bar }.Aligned(Align.Start), hub.CleanPercentage_Text }
+            .Called("Wash progress").Hidden();
+        hub.washProgress = progress;
+        return progress;
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)

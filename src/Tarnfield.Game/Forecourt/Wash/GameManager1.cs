@@ -30,6 +30,8 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     // The spray's shared state, which the hose, the gun, the counters and the controls all read.
     public bool ThrowWater, Rotate;
     public SceneObject FireButtonGlow = null!, RotateButtonGlow = null!;
+    /// <summary>The car's progress at the top of the view, shown only while a car stands in the bay.</summary>
+    public SceneObject washProgress = null!;
     public Picture CleanPercentage_Bar = null!;
     public Label CleanPercentage_Text = null!, CleanPartName_Text = null!;
     public SceneObject markCompleted = null!;
@@ -165,6 +167,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         }
 
         InstructionUi.Show();
+        washProgress.Show();
         BeforeWashCar = template.Instantiate(CarSpwanPoint.Position, CarSpwanPoint.Rotation);
 
         // The car stands in the bay from here on: leaving by any way counts it washed, and it is never brought in again.
