@@ -38,6 +38,9 @@ public sealed class BusinessScene : ScenePlan
         // The garage button, which leads to the race scene.
         () => GarageEntry.Build(this),
 
+        // The achievements, which trade fills, and the board of stations.
+        () => RewardsSetup.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];

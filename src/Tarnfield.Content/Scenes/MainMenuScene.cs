@@ -8,7 +8,11 @@ public sealed class MainMenuScene : ScenePlan
     private const float ButtonWidth = 400;
 
     /// <inheritdoc />
-    protected override IReadOnlyList<Type> CreationOrder { get; } = [typeof(PersistentCanvas), typeof(MainMenuScript)];
+    protected override IReadOnlyList<Type> CreationOrder { get; } =
+    [
+        typeof(PersistentCanvas), typeof(leaderBoardManager), typeof(tutorialManager), typeof(AllProducts), typeof(CoinsManager),
+        typeof(BoxManager), typeof(IndependentBoxOpening), typeof(MainMenuScript),
+    ];
 
     /// <inheritdoc />
     public override IEnumerable<Action> Steps() =>
@@ -18,11 +22,13 @@ public sealed class MainMenuScene : ScenePlan
     {
         MainMenuScript menu = The<MainMenuScript>();
         menu.playBtn = new PrimaryButton("Play", menu.PlayGame, Icons.Play).OnKeys(Key.Enter).Sized(ButtonWidth, 120);
+        Button stationInfo = StationInfoScreens.AddToMenu(this).Wide(ButtonWidth);
         menu.mainMenuAnimator = new PanelAnimator();
         Column choices = new Column(24)
         {
             new Logo(680),
             menu.playBtn,
+            stationInfo,
             new SecondaryButton("Settings", menu.SettingsClicked, Icons.Settings).OnKeys(Key.O).Wide(ButtonWidth),
             new SecondaryButton("Exit", () => PersistentCanvas.Instance.ExitMenu.Show(), Icons.Door).OnKeys(Key.Escape).Wide(ButtonWidth),
             menu.mainMenuAnimator,
@@ -32,8 +38,13 @@ public sealed class MainMenuScene : ScenePlan
         menu.loading = TitleScreen.Build(menu.card).Hidden();
         menu.inputPopUp = AgeGate.Build(menu);
         menu.lostSave = LostSaveNotice.Build(menu);
-        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Widget chests = ChestScreens.Build(this).Anchored(Anchor.BottomRight, -48, 48);
+        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), chests, menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Add(FreeRewardScreens.Build(this));
         Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
         The<RVCheckMethod>();
+
+        // What waits for the first shift to be over.
+        The<tutorialManager>().allButton = [stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn)];
     }
 }

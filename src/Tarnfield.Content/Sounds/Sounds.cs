@@ -27,6 +27,7 @@ public static partial class Sounds
     public static SoundClip CashCount { get; } = Once(0.8f, 0.35f, s => s.Repeat(11, (at, i) => s.Bell(at, 0.07f, Pitch(89 + i % 3 * 2))));
     public static SoundClip GoldChime { get; } = Once(1.1f, 0.45f, s => s.Bell(0, 0.8f, Pitch(84)).Bell(0.1f, 0.8f, Pitch(91)).Bell(0.2f, 0.88f, Pitch(100)));
     public static SoundClip LevelUp { get; } = Once(1.6f, 0.6f, s => s.Run(0.11f, 0.9f, 0.5f, 60, 64, 67, 72, 76, 79).Bell(0.66f, 0.9f, Pitch(84)));
+    public static SoundClip AchievementReady { get; } = Once(1.3f, 0.55f, s => s.Run(0.09f, 0.5f, 0.4f, 72, 76, 79).Bell(0.3f, 0.95f, Pitch(91)).Bell(0.38f, 0.9f, Pitch(96)));
     public static SoundClip RpLoss { get; } = Once(0.9f, 0.45f, s => s.Run(0.18f, 0.5f, 0.45f, 63, 62, 58));
     public static SoundClip ComputerStart { get; } = Once(1.6f, 0.4f, s => s.Run(0.16f, 1.1f, 0.15f, 65, 72, 77, 79));
     public static SoundClip TypingLoop { get; } = Loop(1, 0.3f, s => s.Repeat(11, (at, i) => s.Hiss(at + i % 3 * 0.012f, 0.035f, 1800 + i % 4 * 450)));

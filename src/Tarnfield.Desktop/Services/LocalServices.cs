@@ -11,5 +11,6 @@ public static class LocalServices
         new LocalAnalytics(folder),
         new LocalRemoteConfig(settings.RemoteConfig, folder),
         new LocalReachability(settings.RequireNetwork),
+        new LocalNotifications(),
     ];
 }

@@ -10,6 +10,9 @@ public static class FileHandler
     public static void SaveToJSON<T>(IEnumerable<T> toSave, string fileName) =>
         World.Current.Options.Storage.Write(fileName, JsonHelper.ToJson([.. toSave]));
 
+    /// <summary>Removes a list file and its backup.</summary>
+    public static void Delete(string fileName) => World.Current.Options.Storage.Delete(fileName);
+
     /// <summary>Reads a list file, or its backup if it is damaged. With neither, the list is empty, and the log says so.</summary>
     public static List<T> ReadListFromJSON<T>(string fileName)
     {

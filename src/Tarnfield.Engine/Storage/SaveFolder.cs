@@ -145,6 +145,27 @@ internal sealed class SaveFolder(string path, FileStream claim, Action<LogLevel,
         if (File.Exists(journal)) Forget(journal);
     }
 
+    /// <summary>
+    /// Removes a file with its backup and any copy not yet renamed over it, so that no later start brings it back. Called
+    /// from the writer's thread; <see cref="ForgetFile"/> comes first, on the game's.
+    /// </summary>
+    public void Delete(string name)
+    {
+        foreach (string file in (string[])[PathOf(name), PathOf(name) + Backup, PathOf(name) + Draft])
+        {
+            if (File.Exists(file)) File.Delete(file);
+        }
+
+        SyncFolder();
+    }
+
+    /// <summary>Drops what this start knew of a file that is being removed, so that no repair brings its backup back.</summary>
+    public void ForgetFile(string name)
+    {
+        backups[name] = null;
+        found.Remove(name);
+    }
+
     public void Dispose() => claim.Dispose();
 
     private static bool IsHeldByAnother(IOException fault)

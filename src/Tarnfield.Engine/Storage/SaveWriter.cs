@@ -11,6 +11,9 @@ internal sealed class SaveWriter : IDisposable
     private readonly SaveFolder folder;
     private readonly Action<LogLevel, string> log;
     private readonly Dictionary<string, string> waiting = [];
+
+    /// <summary>Files to remove. They go before the waiting texts, which were all handed over after the removal.</summary>
+    private readonly HashSet<string> deleting = [];
     private readonly Lock disk = new();
     private readonly AutoResetEvent wake = new(initialState: false);
     private readonly Thread thread;
@@ -37,19 +40,56 @@ internal sealed class SaveWriter : IDisposable
         wake.Set();
     }
 
+    /// <summary>Removes a file, and drops any text of it still waiting.</summary>
+    public void PostDelete(string name)
+    {
+        lock (waiting)
+        {
+            waiting.Remove(name);
+            deleting.Add(name);
+        }
+
+        wake.Set();
+    }
+
     /// <summary>Writes whatever is waiting, on the caller's thread.</summary>
     public void Drain()
     {
         lock (disk)
         {
             KeyValuePair<string, string>[] batch;
+            string[] removals;
             lock (waiting)
             {
-                batch = [.. waiting];
+                (batch, removals) = ([.. waiting], [.. deleting]);
                 waiting.Clear();
+                deleting.Clear();
             }
 
-            if (batch.Length > 0) failing = !TryWrite(batch);
+            if (batch.Length == 0 && removals.Length == 0) return;
+            bool done = removals.Length == 0 || TryDelete(removals);
+            if (batch.Length > 0) done &= TryWrite(batch);
+            failing = !done;
+        }
+    }
+
+    /// <summary>Removes files. Any that fails waits for the next try, unless a newer text of it has come.</summary>
+    private bool TryDelete(string[] names)
+    {
+        try
+        {
+            foreach (string name in names) folder.Delete(name);
+            return true;
+        }
+        catch (Exception fault) when (SaveFolder.IsDiskFault(fault))
+        {
+            log(LogLevel.Error, $"{string.Join(", ", names.Select(name => $"\"{name}\""))} could not be removed and will be tried again: {fault.Message}");
+            lock (waiting)
+            {
+                foreach (string name in names.Where(name => !waiting.ContainsKey(name))) deleting.Add(name);
+            }
+
+            return false;
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class Storage : IDisposable
 
     private readonly Dictionary<string, string> files = [];
     private readonly Dictionary<string, string> unwritten = [];
+
+    /// <summary>Files removed in this run and not written since, which the disk may still hold for a moment.</summary>
+    private readonly HashSet<string> removed = [];
     private readonly SaveFolder? folder;
     private readonly SaveWriter? writer;
     private int ticksSinceWrite;
@@ -59,6 +62,7 @@ public sealed class Storage : IDisposable
     public T? Read<T>(string name, Func<string, T?> parse) where T : class
     {
         if (files.TryGetValue(name, out string? known)) return parse(known);
+        if (removed.Contains(name)) return null;
         if (folder?.Read(name, text => parse(text) is not null) is not { } text) return null;
         files[name] = text;
         return parse(text);
@@ -72,8 +76,19 @@ public sealed class Storage : IDisposable
     public void Write(string name, string text)
     {
         // The backup that the first write replaces is the one that a repair may need.
-        if (!files.ContainsKey(name)) folder?.ReadBackup(name);
+        if (!files.ContainsKey(name) && !removed.Contains(name)) folder?.ReadBackup(name);
+        removed.Remove(name);
         if (files.GetValueOrDefault(name) != text) files[name] = unwritten[name] = text;
+    }
+
+    /// <summary>Removes a file with its backup, so that the next read finds nothing.</summary>
+    public void Delete(string name)
+    {
+        files.Remove(name);
+        unwritten.Remove(name);
+        removed.Add(name);
+        folder?.ForgetFile(name);
+        writer?.PostDelete(name);
     }
 
     /// <summary>Keeps a copy of a file that was readable but made no sense, and says in the log what was done about it.</summary>

@@ -22,6 +22,9 @@ public sealed class DeletePrefOnNewBuild : Component
         if (Progress.ShelfStageDone) return;
         Prefs.SetInt("UnlockShelf0", 0);
         Prefs.SetInt("AchievementValue_4", 0);
+
+        // The shelf's credit goes with the shelf, or each new attempt at the shift would add another claim.
+        Prefs.SetInt(ConstantsManager.shelfAchievementCheck, 0);
     }
 
     private static void RebuildStockFromCatalogue()

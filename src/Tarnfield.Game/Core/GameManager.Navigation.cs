@@ -33,7 +33,7 @@ public sealed partial class GameManager
     public void OpenGameScreenUpdatePanel()
     {
         if (Prefs.GetInt(ConstantsManager.logoTutorialPoint) != LogoGuideRunning) return;
-        references.gameScreenPanel?.Show();
+        leaderBoardManager.Optional?.OpenLogoScreen();
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T5_Started);
     }
 

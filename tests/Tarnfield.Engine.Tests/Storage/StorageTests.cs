@@ -40,6 +40,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_deleted_list_takes_its_backup_and_unwritten_copy_with_it_and_a_later_write_wins()
+    {
+        Play(() =>
+        {
+            FileHandler.SaveToJSON([new Piece { status = true }], "List");
+            World.Current.Options.Storage.Flush();
+            FileHandler.SaveToJSON([new Piece { status = false }], "List");
+        });
+        File.WriteAllText(PathOf("List.new"), "half");
+
+        Play(() =>
+        {
+            FileHandler.SaveToJSON([new Piece { status = true }], "List");
+            FileHandler.Delete("List");
+            Assert.Empty(FileHandler.ReadListFromJSON<Piece>("List"));
+        });
+        Assert.Empty(folder.GetFiles("List*"));
+        Play(() => Assert.Empty(FileHandler.ReadListFromJSON<Piece>("List")));
+
+        Play(() =>
+        {
+            FileHandler.Delete("List");
+            FileHandler.SaveToJSON([new Piece { status = true }], "List");
+        });
+        Play(() => Assert.True(Assert.Single(FileHandler.ReadListFromJSON<Piece>("List")).status));
+    }
+
+    [Fact]
     public void A_preference_of_the_wrong_kind_costs_only_itself()
     {
         Play(() => Prefs.SetFloat("cash", 220));

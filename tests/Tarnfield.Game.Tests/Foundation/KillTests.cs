@@ -16,4 +16,15 @@ public sealed class KillTests : IDisposable
         Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
         Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
     }
+
+    [Fact]
+    public void A_copy_killed_in_the_menu_keeps_its_chests_gold_and_rewards_as_of_its_last_second()
+    {
+        KillTrial trial = new(folder, seed: 3, TextWriter.Null, inMenu: true);
+
+        trial.Run(kills: 4);
+
+        Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
+    }
 }

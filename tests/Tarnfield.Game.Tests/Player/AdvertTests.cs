@@ -73,10 +73,11 @@ public sealed class AdvertTests
         game.Player.Wait(0.5f);
         Assert.False(game.Player.Sees("stands in"));
 
+        // By then the reminders, three seconds after the menu first loaded, have allowed the card in any case.
         game.World.SetPaused(true);
         game.World.SetPaused(false);
         game.Player.Wait(0.5f);
-        Assert.Equal(shows, game.Player.Sees("stands in"));
+        Assert.Equal(supplied, game.Player.Sees("stands in"));
     }
 
     [Fact]

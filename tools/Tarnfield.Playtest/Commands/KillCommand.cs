@@ -15,25 +15,29 @@ internal static class KillCommand
             HelpName = "DIR",
         };
 
-        // The copy that is killed is this same tool, started with this.
+        Option<bool> menu = new("--menu") { Description = "Plays with the menu's reward chests instead of at the station." };
+
+        // The copy that is killed is this same tool, started with these.
         Option<bool> child = new("--child") { Hidden = true };
+        Option<long> clock = new("--clock") { Hidden = true };
 
         Command command = new("kill", "Kills a playing copy of the game with no warning at random moments, and checks each next start.")
         {
-            times, seed, dataFolder, child,
+            times, seed, dataFolder, menu, child, clock,
         };
         command.SetAction(given => Outcome.Of(() =>
         {
             if (given.GetValue(child))
             {
-                KillTrial.PlayUntilKilled(given.GetRequiredValue(dataFolder), given.GetValue(seed));
+                if (given.GetValue(menu)) KillTrial.PlayChestsUntilKilled(given.GetRequiredValue(dataFolder), given.GetValue(seed), given.GetValue(clock));
+                else KillTrial.PlayUntilKilled(given.GetRequiredValue(dataFolder), given.GetValue(seed));
                 return;
             }
 
             string folder = given.GetValue(dataFolder) ?? Directory.CreateTempSubdirectory("tarnfield-kill-").FullName;
             if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any()) throw new PlaytestException($"{folder} is not empty.");
             Console.WriteLine($"saves in {folder}");
-            KillTrial trial = new(folder, given.GetValue(seed), Console.Out);
+            KillTrial trial = new(folder, given.GetValue(seed), Console.Out, given.GetValue(menu));
             trial.Run(given.GetValue(times));
             Console.WriteLine($"Every start loaded. The most play that a kill cost was {trial.WorstLoss * 1000:0} ms; "
                 + $"{trial.KillsWithFuelOwed} kills came while fuel was on its way, and {trial.KillsAfterPurchase} just after stock was paid for.");

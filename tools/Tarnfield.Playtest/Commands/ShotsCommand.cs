@@ -52,7 +52,8 @@ internal static class ShotsCommand
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
-        ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration), ("wash", WashShots.Shoot),
+        ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration),
+        ("rewards", RewardShots.Shoot), ("wash", WashShots.Shoot),
     ];
 
     public static Command Create()

@@ -8,7 +8,7 @@ namespace Tarnfield.Playtest;
 /// it loads, it has lost at most the last second, fuel that was paid for is neither lost nor delivered twice, and cash paid
 /// for stock is never saved without the stock, nor the stock without the payment.
 /// </summary>
-public sealed class KillTrial(string folder, int seed, TextWriter output)
+public sealed partial class KillTrial(string folder, int seed, TextWriter output, bool inMenu = false)
 {
     /// <summary>Real seconds of play that a kill may cost.</summary>
     public const double MostLostSeconds = 1;
@@ -53,7 +53,8 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
         (saved.Ints.GetValueOrDefault(FuelStore.HasOwedKey) == 1 ? saved.Floats.GetValueOrDefault(FuelStore.OwedKey) : 0).ToText(),
         saved.Ints.GetValueOrDefault(ConstantsManager.currentRPs),
         saved.Ints.GetValueOrDefault(ConstantsManager.customersServed),
-        units);
+        units,
+        ChestState(saved));
 
     /// <summary>Plays in this process until it is killed, saying what it has saved whenever that changes.</summary>
     public static void PlayUntilKilled(string folder, int seed)
@@ -143,6 +144,7 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
             copy.Kill();
             killedAt = clock.Elapsed.TotalSeconds;
             copy.WaitForExit();
+            CarryClock(lines);
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
             CheckDeliveries(before, life);
             if (before[^1].State.Split(' ')[Owed] != "0") KillsWithFuelOwed++;
@@ -161,7 +163,8 @@ public sealed class KillTrial(string folder, int seed, TextWriter output)
 
     private Process Start(int life, List<(double At, string Line)> lines)
     {
-        ProcessStartInfo start = new("dotnet", [typeof(KillTrial).Assembly.Location, "kill", "--child", "--data-dir", folder, "--seed", $"{seed + life}"])
+        ProcessStartInfo start = new("dotnet",
+            [typeof(KillTrial).Assembly.Location, "kill", "--child", "--data-dir", folder, "--seed", $"{seed + life}", .. ChildMode()])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -43,5 +43,6 @@ public static partial class Play
         saved.Set(ConstantsManager.totalCash, ConstantsManager.StartingCash);
         saved.Set(ConstantsManager.fuelAvailable, ConstantsManager.StartingFuel);
         saved.Set(ConstantsManager.StationName, "Dusty's");
+        saved.Set(ConstantsManager.achievTutorial, 1);
     }
 }

@@ -93,6 +93,17 @@ public sealed class PlayedGame : IDisposable
         Tick();
     }
 
+    /// <summary>Minimises the window for some time away, in which the world stands still, and restores it.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        World.SetFocus(false);
+        World.SetPaused(true);
+        Clock.Skip(away);
+        World.SetPaused(false);
+        World.SetFocus(true);
+        Tick();
+    }
+
     /// <summary>Closes the game properly.</summary>
     public void Dispose()
     {

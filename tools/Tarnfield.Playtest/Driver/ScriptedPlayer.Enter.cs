@@ -7,12 +7,7 @@ public sealed partial class ScriptedPlayer
     {
         bool arrived = Await(() =>
         {
-            if (CanClick("Understood")) Click("Understood");
-            if (CanClick("Earlier"))
-            {
-                Click("Earlier");
-                Click("Confirm");
-            }
+            AnswerLaunchQuestions();
 
             // The age gate opens a moment after the menu does.
             if (CanClick("Play")) Wait(0.5f);
@@ -21,5 +16,14 @@ public sealed partial class ScriptedPlayer
         }, Patience, TicksBetweenGlances);
         if (!arrived) throw Failure("The station didn't load.");
         game.Tick();
+    }
+
+    /// <summary>Answers the notice of a lost save and the question of age, whichever is up.</summary>
+    private void AnswerLaunchQuestions()
+    {
+        if (CanClick("Understood")) Click("Understood");
+        if (!CanClick("Earlier")) return;
+        Click("Earlier");
+        Click("Confirm");
     }
 }

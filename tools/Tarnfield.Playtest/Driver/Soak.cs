@@ -13,7 +13,7 @@ public sealed class Soak
     ];
 
     /// <summary>What it presses, first that it can, to close whatever is in the way.</summary>
-    private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Back", "Refuse"];
+    private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Claim", "Back", "Refuse"];
 
     /// <summary>Real seconds that it tries to get back to walking about before calling the player helpless.</summary>
     private const float SettlePatience = 90;
@@ -38,6 +38,8 @@ public sealed class Soak
             (1, "booster", () => Player.Key(Key.B)),
             (1, "pause", Pause),
             (1, "menu", TripToMenu),
+            (1, "achievements", () => Player.ClaimAchievements()),
+            (1, "station name", () => Player.NameStation($"Station {dice.Next(1000, 10_000)}")),
             (3, "wash", WashCustomer),
             (2, "idle", () => Player.Wait(dice.Next(5, 120))),
             (2, "stray keys", StrayInput),
@@ -117,6 +119,7 @@ public sealed class Soak
             else if (FirstOf(Answers) is { } way) Attempt("close", () => Player.Click(way));
             else if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
             else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
+            else if (Player.CanClick("Achievements button")) Attempt("achievements", () => Player.ClaimAchievements());
             else Player.Key(Key.Escape);
             return false;
         }, SettlePatience, ticksBetweenChecks: 30);

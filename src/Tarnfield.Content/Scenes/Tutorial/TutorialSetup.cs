@@ -70,7 +70,7 @@ public static class TutorialSetup
         guide.alwaysOnScreenBtns = scene.The<Hud>().RightEdge.Require<Group>();
         scene.The<Hud>().RightEdge.Attach(new DuringTutorialBtnInteractions
         {
-            uiElementNamesToCheck = ["Computer button", "Litter bag", "Gate button", "Boost"],
+            uiElementNamesToCheck = ["Computer button", "Litter bag", "Gate button", "Boost", "Achievements button", "Station info button"],
         });
         guide.FpsUIGroup = scene.The<Hud>().Controls.Require<Group>();
         guide.joystickHighlight = hud.joyStick.Add(new HighlightRing().Hidden());

@@ -10,7 +10,7 @@ public sealed class ReferenceManager : Singleton<ReferenceManager>
     public FirstPersonController _FPC = null!;
     public Camera firstPersonCam = null!;
     public SceneObject pumpHandle = null!, mafiaDon = null!;
-    public SceneObject? restrictedArea, gameScreenPanel;
+    public SceneObject? restrictedArea;
     public AfterServingUserPanel afterServingUserPanel = null!;
 
     public void HideControllerUI()

@@ -18,7 +18,7 @@ public sealed class AllProducts : Singleton<AllProducts>
 
         for (int draw = 0; draw < numberOfUniqueImages && products.Count > 0; draw++)
         {
-            int id = Rng.Rules.Range(0, products.Count);
+            int id = RewardDice.Value.Range(0, products.Count);
             Boxpro.incrementIndex.Add(id);
             Boxpro.RandomUniqueImages.Add(products[id]);
         }
