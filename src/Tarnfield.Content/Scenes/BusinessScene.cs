@@ -32,14 +32,14 @@ public sealed class BusinessScene : ScenePlan
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
 
-        // The wash bay, which traffic brings wash customers to once it is bought.
-        () => WashBaySetup.Build(this),
-
         // The garage button, which leads to the race scene.
         () => GarageEntry.Build(this),
 
         // The achievements, which trade fills, and the board of stations.
         () => RewardsSetup.Build(this),
+
+        // The wash bay, which traffic brings wash customers to once it is bought.
+        () => WashBaySetup.Build(this),
 
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),

@@ -9,8 +9,8 @@ public static class GameContent
         new(SplashScene.Name, () => new SplashScene()),
         new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
-        new(WashScene.Name, () => new WashScene()),
         new(RacingScene.Name, () => new RacingScene()),
+        new(WashScene.Name, () => new WashScene()),
         new(ScenesLoader.LoaderScene, () => new LoaderScene()),
     ];
 
