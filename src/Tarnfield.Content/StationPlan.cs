@@ -126,7 +126,7 @@ public static class StationPlan
         public static readonly Area WashHall = new(34, -57, 70, -36);
 
         public static readonly Spot OutsideWash = new(28, 0, -32, North);
-        public static readonly Spot FuelAttendantWaits = new(-9, 0, 6, East), FuelAttendantWorks = new(3.5f, 0, 3.5f, South);
+        public static readonly Spot FuelAttendantWaits = new(-9, 0, 6, East), FuelAttendantWorks = new(6, 0, 6, South);
         public static readonly Spot GangsterArrives = new(112, 0, 20, West), GangsterLeaves = new(134, 0, 60);
         public static readonly Spot[] Bins = [new(-13, 0, 31.5f, South), new(66, 0, 36, South), new(-100, 0, 36, South)];
 
@@ -159,7 +159,7 @@ public static class StationPlan
         /// <summary>The middle of the counter, which is 16 long and 4 deep and faces the shopper.</summary>
         public static readonly Spot Counter = new(14, 0, 49, West);
 
-        public static readonly Spot CashierWorks = new(18.5f, 0, 49, West), CashierWaits = new(23, 0, 42, West);
+        public static readonly Spot CashierWorks = new(17, 0, 46.8f, West), CashierWaits = new(23, 0, 42, West);
 
         /// <summary>The desk, 10 wide, faces the room from the north-east corner.</summary>
         public static readonly Spot Desk = new(19, 0, 69, South);

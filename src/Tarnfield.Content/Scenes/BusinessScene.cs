@@ -32,6 +32,9 @@ public sealed class BusinessScene : ScenePlan
         // Traffic, customers and litter.
         () => CustomersSetup.Build(this),
 
+        // The hands for hire, who work the pump and the till.
+        () => StaffSetup.Build(this),
+
         // The garage button, which leads to the race scene.
         () => GarageEntry.Build(this),
 

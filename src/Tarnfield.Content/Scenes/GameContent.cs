@@ -21,6 +21,7 @@ public static class GameContent
         .. CarTemplates.All,
         .. RiderTemplates.All,
         .. LitterTemplates.All,
+        .. StaffTemplates.All,
         .. WashCarTemplates.All,
         .. WashLevelTemplates.All,
     ]);

@@ -15,6 +15,7 @@ internal sealed class DrawLists(ModelPainter painter)
     private static readonly Comparison<Draw> ByOrder = (a, b) => (a.Order, a.Mesh.Id).CompareTo((b.Order, b.Mesh.Id));
 
     private readonly List<Draw> solid = [], transparent = [], stillCasters = [], movingCasters = [];
+    private readonly List<Bounds> movingBoxes = [];
     private readonly ConditionalWeakTable<MeshRenderer, Stillness> stillness = [];
     private int frame;
 
@@ -33,13 +34,13 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>The other casters, whose shadow could fall where the camera looks.</summary>
     public ReadOnlySpan<Draw> MovingCasters => CollectionsMarshal.AsSpan(movingCasters);
 
-    /// <summary>A box around <see cref="MovingCasters"/>.</summary>
-    public Bounds MovingBounds { get; private set; }
+    /// <summary>A box around each of <see cref="MovingCasters"/>, in no order.</summary>
+    public ReadOnlySpan<Bounds> MovingBoxes => CollectionsMarshal.AsSpan(movingBoxes);
 
-    public void Gather(World world, in View view, ShadowMap shadows)
+    /// <param name="height">The picture's height in pixels, which says how much detail a thing of a size can show.</param>
+    public void Gather(World world, in View view, ShadowMap shadows, int height)
     {
         frame++;
-        MovingBounds = Bounds.Empty;
         IReadOnlyList<MeshRenderer> sources = world.All<MeshRenderer>();
         for (int i = 0; i < sources.Count; i++)
         {
@@ -47,7 +48,7 @@ internal sealed class DrawLists(ModelPainter painter)
             if (!source.IsLive || source.Tint.A <= 0 || !view.Sees.Has(source.Owner.Layer)) continue;
             Model model = source.SeenFrom(view.Eye);
             bool steady = source.CastsShadow && IsSteady(source, model);
-            for (int piece = 0; piece < model.Pieces.Count; piece++) Consider(source, model.Pieces[piece], view, shadows, steady);
+            for (int piece = 0; piece < model.Pieces.Count; piece++) Consider(source, model.Pieces[piece], view, shadows, steady, height);
         }
 
         foreach (ref Draw draw in CollectionsMarshal.AsSpan(solid)) draw.Order = draw.Mesh.DrawOrder;
@@ -70,6 +71,7 @@ internal sealed class DrawLists(ModelPainter painter)
         transparent.Clear();
         stillCasters.Clear();
         movingCasters.Clear();
+        movingBoxes.Clear();
     }
 
     /// <summary>Whether a rigid thing has kept its place and shape for the last few frames.</summary>
@@ -88,7 +90,7 @@ internal sealed class DrawLists(ModelPainter painter)
         return frame - known.Since >= SteadyFrames;
     }
 
-    private void Consider(MeshRenderer source, Model.Piece piece, in View view, ShadowMap shadows, bool steady)
+    private void Consider(MeshRenderer source, Model.Piece piece, in View view, ShadowMap shadows, bool steady, int height)
     {
         if (piece.Mesh.Indices.Length == 0) return;
         Draw draw = painter.Prepare(source, piece);
@@ -100,10 +102,15 @@ internal sealed class DrawLists(ModelPainter painter)
 
         float size = view.ApparentSize(bounds);
         if (size < SmallestSeen) return;
+
+        GpuMesh detailed = draw.Mesh;
+        draw = draw with { Mesh = detailed.SeenAt(piece.Mesh, size * height) };
         if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view))
         {
-            movingCasters.Add(draw);
-            MovingBounds = MovingBounds.Including(bounds.Min).Including(bounds.Max);
+            // Its shadow shows no more detail than the map's texels or the picture's pixels can.
+            float texels = bounds.Size.Length() / shadows.TexelSize;
+            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels)) });
+            movingBoxes.Add(bounds);
         }
 
         if (!view.Frustum.Touches(bounds)) return;

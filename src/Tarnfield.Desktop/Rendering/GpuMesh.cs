@@ -4,12 +4,12 @@ using Silk.NET.OpenGL;
 namespace Tarnfield.Desktop;
 
 /// <summary>A mesh on the graphics card.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe partial class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint vertices, indices, indexCount;
     private Bounds[] jointBounds = [];
-    private int version;
+    private int version, refreshes;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -47,6 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
         version = mesh.Version;
+        refreshes++;
 
         OnlyUv = mesh.Vertices.FirstOrDefault().Uv;
         Array.Fill(jointBounds, Bounds.Empty);
@@ -81,6 +82,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        DisposeCoarser();
         gl.DeleteVertexArray(Id);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);

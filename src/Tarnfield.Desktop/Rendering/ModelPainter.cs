@@ -21,12 +21,15 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     /// <summary>Calls made since the frame began.</summary>
     public int Calls { get; private set; }
 
+    /// <summary>Triangles drawn since the frame began, which is what the frame's geometry costs.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>If not 0, the drawing is handed on every so many triangles.</summary>
     public int TrianglesPerBatch { get; set; }
 
     public void BeginFrame(Lighting lighting)
     {
-        (Calls, rooms) = (0, Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors));
+        (Calls, Triangles, rooms) = (0, 0, Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors));
         meshes.Sweep();
         textures.Sweep();
         masks.Sweep();
@@ -54,6 +57,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
             program.Set("tint", first.Tint);
             program.Set("glow", first.Source.Glow);
             first.Mesh.Draw(run);
+            Triangles += first.Mesh.Triangles * run;
             Batch(first.Mesh.Triangles * run);
             draws = draws[run..];
         }

@@ -41,6 +41,9 @@ public sealed class Photographer : IDisposable
     /// <summary>The 3D draw calls of the last picture, shadows included.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>The triangles of the last picture's models, shadows included.</summary>
+    public int Triangles => renderer.Triangles;
+
     /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what the frames shown have cost.</summary>
     public float Scale => renderer.Scale;
 

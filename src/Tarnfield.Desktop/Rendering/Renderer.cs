@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The 3D draw calls of the last frame, shadows included.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The triangles of the last frame's models, shadows included: what its geometry costs, whatever the machine's load.</summary>
+    public int Triangles => scene.Triangles;
+
     /// <summary>The share of the window's width and height that the scene is drawn at, chosen from what frames have cost.</summary>
     public float Scale => scales.Scale;
 

@@ -39,6 +39,9 @@ internal sealed class ScenePainter : IDisposable
         set => models.TrianglesPerBatch = value;
     }
 
+    /// <summary>The triangles of the last picture's models, shadows included.</summary>
+    public int Triangles => models.Triangles;
+
     /// <summary>Returns the number of calls made.</summary>
     public int Paint(World world, Camera camera, RenderTarget target)
     {
@@ -46,12 +49,12 @@ internal sealed class ScenePainter : IDisposable
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
         models.BeginFrame(lighting);
         shadows.Follow(view, lighting);
-        lists.Gather(world, view, shadows);
+        lists.Gather(world, view, shadows, target.Height);
         Share(new FrameUniforms(view, lighting, shadows));
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBounds, models);
+        shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBoxes, models);
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

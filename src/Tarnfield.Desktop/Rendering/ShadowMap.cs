@@ -31,8 +31,11 @@ internal sealed unsafe class ShadowMap : IDisposable
     private Vector3 toSun;
     private int? keptKey, shownKey;
 
-    /// <summary>The texels of the shown layer that the last moving things were drawn over.</summary>
-    private Texels covered;
+    /// <summary>
+    /// The texels of the shown layer that each of the last moving things was drawn over. They are put back one by one,
+    /// since a box around them all would take in most of the forecourt between a car on the road and a shopper.
+    /// </summary>
+    private readonly List<Texels> covered = [];
 
     public ShadowMap(GL gl, int size)
     {
@@ -80,13 +83,13 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>
     /// Draws the frame's map. The kept layer is drawn again only when its key differs from the last one; of the shown
-    /// one, only the texels that last frame's moving things covered are put back before this frame's are drawn.
+    /// one, only the texels that each of last frame's moving things covered are put back before this frame's are drawn.
     /// </summary>
     /// <param name="still">What stands still, in an order that the key describes.</param>
     /// <param name="stillKey">Tells apart every set of still things, and every place of the map.</param>
     /// <param name="moving">What moves, or hasn't stood still for long.</param>
-    /// <param name="movingBounds">A box around all that moves.</param>
-    public void Paint(ReadOnlySpan<Draw> still, int stillKey, ReadOnlySpan<Draw> moving, in Bounds movingBounds, ModelPainter painter)
+    /// <param name="movingBoxes">A box around each thing that moves.</param>
+    public void Paint(ReadOnlySpan<Draw> still, int stillKey, ReadOnlySpan<Draw> moving, ReadOnlySpan<Bounds> movingBoxes, ModelPainter painter)
     {
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         if (stillKey != keptKey)
@@ -101,14 +104,25 @@ internal sealed unsafe class ShadowMap : IDisposable
             return;
         }
 
-        Texels spoilt = shownKey == keptKey ? covered : new(0, 0, Size, Size);
+        if (shownKey != keptKey)
+        {
+            shownKey = keptKey;
+            covered.Clear();
+            covered.Add(new(0, 0, Size, Size));
+        }
+
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shown.Framebuffer);
-        gl.BlitFramebuffer(
-            spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top, spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top,
-            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (Texels spoilt in covered)
+        {
+            gl.BlitFramebuffer(
+                spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top, spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top,
+                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         shown.Draw(moving, painter, clear: false);
-        (shownKey, covered) = (keptKey, TexelsUnder(movingBounds));
+        covered.Clear();
+        foreach (Bounds box in movingBoxes) covered.Add(TexelsUnder(box));
         shown.Bind();
     }
 

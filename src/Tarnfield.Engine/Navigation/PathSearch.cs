@@ -11,7 +11,7 @@ internal sealed class PathSearch(Ground ground)
 
     private const float Diagonal = 1.4142f;
 
-    private readonly PriorityQueue<int, float> open = new();
+    private readonly OpenCells open = new();
     private readonly List<int> trail = [];
     private readonly Visit[] visits = new Visit[ground.CellCount];
     private readonly Sectors sectors = new(ground);
@@ -67,18 +67,18 @@ internal sealed class PathSearch(Ground ground)
         sectors.Aim(goal);
         Vector2 goalPlace = new(goal % ground.Columns, goal / ground.Columns);
         open.Clear();
-        open.Enqueue(start, 0);
-        while (open.TryDequeue(out int cell, out _) && cell != goal)
+        open.Add(start, 0);
+        while (open.TryTake(out int cell) && cell != goal)
         {
             if (visits[cell].IsDone) continue;
             visits[cell].IsDone = true;
             Visited++;
-            Vector2 left = new Vector2(cell % ground.Columns, cell / ground.Columns) - goalPlace;
+            Vector2 place = new(cell % ground.Columns, cell / ground.Columns);
             for (int z = -1; z <= 1; z++)
             {
                 for (int x = -1; x <= 1; x++)
                 {
-                    if (x != 0 || z != 0) Consider(cell, x, z, left + new Vector2(x, z));
+                    if (x != 0 || z != 0) Consider(cell, x, z, place + new Vector2(x, z), goalPlace);
                 }
             }
         }
@@ -88,8 +88,8 @@ internal sealed class PathSearch(Ground ground)
         trail.Add(start);
     }
 
-    /// <param name="left">How many columns and rows the neighbour lies from the goal.</param>
-    private void Consider(int cell, int x, int z, Vector2 left)
+    /// <param name="place">The neighbour's column and row.</param>
+    private void Consider(int cell, int x, int z, Vector2 place, Vector2 goalPlace)
     {
         int next = cell + x + z * ground.Columns;
         if (IsClosed(next) || IsClosed(cell + x) || IsClosed(next - x)) return;
@@ -98,7 +98,7 @@ internal sealed class PathSearch(Ground ground)
         if (visits[next].Run == run && (visits[next].IsDone || visits[next].Cost <= cost)) return;
 
         visits[next] = new Visit(run, cost, cell);
-        open.Enqueue(next, cost + Haste * Math.Max(left.Length(), sectors.Around(next)));
+        open.Add(next, cost + Haste * Math.Max(Vector2.Distance(place, goalPlace), sectors.Around(next, place)));
     }
 
     private bool IsClosed(int cell) => ground.RegionOf(cell) == Ground.Closed;

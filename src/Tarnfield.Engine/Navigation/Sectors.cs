@@ -29,23 +29,24 @@ internal sealed class Sectors
     private readonly int[] linkedPiece;
     private readonly float[] linkLength;
 
+    private readonly Vector2[] middles;
     private readonly List<List<int>> buckets = [];
-    private readonly Dictionary<int, float[]> kept = [];
+    private readonly Dictionary<int, Aims> kept = [];
     private readonly Queue<int> keptSince = [];
-    private float[] fromGoal = [];
+    private Aims aims = new([], []);
 
     public Sectors(Ground ground)
     {
         this.ground = ground;
         pieceOf = new int[ground.CellCount];
         Array.Fill(pieceOf, None);
-        List<Vector2> middles = CutIntoPieces();
+        middles = [.. CutIntoPieces()];
         List<(int Piece, float Length)>[] links = Link(middles);
 
-        firstLink = new int[middles.Count + 1];
-        for (int piece = 0; piece < middles.Count; piece++) firstLink[piece + 1] = firstLink[piece] + links[piece].Count;
+        firstLink = new int[middles.Length + 1];
+        for (int piece = 0; piece < middles.Length; piece++) firstLink[piece + 1] = firstLink[piece] + links[piece].Count;
         (linkedPiece, linkLength) = (new int[firstLink[^1]], new float[firstLink[^1]]);
-        for (int piece = 0, at = 0; piece < middles.Count; piece++)
+        for (int piece = 0, at = 0; piece < middles.Length; piece++)
         {
             foreach ((int other, float length) in links[piece]) (linkedPiece[at], linkLength[at++]) = (other, length);
         }
@@ -57,22 +58,28 @@ internal sealed class Sectors
     public void Aim(int goal)
     {
         int piece = pieceOf[goal];
-        if (kept.TryGetValue(piece, out float[]? distances))
+        if (kept.TryGetValue(piece, out Aims? known))
         {
-            fromGoal = distances;
+            aims = known;
             return;
         }
 
         if (kept.Count == KeptGoals) kept.Remove(keptSince.Dequeue());
-        fromGoal = kept[piece] = Measure(piece);
+        float[] distances = Measure(piece);
+        aims = kept[piece] = new Aims(distances, Downhill(distances));
         keptSince.Enqueue(piece);
     }
 
     /// <summary>
-    /// About how many cells the way from a cell to the goal is long. The middles of the pieces stand in for the cells, so
-    /// the figure is off by up to a block, less when the way is long.
+    /// About how many cells the way from a cell to the goal is long: from the cell straight to the middle of the next piece
+    /// on the way, and on from there. It falls all the way across a piece, so a search led by it heads for the way out
+    /// rather than filling the piece; and the middles of the pieces stand in for the cells, so it is off by up to a block.
     /// </summary>
-    public float Around(int cell) => Math.Max(0, fromGoal[pieceOf[cell]] - Side);
+    public float Around(int cell, Vector2 place)
+    {
+        int next = aims.Next[pieceOf[cell]];
+        return Math.Max(0, aims.Distances[next] + Vector2.Distance(place, middles[next]) - Side);
+    }
 
     /// <summary>
     /// Every piece's distance from one, by a queue of buckets a cell wide: a distance that is a fraction of a cell out
@@ -108,6 +115,24 @@ internal sealed class Sectors
         }
 
         return distances;
+    }
+
+    /// <summary>For each piece, the piece beside it that is nearest the goal by way of it, or itself where none is nearer.</summary>
+    private int[] Downhill(float[] distances)
+    {
+        int[] next = new int[Count];
+        for (int piece = 0; piece < Count; piece++)
+        {
+            (next[piece], float best) = (piece, distances[piece]);
+            for (int link = firstLink[piece]; link < firstLink[piece + 1]; link++)
+            {
+                int other = linkedPiece[link];
+                float through = distances[other] + linkLength[link];
+                if (through <= best && distances[other] < distances[piece]) (next[piece], best) = (other, through);
+            }
+        }
+
+        return next;
     }
 
     private List<int> Bucket(int distance)
@@ -149,7 +174,7 @@ internal sealed class Sectors
     }
 
     /// <summary>Joins each two pieces that have open cells side by side.</summary>
-    private List<(int Piece, float Length)>[] Link(List<Vector2> middles)
+    private List<(int Piece, float Length)>[] Link(Vector2[] middles)
     {
         List<(int Piece, float Length)>[] links = [.. middles.Select(_ => new List<(int, float)>())];
         int columns = ground.Columns;
@@ -173,4 +198,7 @@ internal sealed class Sectors
     private int BlockOf(int cell) => cell / ground.Columns / Side * ground.Columns + cell % ground.Columns / Side;
 
     private bool IsClosed(int cell) => ground.RegionOf(cell) == Ground.Closed;
+
+    /// <summary>Every piece's distance from a goal's, and the next piece on its way there.</summary>
+    private sealed record Aims(float[] Distances, int[] Next);
 }

@@ -234,10 +234,14 @@ public sealed partial class GameManager : Singleton<GameManager>
         CheckLevelStatus(false);
         currentLevel = Progress.Level;
         UpdateLevelStatusUICall(first: true);
-        OpenGameScreenUpdatePanel();
     }
 
-    protected override void OnStart() => Run(KeepStamina());
+    protected override void OnStart()
+    {
+        // The logo guide takes the controls away, which reaches rules that are only ready once the whole scene is made.
+        OpenGameScreenUpdatePanel();
+        Run(KeepStamina());
+    }
 
     protected override void OnDestroy() => TimeHold.Release(this);
 

@@ -45,6 +45,7 @@ public static class SaveRepair
         [ConstantsManager.fuelCapacity] = (0, MostLitres),
         [ConstantsManager.lastFillAmount] = (0, MostLitres),
         [FuelStore.OwedKey] = (0, MostLitres),
+        [HiringManager.ReserveKey] = (0, MostCash),
     };
 
     private static readonly Dictionary<string, (int Least, int Most)> Ints = new()
@@ -91,6 +92,22 @@ public static class SaveRepair
         }
 
         Report(Storage.PrefsFile, remedies);
+    }
+
+    /// <summary>
+    /// Brings a stored whole number within a range that only its owner knows, such as an assistant's level within its
+    /// record's, says so in the log, and returns it.
+    /// </summary>
+    public static int MendInt(string key, int least, int most)
+    {
+        int value = Prefs.GetInt(key);
+        if (value >= least && value <= most) return value;
+        int mended = Math.Clamp(value, least, most);
+        Prefs.SetInt(key, mended);
+        string remedy = $"\"{key}\" was {value} and {Remedy(false, $"{mended}")}";
+        Log.Warning($"{remedy}, which no player could have");
+        Report(Storage.PrefsFile, [remedy]);
+        return mended;
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Tarnfield.Game;
 
-/// <summary>The attendant's spot at the pump. No scene has one yet.</summary>
-public sealed class FuelKeeperPosition : Singleton<FuelKeeperPosition>
+/// <summary>The attendant's spot beside the pump.</summary>
+public sealed class FuelKeeperPosition : WorkSpot<FuelKeeperPosition>
 {
+    /// <summary>A customer car waits at the pump.</summary>
     public bool customerCame;
-    public bool isServing;
 }

@@ -94,4 +94,24 @@ public sealed class WalkerTests : Yard
         Assert.InRange(length, 200, 215);
         Assert.InRange(grid.CellsSearched, 1, 4000);
     }
+
+    [Fact]
+    public void A_long_way_round_to_a_door_searches_little_more_than_the_way()
+    {
+        // A walled shop with its door to the south and a row of posts along the way there: the search must not fill each
+        // block of the ground that it passes on the way before it moves on to the next.
+        Box(new(0, 2, 70), new(40, 4, 1));
+        Box(new(-20, 2, 55), new(1, 4, 30));
+        Box(new(20, 2, 55), new(1, 4, 30));
+        Box(new(-12, 2, 40), new(16, 4, 1));
+        Box(new(12, 2, 40), new(16, 4, 1));
+        for (int x = -120; x < -20; x += 12) Box(new(x, 2, 36), new(2, 4, 2));
+        Vector3 from = new(-130, 0, -10);
+        List<Vector3> way = [];
+        Assert.True(grid.FindPath(from, new(0, 0, 60), way));
+
+        float length = way.Select((corner, i) => Vector3.Distance(i == 0 ? from : way[i - 1], corner)).Sum();
+        Assert.InRange(length, 145, 160);
+        Assert.InRange(grid.CellsSearched, 1, 3 * length / grid.CellSize);
+    }
 }

@@ -127,6 +127,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_fine_model_seen_small_is_drawn_with_fewer_triangles_and_no_holes()
+    {
+        SceneObject thing = Put(Grid(Red, 32), Vector3.Zero, castsShadow: false);
+        using (SKBitmap near = Take()) Assert.True(Shows(near, new Vector3(1, 1, 0), Red));
+        int whole = photographer!.Triangles;
+
+        thing.Position = new Vector3(0, 0, 160);
+        using SKBitmap far = Take();
+        Assert.InRange(photographer.Triangles, 1, whole / 4);
+        foreach (Vector3 inside in (ReadOnlySpan<Vector3>)[new(0, 0, 160), new(1, 1, 160), new(-1, -1, 160)])
+        {
+            Assert.True(Shows(far, inside, Red), $"The square has a hole at {inside}.");
+        }
+    }
+
+    [SkippableFact]
     public void An_outline_rings_its_model_without_covering_it()
     {
         Put(Square(Red), Vector3.Zero).Add(new Outline { Color = Green, Width = 12 });
@@ -143,6 +159,29 @@ public sealed class RendererTests : IDisposable
         Vector3[] corners = [new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0)];
         Vertex[] vertices = [.. corners.Select(corner => new Vertex { Position = corner, Normal = -Vector3.UnitZ, Color = color.Packed })];
         return new Model(new Model.Piece(new Mesh(vertices, [0, 1, 2, 0, 2, 3]), Material.Plain));
+    }
+
+    /// <summary>The same square, cut into so many squares along each side.</summary>
+    private static Model Grid(Color color, int cuts)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (int row = 0; row < cuts; row++)
+        {
+            for (int column = 0; column < cuts; column++)
+            {
+                int first = vertices.Count;
+                foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
+                {
+                    Vector3 corner = new Vector3(column + x, row + y, 0) * 4 / cuts - new Vector3(2, 2, 0);
+                    vertices.Add(new Vertex { Position = corner, Normal = -Vector3.UnitZ, Color = color.Packed });
+                }
+
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            }
+        }
+
+        return new Model(new Model.Piece(new Mesh([.. vertices], [.. indices]), Material.Plain));
     }
 
     private SceneObject Put(Model model, Vector3 place, bool castsShadow = true) =>

@@ -11,7 +11,8 @@ public class KeyCapTests
 
         (Key Key, string Page)[] tabs =
         [
-            (Key.Digit2, "Fuel Supply page"), (Key.Digit3, "Market page"), (Key.Digit4, "Loan page"), (Key.Digit1, "Welcome back, boss"),
+            (Key.Digit2, "Fuel Supply page"), (Key.Digit3, "Market page"), (Key.Digit4, "Loan page"), (Key.Digit5, "Hiring page"),
+            (Key.Digit1, "Welcome back, boss"),
         ];
         foreach ((Key key, string page) in tabs)
         {
@@ -22,11 +23,11 @@ public class KeyCapTests
 
         game.Player.Key(Key.Digit3);
         game.Player.Wait(0.5f);
-        game.Player.Key(Key.Digit6);
+        game.Player.Key(Key.Digit7);
         Assert.True(game.Player.CanClick($"{Catalogue.Shelves[1].Title} shelf"), game.Player.See());
-        game.Player.Key(Key.Digit5);
+        game.Player.Key(Key.Digit6);
         Assert.True(game.Player.CanClick(Catalogue.Products[0].Name), game.Player.See());
-        Assert.All(["1", "2", "3", "4", "5", "6"], cap => Assert.Contains(cap, game.World.Ui.VisibleTexts()));
+        Assert.All(["1", "2", "3", "4", "5", "6", "7"], cap => Assert.Contains(cap, game.World.Ui.VisibleTexts()));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class RacingTests
 
         game.Player.Key(Key.Escape);
         game.Player.Until(() => Engine.Scenes.CurrentName == BusinessScene.Name, 10, "the station");
-        game.Player.Until(() => game.Player.CanClick("Garage"), 10, "the station's controls");
+        // Back from the first race, the station starts the tour of its name and logo.
+        game.Player.Until(() => game.Player.CanClick("Logo 1"), 10, "the logo tour");
         Assert.Equal("1", game.Pref(RacingSceneManager.LogoTutorialKey));
     }
 

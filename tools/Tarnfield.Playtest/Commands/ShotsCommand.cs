@@ -4,7 +4,7 @@ using Tarnfield.Desktop;
 namespace Tarnfield.Playtest;
 
 /// <summary>The command that photographs the game: every screen, the station's main views, each group's act and the cast.</summary>
-internal static class ShotsCommand
+internal static partial class ShotsCommand
 {
     private const float SecondsForTraffic = 45, GroupPatience = 900, CallPatience = 600;
     private const float EyeHeight = 5.4f;
@@ -51,7 +51,7 @@ internal static class ShotsCommand
         ("launch", Launch), ("lost-save", LostSave), ("station", Station), ("forecourt", Forecourt), ("shop", Shop),
         .. Enum.GetValues<GroupKind>().Where(kind => kind != GroupKind.None)
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
-        ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("line-ups", LineUps.Shoot),
+        ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("staff", Staff), ("line-ups", LineUps.Shoot),
         ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration),
         ("rewards", RewardShots.Shoot), ("wash", WashShots.Shoot),
     ];

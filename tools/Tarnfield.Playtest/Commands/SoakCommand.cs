@@ -16,7 +16,8 @@ internal static class SoakCommand
             HelpName = "DIR",
         };
 
-        Command command = new("soak", "Plays from a fresh install by keys and pointer, and exits 1 on a fault.") { minutes, seed, dataFolder };
+        Option<bool> steady = new("--steady") { Description = "Plays only the station's work, with no breaks or stray input, to measure what steady play earns." };
+        Command command = new("soak", "Plays from a fresh install by keys and pointer, and exits 1 on a fault.") { minutes, seed, dataFolder, steady };
         command.SetAction(given => Outcome.Of(() =>
         {
             string folder = given.GetValue(dataFolder) ?? Directory.CreateTempSubdirectory("tarnfield-soak-").FullName;
@@ -27,7 +28,9 @@ internal static class SoakCommand
             using PlayedGame game = new(new HostOptions { DataFolder = folder, Seed = chosen, Logged = Outcome.ShowTrouble });
             try
             {
-                new Soak(game, chosen, Console.Out).Run(given.GetValue(minutes));
+                Soak soak = new(game, chosen, Console.Out, given.GetValue(steady));
+                soak.Run(given.GetValue(minutes));
+                Console.WriteLine(soak.FirstHireAffordable is { } at ? $"first_hire_affordable_minutes {at / 60:0.0}" : "first_hire_affordable_minutes never");
             }
             catch (WatchdogException fault)
             {

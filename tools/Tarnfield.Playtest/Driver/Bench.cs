@@ -50,6 +50,11 @@ public static partial class Bench
         progress("waiting for a full queue and a group");
         game.Player.Until(IsBusiest, BusySeconds, "the queue is full and a group is out");
 
+        // Both hands are hired into the full forecourt, which they would otherwise keep from filling.
+        progress("hiring both hands");
+        game.Player.Hire("attendant");
+        game.Player.Hire("cashier");
+
         progress($"{VehiclesManager.Instance.vehiclesPresent.Count} vehicles at {Time.Now:0} s; measuring the headless speed");
         game.Player.Wait(WarmUpSeconds);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -74,7 +79,8 @@ public static partial class Bench
                 () => ShowFrame(small, game, Width, Height),
                 () => ShowFrame(large, game, LargeWidth, LargeHeight),
                 () => Timed(small.ShowEmptyFrame));
-            progress($"the scene was drawn at {Drawn(small)} of {Width}x{Height} and {Drawn(large)} of {LargeWidth}x{LargeHeight}");
+            progress($"the scene was drawn at {Drawn(small)} of {Width}x{Height} and {Drawn(large)} of {LargeWidth}x{LargeHeight}, "
+                + $"with {small.Triangles} and {large.Triangles} triangles");
             yield return ("draw_calls", small.DrawCalls);
             yield return ("frame_ms", middles[0]);
             yield return ("frame_ms_1080", middles[1]);

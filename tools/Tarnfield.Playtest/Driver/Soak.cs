@@ -15,6 +15,9 @@ public sealed class Soak
     /// <summary>What it presses, first that it can, to close whatever is in the way.</summary>
     private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Claim", "Back", "Refuse"];
 
+    /// <summary>So few products in stock, and a steady player restocks.</summary>
+    private const int LowShelves = 3;
+
     /// <summary>Real seconds that it tries to get back to walking about before calling the player helpless.</summary>
     private const float SettlePatience = 90;
 
@@ -22,11 +25,15 @@ public sealed class Soak
     private readonly Random dice;
     private readonly TextWriter output;
     private readonly (int Weight, string Name, Action Act)[] jobs;
+    private readonly bool steady;
 
-    public Soak(PlayedGame game, int seed, TextWriter output)
+    /// <summary>The jobs of a player who keeps at the work: customers, and the orders that keep them served.</summary>
+    private static readonly string[] SteadyJobs = ["fuel", "checkout", "order fuel", "order stock", "hire"];
+
+    /// <param name="steady">Plays only the station's work, as a player who keeps at it, with no breaks or stray input.</param>
+    public Soak(PlayedGame game, int seed, TextWriter output, bool steady = false)
     {
-        this.game = game;
-        this.output = output;
+        (this.game, this.output, this.steady) = (game, output, steady);
         dice = new Random(seed);
         jobs =
         [
@@ -36,6 +43,7 @@ public sealed class Soak
             (2, "order stock", OrderStock),
             (2, "litter", PickUpLitter),
             (1, "booster", () => Player.Key(Key.B)),
+            (1, "hire", Hire),
             (1, "pause", Pause),
             (1, "menu", TripToMenu),
             (1, "achievements", () => Player.ClaimAchievements()),
@@ -45,9 +53,13 @@ public sealed class Soak
             (2, "stray keys", StrayInput),
             (2, "stray clicks", StrayClicks),
         ];
+        if (steady) jobs = [.. jobs.Where(job => SteadyJobs.Contains(job.Name))];
     }
 
     private ScriptedPlayer Player => game.Player;
+
+    /// <summary>The game time at which the cash first covered a hire, which tells how long the first hand takes to earn.</summary>
+    public float? FirstHireAffordable { get; private set; }
 
     /// <summary>Plays until so many minutes of game time have passed.</summary>
     /// <param name="fromLaunch">Plays the first shift first. Without it, the game is already at the station.</param>
@@ -61,15 +73,28 @@ public sealed class Soak
             while (Time.Now < minutes * 60)
             {
                 var (_, name, act) = Pick();
-                output.WriteLine($"{Time.Now:0} s: {name}");
+                output.WriteLine($"{Time.Now:0} s: {name}, cash {CashStore.Value:0}");
                 Attempt(name, act);
                 Settle();
+                if (FirstHireAffordable is null && CashStore.Value >= StaffTuning.Price)
+                {
+                    FirstHireAffordable = Time.Now;
+                    output.WriteLine($"{Time.Now:0} s: the first hire is affordable");
+                }
             }
         }
         catch (Exception fault) when (fault is WatchdogException or PlaytestException { IsGameFault: true })
         {
             throw new WatchdogException($"{fault.Message}\nat {Time.Now:0} s of game time, {Time.RealNow:0} s of real time\n{Player.See()}");
         }
+    }
+
+    /// <summary>Hires the next hand that the cash covers, as a player does who has saved up.</summary>
+    private void Hire()
+    {
+        string? next = new[] { "attendant", "cashier" }.FirstOrDefault(who =>
+            !Prefs.GetFlag(who == "attendant" ? People.Attendant.Name : People.Cashier.Name));
+        if (next is not null && CashStore.Value >= StaffTuning.Price && Progress.TutorialDone) Player.Hire(next);
     }
 
     private (int, string, Action) Pick()
@@ -148,8 +173,8 @@ public sealed class Soak
     private void ServeFuel()
     {
         if (FuelStore.Stock < ConstantsManager.StartingFuel / 2) OrderFuel();
-        Player.FillNextCar(share: dice.Next(2) == 0 ? 1 : 0.5f + dice.NextSingle() / 2);
-        if (dice.Next(4) == 0 && Player.CanClick("Double cash"))
+        Player.FillNextCar(share: steady || dice.Next(2) == 0 ? 1 : 0.5f + dice.NextSingle() / 2);
+        if (!steady && dice.Next(4) == 0 && Player.CanClick("Double cash"))
         {
             Player.Click("Double cash");
             Player.WatchAdvert();
@@ -169,6 +194,8 @@ public sealed class Soak
     /// <summary>Orders a few units of one or two of the products that the market offers.</summary>
     private void OrderStock()
     {
+        // A steady player restocks when the shelves run low, not on a whim.
+        if (steady && StoreManager.Instance.StoreItems.Count(item => item.quantity > 0) >= LowShelves) return;
         Player.OpenMarket();
         Player.Wait(0.5f);
         string[] offered = [.. Catalogue.Products.Select(product => product.Name).Where(Player.CanClick)];

@@ -113,9 +113,31 @@ public static class People
         Accent = Grey,
     };
 
+    /// <summary>The hired hands wear the station's colours: a teal shirt with its badge and a red cap.</summary>
+    public static Person Attendant { get; } = new("Fuel attendant", Tan, Teal, Charcoal)
+    {
+        Girth = 1.05f,
+        Hair = (Short, Chestnut),
+        Hat = (Cap, Red),
+        Trim = Trim.Badge | Stripes,
+        Accent = 0xFFF4DC,
+        Shoes = Red,
+    };
+
+    public static Person Cashier { get; } = new("Cashier", Fair, Teal, Charcoal)
+    {
+        IsFemale = true,
+        Girth = 0.92f,
+        Hair = (Ponytail, Chestnut),
+        Hat = (Cap, Red),
+        Trim = Trim.Badge | LongSleeves,
+        Accent = 0xFFF4DC,
+        Shoes = Red,
+    };
+
     /// <summary>The whole cast.</summary>
     public static IEnumerable<Person> All =>
-        [.. Customers, .. Talkers, .. Police, .. Aliens, .. PartyLadies, .. PartyGuests, Gangster, TankerDriver];
+        [.. Customers, .. Talkers, .. Police, .. Aliens, .. PartyLadies, .. PartyGuests, Gangster, TankerDriver, Attendant, Cashier];
 
     private static Person Alien(string name, uint skin, uint accent) => new(name, skin, 0xCBD3E0, 0xCBD3E0)
     {

@@ -41,13 +41,13 @@ public sealed class Person(string name, uint skin, uint top, uint bottom)
 
     private Model Model => Outfit(0);
 
-    /// <summary>Makes a figure, standing idle.</summary>
-    public PersonRig Build()
+    /// <summary>Makes a figure, standing idle, that moves as people do or as it is told.</summary>
+    public PersonRig Build(AnimationSet? moves = null)
     {
         SceneObject root = new(name);
         SceneObject[] joints = Skeleton.Grow(root, Girth);
         return new PersonRig(
-            root, root.Attach(new Animator(PersonAnimations.Set, joints)), root.Attach(new MeshRenderer(Model) { Joints = joints }),
+            root, root.Attach(new Animator(moves ?? PersonAnimations.Set, joints)), root.Attach(new MeshRenderer(Model) { Joints = joints }),
             joints[(int)Bone.Head], joints[(int)Bone.LeftHand], joints[(int)Bone.RightHand], joints[(int)Bone.LeftFoot],
             joints[(int)Bone.RightFoot], joints[(int)Bone.Radio], IsFemale);
     }

@@ -9,6 +9,9 @@ public static class GreeneryModel
     private static readonly Color[] Blossoms = [Palette.Gold, Palette.Cream, Color.Hex(0xF58FA8)];
     private static readonly Color Needles = Color.Hex(0x3B8058), Bark = Palette.Wood.Darker(0.3f);
 
+    /// <summary>Trees this far outside the site are only ever seen from afar, and are built with fewer sides.</summary>
+    private const float FarOff = 60;
+
     private static readonly Area[] Groves = [new(152, -66, 256, -14), new(-268, -66, -192, -14)];
 
     private static readonly Vector3[] OnSite =
@@ -59,27 +62,29 @@ public static class GreeneryModel
 
     private static void Tree(ModelBuilder model, Dice dice, Vector3 foot)
     {
-        if (dice.Chance(0.35f)) Pine(model, dice, foot);
-        else Broadleaf(model, dice, foot);
+        int fewer = Site.Grown(FarOff).Contains(foot) ? 0 : 2;
+        if (dice.Chance(0.35f)) Pine(model, dice, foot, fewer);
+        else Broadleaf(model, dice, foot, fewer);
     }
 
-    private static void Broadleaf(ModelBuilder model, Dice dice, Vector3 foot)
+    /// <param name="fewer">Sides left out of each round part.</param>
+    private static void Broadleaf(ModelBuilder model, Dice dice, Vector3 foot, int fewer = 0)
     {
         using ModelBuilder.Scope placed = model.At(foot, dice.Range(0f, 360f)), sized = model.Scaled(new Vector3(dice.Range(0.9f, 1.35f)));
         Color leaves = dice.Pick(Leaves);
-        model.Paint(Bark).Cone(new(0, -0.3f, 0), 1, 10, 5, 0.55f)
-            .Paint(leaves).Sphere(new(0, 14, 0), new Vector3(6.2f, 5.8f, 6.2f), 7)
-            .Paint(leaves.Darker(0.08f)).Sphere(new(4, 10.8f, 1), 3.9f, 6)
-            .Paint(leaves.Lighter(0.06f)).Sphere(new(-3.4f, 11.4f, -2), 4.2f, 6);
+        model.Paint(Bark).Cone(new(0, -0.3f, 0), 1, 10, 5 - fewer / 2, 0.55f)
+            .Paint(leaves).Sphere(new(0, 14, 0), new Vector3(6.2f, 5.8f, 6.2f), 7 - fewer)
+            .Paint(leaves.Darker(0.08f)).Sphere(new(4, 10.8f, 1), 3.9f, 6 - fewer / 2)
+            .Paint(leaves.Lighter(0.06f)).Sphere(new(-3.4f, 11.4f, -2), 4.2f, 6 - fewer / 2);
     }
 
-    private static void Pine(ModelBuilder model, Dice dice, Vector3 foot)
+    private static void Pine(ModelBuilder model, Dice dice, Vector3 foot, int fewer)
     {
         using ModelBuilder.Scope placed = model.At(foot, dice.Range(0f, 360f)), sized = model.Scaled(new Vector3(dice.Range(0.9f, 1.4f)));
-        model.Paint(Bark).Cylinder(new(0, -0.3f, 0), 0.8f, 5, 5);
+        model.Paint(Bark).Cylinder(new(0, -0.3f, 0), 0.8f, 5, 5 - fewer / 2);
         for (int tier = 0; tier < 3; tier++)
         {
-            model.Paint(Needles.Lighter(tier * 0.04f)).Cone(new(0, 3.5f + tier * 5.5f, 0), 6.4f - tier * 1.5f, 10.5f, 7);
+            model.Paint(Needles.Lighter(tier * 0.04f)).Cone(new(0, 3.5f + tier * 5.5f, 0), 6.4f - tier * 1.5f, 10.5f, 7 - fewer);
         }
     }
 

@@ -72,10 +72,11 @@ public static class ComputerScreen
         home.fuelSupplyBtn = Tab("Fuel Supply", Icons.FuelDrop, () => FuelManager.Instance.FuelManagerClicked());
         home.marketBtn = store.marketButton = Tab("Market", Icons.Basket, store.StoreOptionClicked, tutorial.OpenMarket, tutorial.OpenTab);
         home.loanButtonComp = Tab("Loan", Icons.Bank, () => LoanManager.Instance.LoanManagerClicked());
+        home.hireBtn = Tab("Hire", Icons.Customer, () => HiringManager.Instance.HiringBtnClicked());
 
         // The creditor introduces the loan with the first ring; before it the tab stays shut.
         home.loanButtonComp.Attach(new loanBtnEnable { ExplinationMark = home.loanButtonComp.Add(new Badge().Anchored(Anchor.Right, -76, 0)).Hidden() });
-        home.DeactiveDuringTut = [home.homeButton, home.loanButtonComp];
+        home.DeactiveDuringTut = [home.homeButton, home.loanButtonComp, home.hireBtn];
         home.FuelSupplieOption = (Picture)home.fuelSupplyBtn.Parent!;
         home.leftScrollRect = new ScrollView(tabs) { Size = new(TabWidth, 520) };
         home.BtnContent = new Picture(Tintable) { Color = Color.White.WithAlpha(0.08f), Enabled = false }.Around(home.leftScrollRect);
@@ -86,6 +87,7 @@ public static class ComputerScreen
             .Does(scene.The<EndTutorial>().BackFromComputer, fuelGuide.OnClickBackBtn, () => MyInputCtrl.Instance.StopInput = false);
         fuelGuide.fuelSupplyBtn = scene.The<FuelManager>().fuelOptionsButton = home.fuelSupplyBtn;
         fuelGuide.otherBtns = [home.homeButton, home.marketBtn, home.loanButtonComp];
+        fuelGuide.hiringBtn = home.hireBtn;
         fuelGuide.backBtnHand = Pointer(home.closeButtonComp);
         tutorial.closeHandTut = scene.The<FuelManager>().closeHandTut = Pointer(home.closeButtonComp);
 

@@ -24,7 +24,7 @@ internal static partial class MarketPage
         HomeOptionsManager home = scene.The<HomeOptionsManager>();
 
         // After the computer's own four tabs.
-        Tab productsTab = new Tab("Products", icon: Icons.Box).OnKeys(Key.Digit5), shelfTab = new Tab("Shelves", icon: Icons.Shelf).OnKeys(Key.Digit6);
+        Tab productsTab = new Tab("Products", icon: Icons.Box).OnKeys(Key.Digit6), shelfTab = new Tab("Shelves", icon: Icons.Shelf).OnKeys(Key.Digit7);
         tutorial.productsTab = home.productBtn = productsTab;
         tutorial.ShelfTab = scene.The<ShopModule>().unlockShelf = shelfTab;
         // It points from above: the cards below would cover it, and from the side it would cover the other tab.

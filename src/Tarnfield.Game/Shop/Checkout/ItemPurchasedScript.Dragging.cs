@@ -13,7 +13,8 @@ public sealed partial class ItemPurchasedScript
 
     protected override void OnPointerDown()
     {
-        if (!counter.ison || charged) return;
+        // The cashier's products are hers, even with the pointer free.
+        if (!counter.ison || charged || counter.scanningByAssistant) return;
         StartedScanning();
         mouseDownBool = true;
 

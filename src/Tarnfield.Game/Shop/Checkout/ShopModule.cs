@@ -152,6 +152,9 @@ public sealed partial class ShopModule : Singleton<ShopModule>
     private const float PayoutSpeed = 3;
     private const float RestockHintSeconds = 20;
 
+    /// <summary>The player, not the cashier, is at the till.</summary>
+    public bool PlayersCheckoutRuns => isActiveScanner && !scanningByAssistant;
+
     public NPCBehaviour? Shopper => currentShopper.IsAlive() ? currentShopper.Require<NPCBehaviour>() : null;
 
     public void SetItemNotAvailable(bool status)
