@@ -12,6 +12,9 @@ public static class CanvasOrder
     /// <summary>The computer's loading screen, which covers the hint that the player has just followed.</summary>
     public const int Loading = 16;
 
+    /// <summary>The store and its offers, under the alerts that the store may open.</summary>
+    public const int Store = 18;
+
     /// <summary>Panels and alerts of the business scene, which also open over the computer.</summary>
     public const int Panels = 20;
 

@@ -223,5 +223,40 @@ public static class StationPlan
             Enumerable.Range(0, count).Select(i => new Spot(x, 0, z + step * i, yaw));
     }
 
+    /// <summary>Where the store's fittings stand once bought, each facing the way a visitor sees it from.</summary>
+    public static class Fittings
+    {
+        /// <summary>Over the chairs, west of the door.</summary>
+        public static readonly Spot Shade = new(-18, 0, 28.5f, South);
+
+        /// <summary>A carport over bays 4 and 5.</summary>
+        public static readonly Spot ParkingShade = new(-61, 0, 19, South);
+
+        /// <summary>By the road, east of the wash hall, where arriving traffic sees it.</summary>
+        public static readonly Spot Sign = new(92, 0, -56, South);
+
+        /// <summary>Outside, beside the door, facing the walkway.</summary>
+        public static readonly Spot VendingMachine = new(Shop.VendingMachine.Position, South);
+
+        /// <summary>
+        /// The decorations, in the order of their ids: a palm by the door, two paintings inside on the west wall, shelves of plants
+        /// on the east wall outside, paintings outside either side of the west wall's emblem, a clock on the roof's edge, a statue
+        /// and a picnic table on the walkway.
+        /// </summary>
+        public static readonly Spot[] Decorations =
+        [
+            new(-8.5f, 0, 31.5f, South),
+            new(Shop.Paintings[0].Position, East),
+            new(Shop.Paintings[1].Position, East),
+            new(Shop.Floor.East + 1.2f, 6.5f, 46, East),
+            new(Shop.Floor.East + 1.2f, 6.5f, 60, East),
+            new(Shop.Floor.West - 1.2f, 6.5f, 42, West),
+            new(20, 15.4f, Shop.Floor.South - 1.2f, South),
+            new(Shop.Floor.West - 1.2f, 6.5f, 65, West),
+            new(-40, 0, 30, South),
+            new(24, 0, 29.5f, South),
+        ];
+    }
+
     private static Vector3 At(float x, float z) => new(x, 0, z);
 }

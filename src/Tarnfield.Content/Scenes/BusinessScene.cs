@@ -8,7 +8,7 @@ public sealed class BusinessScene : ScenePlan
     /// <inheritdoc />
     protected override IReadOnlyList<Type> CreationOrder { get; } =
     [
-        typeof(DeletePrefOnNewBuild), typeof(ConstantsManager), typeof(PrefsResetter), typeof(UIManager), typeof(GameManager),
+        typeof(DeletePrefOnNewBuild), typeof(IAPManager), typeof(ConstantsManager), typeof(PrefsResetter), typeof(UIManager), typeof(GameManager),
     ];
 
     /// <inheritdoc />
@@ -34,6 +34,9 @@ public sealed class BusinessScene : ScenePlan
 
         // The hands for hire, who work the pump and the till.
         () => StaffSetup.Build(this),
+
+        // The store, which sells the tanks that the fuel step has put in place.
+        () => StoreSetup.Build(this),
 
         // The garage button, which leads to the race scene.
         () => GarageEntry.Build(this),

@@ -39,12 +39,19 @@ public sealed class MainMenuScene : ScenePlan
         menu.inputPopUp = AgeGate.Build(menu);
         menu.lostSave = LostSaveNotice.Build(menu);
         Widget chests = ChestScreens.Build(this).Anchored(Anchor.BottomRight, -48, 48);
-        Add(new Canvas("Menu") { choices, MenuPurse.Build(this), chests, menu.inputPopUp, menu.lostSave, menu.loading, new FreesPointer() });
+        Add(new Canvas("Menu")
+        {
+            choices, MenuPurse.Build(this), chests, MenuPass.Build(this), HouseAdPanel.BuildInMenu(this), menu.inputPopUp, menu.lostSave,
+            menu.loading, new FreesPointer(),
+        });
         Add(FreeRewardScreens.Build(this));
         Add(PlayerPopups.AdvertRetry(out menu.rvAlertPanel));
         The<RVCheckMethod>();
 
         // What waits for the first shift to be over.
-        The<tutorialManager>().allButton = [stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn)];
+        The<tutorialManager>().allButton =
+        [
+            stationInfo, menu.RewardedCashButton!, .. The<BoxManager>().boxProperties.Select(slot => slot.clickBtn), .. The<MainMenuIAP>().buyPass,
+        ];
     }
 }

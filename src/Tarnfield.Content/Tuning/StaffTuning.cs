@@ -25,6 +25,10 @@ public static class StaffTuning
     public static readonly IReadOnlyDictionary<int, Vector2> NozzlesScaling = new Dictionary<int, Vector2>
     {
         [0] = new(1, 1),
+
+        // The store's red and blue nozzles, which are the orange one's size.
+        [1] = new(1, 1),
+        [2] = new(1, 1),
     };
 
     /// <summary>

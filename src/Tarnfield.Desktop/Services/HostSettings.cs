@@ -30,6 +30,15 @@ public sealed record HostSettings : IHostSettings
 
     public bool RequireNetwork { get; init; }
 
+    /// <inheritdoc />
+    public Uri? Geolocation { get; init; }
+
+    /// <inheritdoc />
+    public Uri? PromotionFeed { get; init; }
+
+    /// <inheritdoc />
+    public Uri? PromotionStore { get; init; }
+
     /// <summary>Reads a data folder's settings.</summary>
     public static HostSettings Read(string folder, Action<LogLevel, string> log)
     {
@@ -69,6 +78,13 @@ public sealed record HostSettings : IHostSettings
         _ => AppOpenAdverts,
     };
 
+    /// <summary>An absolute http or https address, or null for anything else.</summary>
+    public static Uri? WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>An address of some other kind than the web's, such as a file: one; a plain path is not.</summary>
+    private static bool IsOtherScheme(string text) => text.Contains("://", StringComparison.Ordinal) && WebAddress(text) is null;
+
     /// <summary>A text from the file as the log shows it: cut, since a file may hold anything.</summary>
     private static string Shown(string text) => text.Length <= LongestShown ? text : $"{text[..LongestShown]}… ({text.Length} characters)";
 
@@ -76,7 +92,7 @@ public sealed record HostSettings : IHostSettings
     private static string? DefaultOf(string name) => name switch
     {
         "lookSensitivity" => "1",
-        "remoteConfig" => "unset",
+        "remoteConfig" or "geolocation" or "promotionFeed" or "promotionStore" => "unset",
         "developerTools" or "requireNetwork" or "interstitialAdverts" or "appOpenAdverts" => "false",
         "rewardedAdverts" => "true",
         _ => null,
@@ -86,7 +102,10 @@ public sealed record HostSettings : IHostSettings
     {
         ("lookSensitivity", JsonValueKind.Number) when value.TryGetSingle(out float sensitivity) && sensitivity is > 0 and <= 20 =>
             this with { LookSensitivity = sensitivity },
-        ("remoteConfig", JsonValueKind.String) => this with { RemoteConfig = value.GetString() },
+        ("remoteConfig", JsonValueKind.String) when !IsOtherScheme(value.GetString()!) => this with { RemoteConfig = value.GetString() },
+        ("geolocation", JsonValueKind.String) when WebAddress(value.GetString()!) is { } address => this with { Geolocation = address },
+        ("promotionFeed", JsonValueKind.String) when WebAddress(value.GetString()!) is { } address => this with { PromotionFeed = address },
+        ("promotionStore", JsonValueKind.String) when WebAddress(value.GetString()!) is { } address => this with { PromotionStore = address },
         (_, not (JsonValueKind.True or JsonValueKind.False)) => null,
         ("developerTools", _) => this with { DeveloperTools = value.GetBoolean() },
         ("rewardedAdverts", _) => this with { RewardedAdverts = value.GetBoolean() },

@@ -11,6 +11,11 @@ public static class LocalServices
         new LocalAnalytics(folder),
         new LocalRemoteConfig(settings.RemoteConfig, folder),
         new LocalReachability(settings.RequireNetwork),
+        new LocalPurchases(),
+        new LocalWeb(),
+        new LocalLinks(),
+        new LocalPlatform(),
+        new LocalFileCache(folder),
         new LocalNotifications(),
     ];
 }

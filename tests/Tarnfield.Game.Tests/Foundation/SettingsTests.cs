@@ -37,10 +37,24 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "lookSensitivity": 21 }""", "can't be 21, so it is 1.")]
     [InlineData("""{ "lookSensitivity": """, "can't be read, so the defaults are used")]
     [InlineData("""[1, 2]""", "can't be read, so the defaults are used")]
+    [InlineData("""{ "promotionFeed": "file:///etc/passwd" }""", "can't be \"file:///etc/passwd\", so it is unset.")]
+    [InlineData("""{ "geolocation": "ftp://example.com" }""", "can't be \"ftp://example.com\", so it is unset.")]
+    [InlineData("""{ "promotionStore": "apps" }""", "can't be \"apps\", so it is unset.")]
+    [InlineData("""{ "remoteConfig": "file:///etc/tuning.json" }""", "so it is unset.")]
     public void A_setting_out_of_reach_or_a_broken_file_leaves_the_defaults(string text, string said)
     {
         Assert.Equal(new HostSettings(), Read(text));
         Assert.Contains(said, Assert.Single(log));
+    }
+
+    [Fact]
+    public void The_promotion_and_lookup_addresses_are_taken_as_web_addresses()
+    {
+        HostSettings settings = Read("""{ "promotionFeed": "https://feed.example/list.json", "geolocation": "http://127.0.0.1:8080" }""");
+        Assert.Equal(new Uri("https://feed.example/list.json"), settings.PromotionFeed);
+        Assert.Equal(new Uri("http://127.0.0.1:8080"), settings.Geolocation);
+        Assert.Null(settings.PromotionStore);
+        Assert.Empty(log);
     }
 
     private HostSettings Read(string text)

@@ -156,6 +156,11 @@ public static partial class Bench
         saved.Set(ConstantsManager.StationName, "Dusty's");
         saved.Set(ConstantsManager.productsUnlocked, Catalogue.Products.Count);
         foreach (ShelfCategory shelf in Enum.GetValues<ShelfCategory>()) saved.Set(shelf.Key(), 1);
+
+        // Every fitting stands, and the biggest tank, so that the measure holds for the fullest station.
+        foreach (string fitting in FittingTables.AllKeys) saved.Set(fitting, 1);
+        saved.Set(IAPManager.LastActiveTankKey, StoreTables.Tanks.Length - 1);
+        saved.Set("lastActiveNozzel", 2);
     }
 
     private static void FillShelves()

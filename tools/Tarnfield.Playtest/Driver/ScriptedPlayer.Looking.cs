@@ -74,6 +74,9 @@ public sealed partial class ScriptedPlayer
     private void TakeTheView()
     {
         if (!Input.PointerCaptured) game.Tick();
+
+        // An offer may have come unasked, as one does to a player who walks by the wash bay.
+        if (!Input.PointerCaptured && CanClick("Close")) Click("Close");
         if (!Input.PointerCaptured) Key(Engine.Key.Tab);
         if (!Await(() => Input.PointerCaptured, ClickPatience)) throw Failure("The player has no control of the view.");
         if (degreesPerPixel > 0) return;

@@ -29,6 +29,7 @@ internal static class Steps
         ("scan [N]", step => step.Player.ScanOrder((int)step.Amount(0, int.MaxValue))),
         ("buy-shelf NAME", step => step.Player.BuyShelf(step.Text(0))),
         ("buy-stock PRODUCT [N]", step => step.Player.BuyStock((int)step.Amount(1, 1), step.Text(0))),
+        ("buy NAME", step => step.Player.Buy(step.Text(0))),
         ("hire WHO", step => step.Player.Hire(step.Text(0))),
         ("race [N]", step => step.Player.Race((int)step.Amount(0, 1))),
         ("achievements", step => step.Output.WriteLine($"claimed {step.Player.ClaimAchievements()}")),

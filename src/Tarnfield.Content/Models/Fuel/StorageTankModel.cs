@@ -18,7 +18,11 @@ public static class StorageTankModel
         canvas.DrawText("FLAMMABLE", 192, 68, SKTextAlign.Center, Typefaces.Font(bold: true, 54), ink);
     });
 
-    public static Model Model { get; } = Build();
+    /// <summary>The tank at each level of the store's ladder: longer, and better dressed, at each step.</summary>
+    public static IReadOnlyList<Model> Levels { get; } = [Build(Length, 0), Build(28, 1), Build(31, 2), Build(34, 3)];
+
+    /// <summary>The tank that the station starts with.</summary>
+    public static Model Model => Levels[0];
 
     /// <summary>The outline of a drum with domed ends, about its middle, for <see cref="ModelBuilder.Lathe"/>.</summary>
     private static Vector2[] Drum(float radius, float length)
@@ -28,20 +32,25 @@ public static class StorageTankModel
         return [.. half, .. half.Reverse().Select(point => point with { Y = -point.Y })];
     }
 
-    private static Model Build()
+    private static Model Build(float length, int level)
     {
         ModelBuilder tank = new() { Shade = ModelBuilder.NearGround(3) };
-        tank.Paint(Palette.Concrete, grain: 0.5f).Block(Vector3.Zero, new(Length + 3, 0.4f, 2 * Radius + 3), 0.12f);
+        tank.Paint(Palette.Concrete, grain: 0.5f).Block(Vector3.Zero, new(length + 3, 0.4f, 2 * Radius + 3), 0.12f);
+        Color band = level == 3 ? Palette.Gold : Palette.Teal;
         using (tank.At(new Vector3(0, AxisHeight, 0), roll: 90))
         {
-            tank.Paint(Palette.Cream, gloss: 0.55f).Lathe(Vector3.Zero, Drum(Radius, Length), 24);
-            foreach (float along in new[] { -8.2f, 6.6f })
+            tank.Paint(level == 3 ? Palette.Cream.Lighter(0.3f) : Palette.Cream, gloss: 0.55f).Lathe(Vector3.Zero, Drum(Radius, length), 24);
+            float[] bands = level == 0 ? [-8.2f, 6.6f] : [-length / 2 + 3.8f, -1.4f, 6.6f, length / 2 - 3.8f];
+            foreach (float along in bands)
             {
-                tank.Paint(Palette.Teal, gloss: 0.55f).Cylinder(new(0, along, 0), Radius + 0.08f, 1.6f, 24);
+                tank.Paint(band, gloss: 0.55f).Cylinder(new(0, along, 0), Radius + 0.08f, 1.6f, 24);
             }
         }
 
-        tank.Mirrored(() => tank.Paint(Palette.Concrete.Darker(0.1f), grain: 0.5f).Block(new(7.4f, 0.4f, 0), new(2, 3.2f, 8), 0.2f));
+        float footing = length / 2 - 4.6f;
+        tank.Mirrored(() => tank.Paint(Palette.Concrete.Darker(0.1f), grain: 0.5f).Block(new(footing, 0.4f, 0), new(2, 3.2f, 8), 0.2f));
+        if (level >= 1) Ladder(tank, length);
+        if (level >= 2) Railing(tank, length);
         tank.Paint(Palette.Ink, gloss: 0.4f).Box(Gauge - new Vector3(0, 0, 0.55f), new Vector3(GaugeSize + new Vector2(0.5f), 1), 0.2f);
         tank.Paint(Palette.Red).Box(new(-1, AxisHeight, -Radius + 0.2f), new(7.4f, 2, 0.6f), 0.1f);
         tank.Paint(Color.White).Sign(Warning, new(-1, AxisHeight, -Radius - 0.12f), new(6.8f, 1.7f), 180);
@@ -55,5 +64,26 @@ public static class StorageTankModel
             .Tube(Curves.Through(feed), 0.36f);
         tank.Paint(Palette.Red, gloss: 0.5f).Sphere(Inlet.Position, 0.6f);
         return tank.Build();
+    }
+
+    /// <summary>A ladder up the tank's west end.</summary>
+    private static void Ladder(ModelBuilder tank, float length)
+    {
+        float x = -length / 2 + 1.2f, z = Radius + 0.3f, top = AxisHeight + Radius;
+        tank.Paint(Palette.Steel, gloss: 0.6f);
+        foreach (float side in new[] { -0.7f, 0.7f }) tank.Rod(new(x + side, 0.4f, z), new(x + side, top + 1.2f, z), 0.1f);
+        for (float rung = 1.2f; rung < top; rung += 1.1f) tank.Rod(new(x - 0.7f, rung, z), new(x + 0.7f, rung, z), 0.08f);
+    }
+
+    /// <summary>A red railing along the top, on the larger tanks.</summary>
+    private static void Railing(ModelBuilder tank, float length)
+    {
+        float top = AxisHeight + Radius, half = length / 2 - 4;
+        tank.Paint(Palette.Red, gloss: 0.5f);
+        foreach (float z in new[] { -1.6f, 1.6f })
+        {
+            tank.Rod(new(-half, top + 1.4f, z), new(half, top + 1.4f, z), 0.1f);
+            for (float x = -half; x <= half + 0.01f; x += half / 3) tank.Rod(new(x, top - 0.4f, z), new(x, top + 1.4f, z), 0.08f);
+        }
     }
 }

@@ -9,22 +9,25 @@ public static class ShopModel
 
     private static readonly Area Outside = Shop.Floor.Grown(Shop.WallThickness);
 
-    public static SceneryPiece Piece { get; } = Build();
+    public static SceneryPiece Piece { get; } = Build(Palette.Teal, Palette.Red);
 
-    private static SceneryPiece Build()
+    /// <summary>The shell in the colours that the store's repaint puts on it: the same shape, so the same colliders.</summary>
+    public static Model Repainted { get; } = Build(Palette.Reputation, Palette.Gold).Model;
+
+    private static SceneryPiece Build(Color main, Color accent)
     {
         SceneryBuilder scenery = new();
         Area[] walls = SceneryBuilder.Rim(Outside, Shop.WallThickness);
-        foreach (Area wall in walls[1..]) scenery.Wall(wall, Top, Palette.Cream, Palette.Teal);
-        AddFront(scenery, walls[0]);
-        AddAwning(scenery.Model);
-        AddRoof(scenery);
-        AddInterior(scenery.Model);
+        foreach (Area wall in walls[1..]) scenery.Wall(wall, Top, Palette.Cream, main);
+        AddFront(scenery, walls[0], main);
+        AddAwning(scenery.Model, accent);
+        AddRoof(scenery, main, accent);
+        AddInterior(scenery.Model, main, accent);
         scenery.Light(Outside.Grown(-Shop.WallThickness / 2), Top + 0.3f);
         return scenery.Build("Shop building");
     }
 
-    private static void AddFront(SceneryBuilder scenery, Area front)
+    private static void AddFront(SceneryBuilder scenery, Area front, Color main)
     {
         ModelBuilder model = scenery.Model;
         model.Paint(Palette.Cream);
@@ -32,7 +35,7 @@ public static class ShopModel
         foreach (Area side in SceneryBuilder.Beside(front, Shop.Door.Position.X, Shop.DoorWidth))
         {
             scenery.Obstacle(side, 0, Lintel);
-            model.Paint(Palette.Teal).Slab(side, -0.3f, Sill).Paint(Palette.Teal.Darker(0.3f), gloss: 0.4f);
+            model.Paint(main).Slab(side, -0.3f, Sill).Paint(main.Darker(0.3f), gloss: 0.4f);
             float panes = MathF.Round(side.Width / PaneWidth), z = side.Center.Z;
             for (int i = 0; i <= panes; i++)
             {
@@ -44,22 +47,22 @@ public static class ShopModel
         }
     }
 
-    private static void AddAwning(ModelBuilder model)
+    private static void AddAwning(ModelBuilder model, Color accent)
     {
         foreach ((Area stripe, bool dark) in GroundModel.Tiles(Outside with { North = Outside.South + 2.5f }, 2.5f))
         {
             using ModelBuilder.Scope placed = model.At(stripe.At(0.5f, 0) with { Y = Lintel + 0.4f }, East);
-            model.Paint(dark ? Palette.Red : Palette.Cream)
+            model.Paint(dark ? accent : Palette.Cream)
                 .Extrude([new(0, 2.6f), new(3.6f, 0.8f), new(3.6f, 0), new(3.4f, 0.6f), new(0, 2.3f)], stripe.Width);
         }
     }
 
-    private static void AddRoof(SceneryBuilder scenery)
+    private static void AddRoof(SceneryBuilder scenery, Color main, Color accent)
     {
         ModelBuilder model = scenery.Model;
         model.Paint(Color.Hex(0xF4F1EA), glow: 0.15f);
         scenery.Solid(Outside, Top, Top + 0.8f);
-        model.Paint(Palette.Concrete, grain: 0.4f).Floor(Outside, Top + 0.9f).Paint(Palette.Teal, gloss: 0.3f);
+        model.Paint(Palette.Concrete, grain: 0.4f).Floor(Outside, Top + 0.9f).Paint(main, gloss: 0.3f);
         foreach (Area side in SceneryBuilder.Rim(Outside.Grown(0.6f), 1.2f)) model.Slab(side, Top - 0.3f, Top + 2.4f);
         foreach (float x in (float[])[-18, 12])
         {
@@ -67,12 +70,12 @@ public static class ShopModel
                 .Paint(Palette.Asphalt).Cylinder(new(x, Top + 4, 60), 1.8f, 0.2f);
         }
 
-        model.Board("TARNFIELD MARKET", new Spot(Shop.Door.Position.X, Top + 2.4f, Outside.South - 0.9f, South), 4.4f, Palette.Red)
+        model.Board("TARNFIELD MARKET", new Spot(Shop.Door.Position.X, Top + 2.4f, Outside.South - 0.9f, South), 4.4f, accent)
             .Show(StationSigns.Emblem, new(Outside.East + 0.08f, 7.4f, Outside.Center.Z), 7, East)
             .Show(StationSigns.Emblem, new(Outside.West - 0.08f, 7.4f, Outside.Center.Z), 7, West);
     }
 
-    private static void AddInterior(ModelBuilder model)
+    private static void AddInterior(ModelBuilder model, Color main, Color accent)
     {
         Area floor = Shop.Floor;
         Vector3 door = Shop.Door.Position;
@@ -81,7 +84,7 @@ public static class ShopModel
             model.Paint(dark ? Color.Hex(0xBFD9CE) : Color.Hex(0xEDE5D2), gloss: 0.25f).Floor(tile, -0.04f);
         }
 
-        model.Paint(Palette.Red.Darker(0.25f), grain: 0.6f).Floor(new Area(door.X - 3, floor.South, door.X + 3, floor.South + 3.5f));
+        model.Paint(accent.Darker(0.25f), grain: 0.6f).Floor(new Area(door.X - 3, floor.South, door.X + 3, floor.South + 3.5f));
         foreach ((Area bay, _) in GroundModel.Tiles(floor, 13))
         {
             model.Paint(Palette.Steel).Box(bay.Center with { Y = Top }, new(6.6f, 0.4f, 2.2f))
@@ -90,12 +93,12 @@ public static class ShopModel
 
         foreach (Area side in SceneryBuilder.Rim(floor, 0.15f))
         {
-            model.Paint(Palette.Teal).Slab(side, Top - 1.3f, Top).Paint(Palette.Red).Slab(side, Top - 1.8f, Top - 1.5f);
+            model.Paint(main).Slab(side, Top - 1.3f, Top).Paint(accent).Slab(side, Top - 1.8f, Top - 1.5f);
         }
 
-        model.Board("GOOD THINGS FOR THE ROAD", new Spot(-11, 9.9f, floor.North, South), 1.9f, Palette.Teal)
+        model.Board("GOOD THINGS FOR THE ROAD", new Spot(-11, 9.9f, floor.North, South), 1.9f, main)
             .Board("OFFICE", new Spot(Shop.Desk.Position.X, 9, floor.North, South), 1.7f, Palette.Ink)
-            .Board("PAY HERE", new Spot(floor.East, 9.6f, Shop.Counter.Position.Z, West), 2, Palette.Red)
+            .Board("PAY HERE", new Spot(floor.East, 9.6f, Shop.Counter.Position.Z, West), 2, accent)
             .Board("FRESH EVERY DAY", new Spot(floor.West, 9.9f, 51.5f, East), 1.9f, Palette.Fuel)
             .Show(StationSigns.Emblem, new(door.X, 10.2f, floor.South + 0.08f), 1.8f, North);
     }

@@ -77,9 +77,9 @@ internal static class TankerSetup
         Label litres = new Label("", 56).Shows(counters.Fuel, Figures.Litres);
         Vector2 board = StorageTankModel.GaugeSize;
         Vector3 size = new(StorageTankModel.Length, StorageTankModel.AxisHeight + StorageTankModel.Radius, 2 * StorageTankModel.Radius + 1);
+        // Its model is the store's: one for each size of tank.
         return new SceneObject("Storage tank")
         {
-            new MeshRenderer(StorageTankModel.Model),
             new BoxCollider(size, new Vector3(0, size.Y / 2, 0)),
             new WorldCanvas(500, 500 * board.Y / board.X, board.X)
             {

@@ -14,6 +14,7 @@ public static class PersistentSetup
         RemoteConfigManager tuning = scene.The<RemoteConfigManager>();
         (tuning.iAd_Interval_OnEvent, tuning.iAd_Interval_NonEvent) = (InterstitialInterval, InterstitialInterval);
         (tuning.InterstitialDelayOnRV, tuning.activateBoosterFunctionality) = (60, true);
+        StoreTables.TuneOffers(tuning);
 
         TarnfieldAdsManager adverts = scene.The<TarnfieldAdsManager>();
         (adverts.maxAdIDs, adverts.isDelayedInit) = (new MediationAdIDs("local", "interstitial", "rewarded", "app-open"), true);

@@ -21,17 +21,27 @@ public static class ShopSetup
 
     private static void BuildDesk(ScenePlan scene)
     {
-        SceneObject desk =
-            scene.Add(new SceneObject("Desk") { new MeshRenderer(ShopFurniture.Desk), new BoxCollider(ShopFurniture.Desk.Bounds) })
+        scene.Add(new SceneObject("Desk") { new MeshRenderer(ShopFurniture.Desk), new BoxCollider(ShopFurniture.Desk.Bounds) })
             .At(StationPlan.Shop.Desk);
-        MeshRenderer monitor = new(ShopFurniture.Computer) { CastsShadow = false };
-        scene.The<TutorialHandler>().computer = desk.Add(new SceneObject("Computer")
+
+        // Both computers are one object on the desk, not a part of it, so that either can drop onto it when it is chosen.
+        MeshRenderer old = new(ShopFurniture.Computer) { CastsShadow = false }, bought = new(OfficeFittings.NewComputer) { CastsShadow = false };
+        computerSettings choice = new()
         {
-            monitor,
+            ComputerOld = new SceneObject("Old computer") { old },
+            ComputerNew = new SceneObject("New computer") { bought },
+        };
+        scene.The<TutorialHandler>().computer = scene.Add(new SceneObject("Computer")
+        {
+            choice.ComputerOld,
+            choice.ComputerNew.Hidden(),
             new BoxCollider(new Vector3(4.4f, 3.4f, 3), new Vector3(0, 1.7f, 0.2f)),
             new Outline { Enabled = false },
-            new GlowingMaterial_Setting { all_Renders = [monitor] },
+            new GlowingMaterial_Setting { all_Renders = [old, bought] },
             scene.The<ComputerManager>(),
-        }).At(new Vector3(0, ShopFurniture.DeskTop, 0)).Tagged(Tags.Computer, Layers.Interactive);
+            choice,
+        }).At(StationPlan.Shop.Desk.Position + new Vector3(0, ShopFurniture.DeskTop, 0), StationPlan.Shop.Desk.Yaw)
+            .Tagged(Tags.Computer, Layers.Interactive);
+        scene.The<iapStoreHelper>().computer = choice;
     }
 }

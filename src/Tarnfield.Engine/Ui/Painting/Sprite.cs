@@ -18,6 +18,18 @@ public abstract class Sprite
     /// <summary>A drawing painted by a callback on a clear canvas of that size, y down.</summary>
     public static Sprite Painted(float width, float height, Action<SKCanvas> paint) => new PaintedSprite(new Vector2(width, height), paint);
 
+    /// <summary>A picture from the bytes of a PNG, JPEG or the like, or null when they aren't one.</summary>
+    public static Sprite? Decoded(byte[] bytes)
+    {
+        using SKData data = SKData.CreateCopy(bytes);
+        using SKCodec? codec = SKCodec.Create(data);
+        SKBitmap? bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        if (bitmap is null || bitmap.Width == 0 || bitmap.Height == 0) return null;
+        SKImage image = SKImage.FromBitmap(bitmap);
+        return Painted(bitmap.Width, bitmap.Height, canvas =>
+            canvas.DrawImage(image, SKRect.Create(bitmap.Width, bitmap.Height), new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+
     /// <summary>A drawing from the elements of an SVG picture whose view box has that size.</summary>
     public static Sprite Svg(float width, float height, string elements) => Painted(width, height, canvas =>
     {

@@ -6,6 +6,8 @@ public sealed class CutSceneView(Camera camera, Func<IEnumerable<Canvas>> GamePl
 {
     private Canvas[] hidden = [];
 
+    public bool IsPlaying => camera.Enabled;
+
     public void Enter()
     {
         hidden = [.. GamePlaCanvas()];
