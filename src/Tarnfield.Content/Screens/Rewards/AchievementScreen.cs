@@ -44,6 +44,9 @@ public static class AchievementScreen
         screen.Add(new ScrollView(list) { Size = new(ListWidth + 64, ListHeight) });
         screen.Add(manager.backBtn);
         screen.Add(new MafiaDonBoolTrue());
+
+        // The store's view of the forecourt stands behind this screen too.
+        screen.Add(new switchCamera { camera = scene.The<iapStoreHelper>().store.Require<switchCamera>().camera });
         scene.Add(new Canvas("Achievements", CanvasOrder.Panels) { screen.Hidden() });
         ui.achievementPanel = screen;
 

@@ -1,6 +1,8 @@
 namespace Tarnfield.Game;
 
-/// <summary>While its panel is open, a camera over the forecourt takes the place of the player's view.</summary>
+/// <summary>
+/// While its panel, the store or the achievements, is open, a camera over the forecourt takes the place of the player's view.
+/// </summary>
 public sealed class switchCamera : Component
 {
     public Camera camera = null!;
@@ -16,7 +18,7 @@ public sealed class switchCamera : Component
         // Before the first shift is over only the guide may open it.
         if (!Progress.GuideShown)
         {
-            if (!game.StoreClick) Owner.Hide();
+            if (!game.StoreClick && !game.achievementClick) Owner.Hide();
             return;
         }
 
@@ -33,7 +35,7 @@ public sealed class switchCamera : Component
     {
         if (!Progress.GuideShown)
         {
-            game.StoreClick = false;
+            game.StoreClick = game.achievementClick = false;
             return;
         }
 
