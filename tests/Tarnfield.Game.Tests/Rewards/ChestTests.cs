@@ -121,6 +121,24 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(litres, FuelStore.Owed);
     }
 
+    /// <summary>Each advert pays once: one paid advert empties the channel, so the button must bind its gold again.</summary>
+    [Fact]
+    public void The_menus_free_gold_pays_one_piece_per_advert_and_reports_the_chests_advert()
+    {
+        using PlayedGame game = AtMenu(gold: 0);
+        List<string> events = [];
+        Analytics_Mediator.AnalyticsEventString.Add(events.Add);
+        for (int watched = 1; watched <= 2; watched++)
+        {
+            game.Player.Click("Free gold");
+            game.Player.Wait(6);
+            Assert.Equal(watched, game.Gold);
+            Assert.True(game.Player.Sees("+1"));
+        }
+
+        Assert.Equal(2, events.Count(name => name == "MM_NormalChest_Open_OutOfGold_AdWatched"));
+    }
+
     [Fact]
     public void Only_one_chest_unlocks_at_a_time_also_while_a_finished_one_waits_to_be_opened()
     {

@@ -28,7 +28,7 @@ public static class ChestScreens
         Canvas canvas = scene.Add(new Canvas("Chests", CanvasOrder.Panels));
         canvas.Add(Popup(chests));
         canvas.Add(Reveal(chests));
-        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold(scene));
+        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold());
         return row;
     }
 
@@ -136,10 +136,9 @@ public static class ChestScreens
         return view.Hidden();
     }
 
-    private static Dialog OutOfGold(ScenePlan scene)
+    private static Dialog OutOfGold()
     {
-        CoinsManager coins = scene.The<CoinsManager>();
-        BoxManager chests = scene.The<BoxManager>();
+        CheckIsAdAvaliable gold = new();
         Dialog alert = null!;
         alert = Alerts.Notice("Out of gold", Icons.Gold,
             Texts.Body("That chest takes more gold than you have. Watch an advert for a piece of gold, or wait for it to unlock.")
@@ -147,9 +146,9 @@ public static class ChestScreens
             new AdvertButton("Get 1 gold", () =>
             {
                 alert.Close();
-                coins.assigRewardToRewardedCash();
-                TarnfieldAdsManager.Optional?.rewardedAdEvent.AddListener(chests.SendAdWatchedEvent);
+                gold.ShowGoldAd();
             }));
+        alert.Attach(gold);
         return alert;
     }
 }
