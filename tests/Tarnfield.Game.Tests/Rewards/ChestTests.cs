@@ -121,9 +121,12 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(litres, FuelStore.Owed);
     }
 
-    /// <summary>Each advert pays once: one paid advert empties the channel, so the button must bind its gold again.</summary>
+    /// <summary>
+    /// Each advert pays once: one paid advert empties the channel, so each button binds its gold again, and the out-of-gold
+    /// alert's binding outlasts the alert's closing.
+    /// </summary>
     [Fact]
-    public void The_menus_free_gold_pays_one_piece_per_advert_and_reports_the_chests_advert()
+    public void The_menus_free_gold_and_the_out_of_gold_alert_pay_one_piece_per_advert()
     {
         using PlayedGame game = AtMenu(gold: 0);
         List<string> events = [];
@@ -136,7 +139,15 @@ public sealed class ChestTests : IDisposable
             Assert.True(game.Player.Sees("+1"));
         }
 
-        Assert.Equal(2, events.Count(name => name == "MM_NormalChest_Open_OutOfGold_AdWatched"));
+        GoldStore.Set(0);
+        Assert.Equal("chest 1 counts down", game.Player.UnlockChest());
+        game.Player.Click(Slot(1).clickBtn);
+        game.Player.Key(Key.Enter);
+        game.Player.Until("Out of gold", 3);
+        game.Player.Click("Get 1 gold");
+        game.Player.Wait(6);
+        Assert.Equal(1, game.Gold);
+        Assert.Equal(3, events.Count(name => name == "MM_NormalChest_Open_OutOfGold_AdWatched"));
     }
 
     [Fact]

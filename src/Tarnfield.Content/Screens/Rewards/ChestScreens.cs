@@ -28,7 +28,7 @@ public static class ChestScreens
         Canvas canvas = scene.Add(new Canvas("Chests", CanvasOrder.Panels));
         canvas.Add(Popup(chests));
         canvas.Add(Reveal(chests));
-        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold());
+        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold(canvas.Attach(new CheckIsAdAvaliable())));
         return row;
     }
 
@@ -136,9 +136,9 @@ public static class ChestScreens
         return view.Hidden();
     }
 
-    private static Dialog OutOfGold()
+    /// <param name="gold">The advert's gold, on the canvas rather than the alert, whose closing outlasts the advert's start.</param>
+    private static Dialog OutOfGold(CheckIsAdAvaliable gold)
     {
-        CheckIsAdAvaliable gold = new();
         Dialog alert = null!;
         alert = Alerts.Notice("Out of gold", Icons.Gold,
             Texts.Body("That chest takes more gold than you have. Watch an advert for a piece of gold, or wait for it to unlock.")
@@ -148,7 +148,6 @@ public static class ChestScreens
                 alert.Close();
                 gold.ShowGoldAd();
             }));
-        alert.Attach(gold);
         return alert;
     }
 }

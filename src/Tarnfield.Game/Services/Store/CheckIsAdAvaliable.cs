@@ -11,6 +11,9 @@ public sealed class CheckIsAdAvaliable : Component
         if (mainMenu) Bind();
     }
 
+    /// <summary>The gold leaves with the button: an advert in another scene pays only what that scene binds.</summary>
+    protected override void OnDisable() => TarnfieldAdsManager.Optional?.rewardedAdEvent.RemoveListener(addGold);
+
     /// <summary>
     /// Binds the gold again before asking: a paid advert empties the channel, and the menu's other adverts bind their own rewards,
     /// so the binding made when the button showed would pay only the first advert.
