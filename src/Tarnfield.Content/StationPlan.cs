@@ -47,6 +47,9 @@ public static class StationPlan
 
         public static readonly Spot CarAtWash = new(88, 0, WashLaneZ, West);
 
+        /// <summary>The wash lane runs on straight past the waiting spot to here, so a car comes to rest at the spot before it turns.</summary>
+        private const float WashTurnX = 80;
+
         /// <summary>The middle of the vehicle parked on each of paths 1 to 5, nose to the walkway.</summary>
         public static readonly Spot[] Bays = [new(-88, 0, 20), new(-114, 0, 10), new(-140, 0, 10), new(-52, 0, 20), new(-70, 0, 20)];
 
@@ -64,7 +67,7 @@ public static class StationPlan
             Parking(ViaBypass, Bays[2]),
             Parking(ViaPump, Bays[3]),
             Parking(ViaBypass, Bays[4]),
-            new([.. In[..2], At(EntryX - 4, WashLaneZ), At(CarAtWash.Position.X, WashLaneZ), At(78, BypassZ), .. ViaBypass[2..], .. Out]),
+            new([.. In[..2], At(EntryX - 4, WashLaneZ), At(CarAtWash.Position.X, WashLaneZ), At(WashTurnX, WashLaneZ), At(78, BypassZ), .. ViaBypass[2..], .. Out]),
         ];
 
         /// <summary>Drives into a bay, then backs straight out to the aisle: the car parks as it turns for that waypoint.</summary>

@@ -44,6 +44,9 @@ public sealed class BusinessScene : ScenePlan
         // The achievements, which trade fills, and the board of stations.
         () => RewardsSetup.Build(this),
 
+        // The wash bay, which traffic brings wash customers to once it is bought.
+        () => WashBaySetup.Build(this),
+
         // The guides come last, because they point at everything else.
         () => TutorialSetup.Build(this),
     ];

@@ -10,6 +10,7 @@ public static class GameContent
         new(MainMenuScene.Name, () => new MainMenuScene()),
         new(BusinessScene.Name, () => new BusinessScene()),
         new(RacingScene.Name, () => new RacingScene()),
+        new(WashScene.Name, () => new WashScene()),
         new(ScenesLoader.LoaderScene, () => new LoaderScene()),
     ];
 
@@ -21,5 +22,7 @@ public static class GameContent
         .. RiderTemplates.All,
         .. LitterTemplates.All,
         .. StaffTemplates.All,
+        .. WashCarTemplates.All,
+        .. WashLevelTemplates.All,
     ]);
 }

@@ -54,7 +54,7 @@ public static class CarTemplates
         return car;
     }
 
-    private static CarAndSpotManager Car(VehicleDesign design)
+    internal static CarAndSpotManager Car(VehicleDesign design)
     {
         VehicleRig rig = design.Build();
         SceneObject root = rig.Root.Tagged(Tags.Car, Layers.Cars).With(new BoxCollider(rig.Size, Axis.Up * rig.Size.Y / 2));

@@ -13,6 +13,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Engine.Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
+    private readonly GpuCache<DirtMask, GpuMask> masks = new(_ => new GpuMask(gl));
     private readonly Dictionary<(Shading, int Rooms), ShaderProgram> programs = [];
     private readonly Vector4[] places = new Vector4[3 * MaxPlaces];
     private int rooms, trianglesSinceBatch;
@@ -31,6 +32,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         (Calls, Triangles, rooms) = (0, 0, Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors));
         meshes.Sweep();
         textures.Sweep();
+        masks.Sweep();
     }
 
     /// <summary>Brings the graphics card's copy of a piece up to date.</summary>
@@ -39,6 +41,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         GpuMesh mesh = meshes[piece.Mesh];
         mesh.Refresh(piece.Mesh);
         if (piece.Material.Texture is { } texture) textures[texture].Refresh(texture);
+        if (piece.Material.Dirt is { } dirt) masks[dirt].Refresh(dirt);
         return new Draw(source, mesh, piece.Material);
     }
 
@@ -73,6 +76,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+        masks.Dispose();
         foreach (ShaderProgram program in programs.Values) program.Dispose();
     }
 
@@ -92,6 +96,12 @@ internal sealed class ModelPainter(GL gl) : IDisposable
         {
             textures[texture].Bind(ShaderProgram.PictureUnit);
             shading |= Shading.Textured;
+        }
+
+        if (first.Material.Dirt is { } dirt && shading.HasFlag(Shading.Lit))
+        {
+            masks[dirt].Bind();
+            shading |= Shading.Dirty;
         }
 
         if (first.Material.TwoSided) gl.Disable(EnableCap.CullFace);

@@ -12,4 +12,7 @@ internal enum Shading
     Textured = 8,
     Grainy = 16,
     Fine = 32,
+
+    /// <summary>Grime over the paint where a dirt mask says so.</summary>
+    Dirty = 64,
 }

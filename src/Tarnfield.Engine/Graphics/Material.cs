@@ -15,6 +15,12 @@ public sealed record Material
     /// <summary>Blended by its alpha, after everything solid, and casting no shadow.</summary>
     public bool Transparent { get; init; }
 
+    /// <summary>
+    /// Grime over the paint wherever this mask is dirty, read at the mesh's texture coordinates. Such a mesh takes its
+    /// coordinates from the mask and carries no other texture.
+    /// </summary>
+    public DirtMask? Dirt { get; init; }
+
     /// <summary>Drawn from behind too.</summary>
     public bool TwoSided { get; init; }
 }

@@ -28,8 +28,11 @@ public sealed class ParticleEmitter : Component
     /// <summary>The seconds that a particle lasts.</summary>
     public float Lifetime { get; init; } = 1;
 
-    /// <summary>The speed of the fastest particles; the slowest go half as fast.</summary>
-    public float Speed { get; init; } = 4;
+    /// <summary>
+    /// The speed of the fastest particles; the slowest go half as fast. It can change while it plays, as for a hose being
+    /// opened: particles in the air keep the speed they were thrown with.
+    /// </summary>
+    public float Speed { get; set; } = 4;
 
     /// <summary>The most degrees by which a particle strays from straight up: 180 is every direction.</summary>
     public float Spread { get; init; } = 20;

@@ -10,6 +10,13 @@ public static class Building
         return target;
     }
 
+    /// <summary>Turns it in its parent's space, whatever way it faced.</summary>
+    public static T Turned<T>(this T target, Quaternion rotation) where T : SceneObject
+    {
+        target.LocalRotation = rotation;
+        return target;
+    }
+
     /// <summary>Places it in its parent's space.</summary>
     public static T At<T>(this T target, Spot spot) where T : SceneObject => target.At(spot.Position, spot.Yaw);
 

@@ -4,7 +4,7 @@ namespace Tarnfield.Engine;
 /// Drives a value from 0 to 1 over time. It runs in game time unless told otherwise, goes on while its target is hidden,
 /// and dies with it. Configure it by chaining: <c>panel.TweenScale(1, 0.3f).Eased(Ease.OutBack).InRealTime()</c>.
 /// </summary>
-public sealed class Tween : Job
+public sealed partial class Tween : Job
 {
     /// <summary>A loop count that never runs out.</summary>
     public const int Forever = -1;
@@ -28,6 +28,9 @@ public sealed class Tween : Job
         this.apply = apply;
         World.Current.Scheduler.Tweens.Add(this);
     }
+
+    /// <summary>Holds it where it is until it is resumed; it still dies with its target.</summary>
+    public bool IsPaused { get; set; }
 
     /// <summary>Sets the curve; the default is linear.</summary>
     public Tween Eased(Ease curve)
@@ -96,6 +99,7 @@ public sealed class Tween : Job
             return;
         }
 
+        if (IsPaused) return;
         elapsed += realTime ? Time.RealDelta : Time.Delta;
         if (elapsed < 0) return;
 

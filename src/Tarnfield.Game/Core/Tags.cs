@@ -16,6 +16,7 @@ public static class Tags
     public const string WashExit = "CarExitWashStation";
     public const string WashFrontDoor = "WashStationFrontDoor";
     public const string WaterGun = "WaterGun";
+    public const string Cleanable = "Cleanable";
     public const string Computer = "computer";
     public const string Scanner = "scanner";
     public const string ScannerBeam = "scannerObj";

@@ -105,6 +105,25 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_holds_the_tweens_that_run_now_and_resuming_finishes_them()
+    {
+        SceneObject held = world.Stage.Scene.Add(new SceneObject());
+        Tween tween = held.TweenScale(3, 1).Then(() => calls.Add("done"));
+        Tick(30);
+        Tween.PauseAll();
+        Tween later = world.Stage.Scene.Add(new SceneObject()).TweenScale(3, 0.1f).Then(() => calls.Add("later"));
+
+        Tick(60);
+        Assert.Equal(2, held.LocalScale.X, 0.05f);
+        Assert.Equal(["later"], calls);
+        Assert.False(later.IsPaused);
+
+        tween.IsPaused = false;
+        Tick(31);
+        Assert.Equal(["later", "done"], calls);
+    }
+
+    [Fact]
     public void Lookups_see_active_living_objects_only_and_never_remember_absence()
     {
         SceneObject holder = world.Stage.Scene.Add(new SceneObject { new Marker() }.Hidden());

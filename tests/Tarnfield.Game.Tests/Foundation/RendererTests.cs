@@ -3,6 +3,7 @@ using Tarnfield.Desktop;
 
 namespace Tarnfield.Game.Tests;
 
+[Collection(DrawingCollection.Name)]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);

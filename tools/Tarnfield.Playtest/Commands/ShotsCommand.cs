@@ -53,7 +53,7 @@ internal static partial class ShotsCommand
             .Select(kind => ($"act-{kind.ToString().ToLowerInvariant()}", (Action<Album>)(album => GroupAct(album, kind)))),
         ("signs", Signs), ("phone", PhoneCall), ("gangster", Gangster), ("staff", Staff), ("line-ups", LineUps.Shoot),
         ("racing", RaceShots.Shoot), ("racing-celebration", RaceShots.Celebration),
-        ("rewards", RewardShots.Shoot), ("store", StoreShots.Shoot),
+        ("rewards", RewardShots.Shoot), ("store", StoreShots.Shoot), ("wash", WashShots.Shoot),
     ];
 
     public static Command Create()

@@ -3,7 +3,7 @@ using Tarnfield.Desktop;
 namespace Tarnfield.Playtest;
 
 /// <summary>Ways to begin a game.</summary>
-public static class Play
+public static partial class Play
 {
     /// <summary>The first launch after installing, at its first tick.</summary>
     public static PlayedGame Fresh(int seed = 0) => new(new HostOptions { Seed = seed });

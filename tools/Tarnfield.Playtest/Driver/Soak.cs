@@ -48,6 +48,7 @@ public sealed class Soak
             (1, "menu", TripToMenu),
             (1, "achievements", () => Player.ClaimAchievements()),
             (1, "station name", () => Player.NameStation($"Station {dice.Next(1000, 10_000)}")),
+            (3, "wash", WashCustomer),
             (2, "idle", () => Player.Wait(dice.Next(5, 120))),
             (2, "stray keys", StrayInput),
             (2, "stray clicks", StrayClicks),
@@ -125,6 +126,12 @@ public sealed class Soak
     {
         bool free = Player.Await(() =>
         {
+            if (Scenes.CurrentName == WashScene.Name)
+            {
+                Attempt("leave the wash hall", LeaveWashHall);
+                return false;
+            }
+
             if (Scenes.CurrentName != BusinessScene.Name)
             {
                 if (FirstOf(Answers) is { } answer) Attempt("close", () => Player.Click(answer));
@@ -145,6 +152,23 @@ public sealed class Soak
     }
 
     private string? FirstOf(string[] labels) => Array.Find(labels, Player.CanClick);
+
+    /// <summary>Buys the bay when it can, and washes a customer who waits there; three minutes is all it waits for one.</summary>
+    private void WashCustomer()
+    {
+        const float CustomerPatience = 180;
+        bool bought = Prefs.GetFlag(WashBay.WashUnlockedKey);
+        if (bought && WashStatiobnController.Optional is not { CarArrive: true }) return;
+        Player.WashVisit(CustomerPatience);
+        output.WriteLine($"{Time.Now:0} s: washed a car");
+    }
+
+    /// <summary>A visit given up in the hall goes home from its pause menu, and the next settling enters the station again.</summary>
+    private void LeaveWashHall()
+    {
+        if (!Player.CanClick("Home")) Player.Key(Key.Escape);
+        Player.Click("Home");
+    }
 
     private void ServeFuel()
     {

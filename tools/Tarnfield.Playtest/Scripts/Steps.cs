@@ -35,6 +35,7 @@ internal static class Steps
         ("achievements", step => step.Output.WriteLine($"claimed {step.Player.ClaimAchievements()}")),
         ("station-name NAME", step => step.Player.NameStation(step.Text(0))),
         ("chest", step => step.Output.WriteLine(step.Player.UnlockChest())),
+        ("wash", step => step.Player.WashVisit()),
         ("kill", _ => Process.GetCurrentProcess().Kill()),
     ];
 

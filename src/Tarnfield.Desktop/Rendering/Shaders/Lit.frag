@@ -2,6 +2,9 @@ uniform sampler2D picture;
 uniform sampler2D noise;
 uniform sampler2DShadow shadowMap;
 uniform vec4 glow;
+#ifdef DIRTY
+uniform sampler2D dirt;
+#endif
 
 in vec2 vUv;
 in vec3 vPosition;
@@ -64,6 +67,13 @@ void main()
 #ifdef GRAINY
     albedo *= 1.0 + grain(normal) * vFinish.z * 1.3;
 #endif
+#ifdef DIRTY
+    // Road grime lies in blotches over the paint and dulls it; a washed spot shows the paint as it was.
+    float washed = smoothstep(0.3, 0.9, texture(dirt, vUv).r);
+    float blotch = texture(noise, vUv * 2.3).r, speck = texture(noise, vUv * 11.0).g;
+    vec3 grime = toLinear(vec3(0.45, 0.37, 0.27)) * (0.7 + 0.45 * blotch + 0.25 * speck);
+    albedo = mix(mix(albedo, grime, smoothstep(0.2, 0.75, blotch) * 0.35 + 0.58), albedo, washed);
+#endif
 
     vec3 toEye = eye.xyz - vPosition;
     float range = length(toEye);
@@ -81,6 +91,9 @@ void main()
     vec3 color = albedo * mix(light, vec3(1.15), vFinish.y);
 
     float gloss = vFinish.x;
+#ifdef DIRTY
+    gloss *= washed;
+#endif
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
     float edge = (1.0 - facing) * (1.0 - facing);
 

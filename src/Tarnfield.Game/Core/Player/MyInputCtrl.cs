@@ -27,6 +27,9 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
     public int Ray_length;
     public LayerMask _layerMask = LayerMask.Of(Layers.Cars);
 
+    /// <summary>Scales the player's own look sensitivity, as a gun's aim does.</summary>
+    public float lookMultiplier = 1;
+
     private float lookScale;
 
     public void StopPlayer() => StopInput = true;
@@ -49,7 +52,7 @@ public sealed class MyInputCtrl : Singleton<MyInputCtrl>
         Vector2 walk = StopInput ? Vector2.Zero : ForwardRunning ? FullAhead : joyStick.Direction;
         if (walk.Y > 0 && IsCarAhead()) walk.Y = 0;
         if (MoveForwardOnly) walk = new Vector2(0, Math.Max(0, walk.Y));
-        (fpC.runAxis, fpC.lookAxis, fpC.wantsJump) = (walk, ftf.Motion * lookScale, fb.IsHeld);
+        (fpC.runAxis, fpC.lookAxis, fpC.wantsJump) = (walk, ftf.Motion * lookScale * lookMultiplier, fb.IsHeld);
     }
 
     protected override void OnAppPause(bool paused) => joyStick.Reset();

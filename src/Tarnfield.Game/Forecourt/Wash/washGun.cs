@@ -1,7 +1,77 @@
 namespace Tarnfield.Game;
 
-/// <summary>The wash's water gun. Not built yet: no scene has one.</summary>
+/// <summary>The water gun on its stand: the action button takes it into the player's hands, and puts it back.</summary>
 public sealed class washGun : Component
 {
+    private const float RaiseSeconds = 0.3f;
+
+    /// <summary>Raised by the action button; takes the gun while it stands, and puts it back while it is held.</summary>
     public readonly Signal PickDropEvent = new();
+
+    /// <summary>The gun as it stands, and as it is held before the player's eyes.</summary>
+    public SceneObject WaterGun = null!, GunInHand = null!;
+
+    public SceneObject DropUI = null!, ArrowParticles = null!;
+    public GlowingMaterial_Setting GMS = null!;
+
+    private GameManager1 hub = null!;
+    private Hose hose = null!;
+    private SoundController sounds = null!;
+    private Vector3 heldAt;
+
+    /// <summary>Whether the player holds it.</summary>
+    public bool IsHeld => GunInHand.Shown;
+
+    public void PickEvent()
+    {
+        ArrowParticles.Hide();
+        DropUI.Hide();
+        WaterGun.Hide();
+        GunInHand.LocalPosition = heldAt - Axis.Up;
+        GunInHand.Show();
+        GunInHand.TweenLocalMove(heldAt, RaiseSeconds).Eased(Ease.OutBack);
+        hub.InstructionUi.Hide();
+        sounds.PickSound();
+        hub.allafterGunUi.Show();
+        Swap(DropEvent);
+
+        // Taking the gun turns the nozzle twice, so it is held as it was left.
+        hose.Rotation();
+        CancelCalls(hose.Rotation);
+        After(0.1f, hose.Rotation);
+        GMS.Remove_Glowing();
+    }
+
+    /// <summary>Puts the gun back, and switches the spray off with it, so that it never sprays unasked when next taken.</summary>
+    public void DropEvent()
+    {
+        if (!IsHeld) return;
+        hose.StopSpray();
+        ArrowParticles.Show();
+        hub.allafterGunUi.Hide();
+
+        // Once the car is done there is nothing to take the gun for.
+        DropUI.Shown = hub.Car is not { IsLeaving: true };
+        GunInHand.Hide();
+        WaterGun.Show();
+        sounds.PickSound();
+        Swap(PickEvent);
+    }
+
+    protected override void OnCreate() => (hub, hose, sounds, heldAt) = (GameManager1.Instance, Hose.Instance, SoundController.Instance, GunInHand.LocalPosition);
+
+    protected override void OnStart()
+    {
+        hub.allafterGunUi.Hide();
+        DropUI.Show();
+        GunInHand.Hide();
+        Swap(PickEvent);
+        GMS.Add_Glowing();
+    }
+
+    private void Swap(Action listener)
+    {
+        PickDropEvent.RemoveAllListeners();
+        PickDropEvent.AddListener(listener);
+    }
 }

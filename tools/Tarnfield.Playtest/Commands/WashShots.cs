@@ -1,0 +1,71 @@
+namespace Tarnfield.Playtest;
+
+/// <summary>The wash hall's screens and moments, at the usual window and an old square one.</summary>
+internal static class WashShots
+{
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768)];
+
+    /// <summary>The bay from the forecourt, for sale and then with a customer waiting, and the curtain on the way in.</summary>
+    private static void Station(Album album)
+    {
+        foreach ((int width, int height) in WindowSizes)
+        {
+            using PlayedGame game = Play.AtStation(cash: 5000, level: 3, seed: 2);
+            game.Resize(width, height);
+            string size = $"{width}x{height}";
+            game.Player.Walk("Car wash");
+            game.Player.Aim("Car wash");
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-for-sale-{size}");
+            game.Player.Key(Key.E);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-unlock-{size}");
+            game.Player.Click("Unlock");
+            game.Player.Until(() => WashStatiobnController.Instance.CarArrive, 900);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-bay-customer-{size}");
+            album.Save(game, $"wash-bay-waiting-{size}", new Vector3(56, 14, -22), StationPlan.Road.CarAtWash.Position + new Vector3(0, 2, 0));
+            game.Player.Key(Key.E);
+            game.Player.Wait(0.6f);
+            album.Save(game, $"wash-curtain-{size}");
+        }
+    }
+
+    public static void Shoot(Album album)
+    {
+        Station(album);
+
+        foreach ((int width, int height) in WindowSizes)
+        {
+            using PlayedGame game = Play.InWashHall(car: 2);
+            game.Resize(width, height);
+            string size = $"{width}x{height}";
+            game.Player.Wait(1);
+            album.Save(game, $"wash-arrive-{size}");
+
+            game.Player.TakeWaterGun();
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-gun-{size}");
+
+            game.Player.Spray(true);
+            newCarAndSpot car = GameManager1.Instance.Car!;
+            CleaningProcess side = car.Counters.First(part => part.PartName == "Left side");
+            game.Player.Walk(side.Owner.ToWorld(side.Owner.Require<MeshCollider>().Mesh.Bounds.Center) + new Vector3(0, 0, -6), 2);
+            game.Player.Aim(side.Owner.ToWorld(side.Owner.Require<MeshCollider>().Mesh.Bounds.Center));
+            game.Player.Wait(1.5f);
+            game.Player.Sweep("Left side", 12);
+            album.Save(game, $"wash-spraying-{size}");
+
+            game.Player.Key(Key.Escape);
+            game.Player.Wait(0.5f);
+            album.Save(game, $"wash-pause-{size}");
+            game.Player.Key(Key.Escape);
+
+            game.Player.WashCar();
+            game.Player.Wait(1);
+            album.Save(game, $"wash-paid-{size}");
+            game.Player.Wait(4);
+            album.Save(game, $"wash-car-out-{size}");
+        }
+    }
+}
