@@ -121,6 +121,35 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(litres, FuelStore.Owed);
     }
 
+    /// <summary>
+    /// Each advert pays once: one paid advert empties the channel, so each button binds its gold again, and the out-of-gold
+    /// alert's binding outlasts the alert's closing.
+    /// </summary>
+    [Fact]
+    public void The_menus_free_gold_and_the_out_of_gold_alert_pay_one_piece_per_advert()
+    {
+        using PlayedGame game = AtMenu(gold: 0);
+        List<string> events = [];
+        Analytics_Mediator.AnalyticsEventString.Add(events.Add);
+        for (int watched = 1; watched <= 2; watched++)
+        {
+            game.Player.Click("Free gold");
+            game.Player.Wait(6);
+            Assert.Equal(watched, game.Gold);
+            Assert.True(game.Player.Sees("+1"));
+        }
+
+        GoldStore.Set(0);
+        Assert.Equal("chest 1 counts down", game.Player.UnlockChest());
+        game.Player.Click(Slot(1).clickBtn);
+        game.Player.Key(Key.Enter);
+        game.Player.Until("Out of gold", 3);
+        game.Player.Click("Get 1 gold");
+        game.Player.Wait(6);
+        Assert.Equal(1, game.Gold);
+        Assert.Equal(3, events.Count(name => name == "MM_NormalChest_Open_OutOfGold_AdWatched"));
+    }
+
     [Fact]
     public void Only_one_chest_unlocks_at_a_time_also_while_a_finished_one_waits_to_be_opened()
     {

@@ -31,6 +31,9 @@ internal static class SoakCommand
                 Soak soak = new(game, chosen, Console.Out, given.GetValue(steady));
                 soak.Run(given.GetValue(minutes));
                 Console.WriteLine(soak.FirstHireAffordable is { } at ? $"first_hire_affordable_minutes {at / 60:0.0}" : "first_hire_affordable_minutes never");
+                Console.WriteLine(soak.FirstFittingAffordable is { } bought
+                    ? $"first_fitting_affordable_minutes_after_first_shift {(bought - soak.FirstShiftEnded) / 60:0.0}"
+                    : "first_fitting_affordable_minutes_after_first_shift never");
             }
             catch (WatchdogException fault)
             {

@@ -61,6 +61,12 @@ public sealed class Soak
     /// <summary>The game time at which the cash first covered a hire, which tells how long the first hand takes to earn.</summary>
     public float? FirstHireAffordable { get; private set; }
 
+    /// <summary>The game time at which the cash first covered the café table, the cheapest fitting in the store.</summary>
+    public float? FirstFittingAffordable { get; private set; }
+
+    /// <summary>The game time at which the first shift ended, from which the first purchases are meant to be reached.</summary>
+    public float FirstShiftEnded { get; private set; }
+
     /// <summary>Plays until so many minutes of game time have passed.</summary>
     /// <param name="fromLaunch">Plays the first shift first. Without it, the game is already at the station.</param>
     /// <exception cref="WatchdogException">What went wrong, with the time and the screen.</exception>
@@ -70,6 +76,7 @@ public sealed class Soak
         try
         {
             if (fromLaunch) Player.FirstShift();
+            FirstShiftEnded = Time.Now;
             while (Time.Now < minutes * 60)
             {
                 var (_, name, act) = Pick();
@@ -80,6 +87,12 @@ public sealed class Soak
                 {
                     FirstHireAffordable = Time.Now;
                     output.WriteLine($"{Time.Now:0} s: the first hire is affordable");
+                }
+
+                if (FirstFittingAffordable is null && CashStore.Value >= FittingTables.ChairsPrice)
+                {
+                    FirstFittingAffordable = Time.Now;
+                    output.WriteLine($"{Time.Now:0} s: the first fitting is affordable");
                 }
             }
         }

@@ -14,7 +14,9 @@ public static class MenuPurse
         Label caption = Texts.Hud("", 22).Shows(ReputationStore.Number, rp => LevelLadder.Caption(coins.rpLimits, rp));
         coins.rpTxt = [progress.Add(caption.Anchored(Anchor.Centre))];
 
-        Button advert = scene.The<MainMenuScript>().RewardedCashButton = new AdvertButton("Free gold", coins.assigRewardToRewardedCash);
+        CheckIsAdAvaliable freeGold = new() { mainMenu = true };
+        Button advert = scene.The<MainMenuScript>().RewardedCashButton = new AdvertButton("Free gold", freeGold.ShowGoldAd);
+        advert.Attach(freeGold);
         Widget purse = new Widget
         {
             new Column(24) { new Row(16) { level, progress, cash, gold }, StoredFuel(), advert }

@@ -28,7 +28,7 @@ public static class ChestScreens
         Canvas canvas = scene.Add(new Canvas("Chests", CanvasOrder.Panels));
         canvas.Add(Popup(chests));
         canvas.Add(Reveal(chests));
-        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold(scene));
+        scene.The<tutorialManager>().outOfGold = canvas.Add(OutOfGold(canvas.Attach(new CheckIsAdAvaliable())));
         return row;
     }
 
@@ -136,10 +136,9 @@ public static class ChestScreens
         return view.Hidden();
     }
 
-    private static Dialog OutOfGold(ScenePlan scene)
+    /// <param name="gold">The advert's gold, on the canvas rather than the alert, whose closing outlasts the advert's start.</param>
+    private static Dialog OutOfGold(CheckIsAdAvaliable gold)
     {
-        CoinsManager coins = scene.The<CoinsManager>();
-        BoxManager chests = scene.The<BoxManager>();
         Dialog alert = null!;
         alert = Alerts.Notice("Out of gold", Icons.Gold,
             Texts.Body("That chest takes more gold than you have. Watch an advert for a piece of gold, or wait for it to unlock.")
@@ -147,8 +146,7 @@ public static class ChestScreens
             new AdvertButton("Get 1 gold", () =>
             {
                 alert.Close();
-                coins.assigRewardToRewardedCash();
-                TarnfieldAdsManager.Optional?.rewardedAdEvent.AddListener(chests.SendAdWatchedEvent);
+                gold.ShowGoldAd();
             }));
         return alert;
     }

@@ -1,9 +1,9 @@
 namespace Tarnfield.Game;
 
 /// <summary>
-/// The main menu's purse: it writes the first-run gold and cash for a fresh install and pays the menu's advert. It publishes the
-/// gold and cash that its labels show, which are the first-run amounts while none are stored; its reputation label is bound to
-/// the owner, and it writes only the level.
+/// The main menu's purse: it writes the first-run gold and cash for a fresh install, and holds the popup that the menu's advert
+/// gold shows in. It publishes the gold and cash that its labels show, which are the first-run amounts while none are stored;
+/// its reputation label is bound to the owner, and it writes only the level.
 /// </summary>
 public sealed class CoinsManager : Singleton<CoinsManager>
 {
@@ -21,25 +21,6 @@ public sealed class CoinsManager : Singleton<CoinsManager>
     public Label goldText = null!;
 
     public readonly ShownNumber Gold = new(), Cash = new();
-
-    private RVCheckMethod rewardedGate = null!;
-
-    public void assigRewardToRewardedCash()
-    {
-        if (TarnfieldAdsManager.Optional is not { } adverts) return;
-        adverts.rewardedAdEvent.RemoveAllListeners();
-        adverts.rewardedAdEvent.AddListener(RewardedGold);
-        rewardedGate.OnMainMenuRvShow();
-    }
-
-    public void RewardedGold()
-    {
-        GoldStore.Add(1);
-        goldText.Text = "+1";
-        GoldAnim.ShowAfresh();
-    }
-
-    protected override void OnCreate() => rewardedGate = RVCheckMethod.Instance;
 
     protected override void OnEnable()
     {
