@@ -69,6 +69,17 @@ public sealed partial class ScriptedPlayer
         Until(() => !pump.pumpPickingDelay, 5);
     }
 
+    /// <summary>Puts back a nozzle left in hand by a fuelling given up, since a tanker docks only for a player whose hands are free.</summary>
+    public void HangUpNozzle()
+    {
+        GasPumpScript pump = GasPumpScript.Instance;
+        if (!pump.grabbed || RefuelingManager.Instance.refuelingMode) return;
+        Until(() => !pump.pumpPickingDelay, 5);
+        Walk(BesideThePump);
+        UseAgainUntil(pump.Owner, () => !pump.grabbed, "the nozzle to be put back");
+        Until(() => !pump.pumpPickingDelay, 5);
+    }
+
     /// <summary>Uses something until it answers, as a player does whose tap went to a rider who stepped in the way.</summary>
     private void UseAgainUntil(SceneObject target, Func<bool> answered, string what)
     {

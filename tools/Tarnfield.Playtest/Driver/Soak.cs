@@ -174,6 +174,7 @@ public sealed class Soak
     /// <summary>Serves the next customer of either kind, whichever is waiting first.</summary>
     private void ServeWhoeverWaits()
     {
+        Player.HangUpNozzle();
         if (FuelStore.Stock < ConstantsManager.StartingFuel / 2) OrderFuel();
         if (Player.AwaitAnyCustomer())
         {
