@@ -69,6 +69,17 @@ public sealed partial class ScriptedPlayer
         Until(() => !pump.pumpPickingDelay, 5);
     }
 
+    /// <summary>Puts back a nozzle left in hand by a fuelling given up, since a tanker docks only for a player whose hands are free.</summary>
+    public void HangUpNozzle()
+    {
+        GasPumpScript pump = GasPumpScript.Instance;
+        if (!pump.grabbed || RefuelingManager.Instance.refuelingMode) return;
+        Until(() => !pump.pumpPickingDelay, 5);
+        Walk(BesideThePump);
+        UseAgainUntil(pump.Owner, () => !pump.grabbed, "the nozzle to be put back");
+        Until(() => !pump.pumpPickingDelay, 5);
+    }
+
     /// <summary>Uses something until it answers, as a player does whose tap went to a rider who stepped in the way.</summary>
     private void UseAgainUntil(SceneObject target, Func<bool> answered, string what)
     {
@@ -130,11 +141,24 @@ public sealed partial class ScriptedPlayer
         if (Progress.TutorialDone && !GasPumpScript.Instance.grabbed) Walk(BesideThePump);
         UntilPastBreaks(() => WaitingAtPump() is not null, CustomerPatience, "a customer waits at the pump");
         return WaitingAtPump()!;
+    }
 
-        // The first shift offers the cap only to a player who holds the nozzle.
-        static CarAndSpotManager? WaitingAtPump() =>
-            GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, isRefueling: false } car
-            && (!Progress.TutorialDone || car.fuelCork.Owner.Tag == Tags.FuelCork) ? car : null;
+    /// <summary>The car that waits at the pump to be served, if any. The first shift offers the cap only to a player who holds the nozzle.</summary>
+    public static CarAndSpotManager? WaitingAtPump() =>
+        GasPumpScript.Instance.carAndSpotManager is { IsLive: true, atRefuelingPoint: true, isRefueling: false } car
+        && (!Progress.TutorialDone || car.fuelCork.Owner.Tag == Tags.FuelCork) ? car : null;
+
+    /// <summary>
+    /// Waits until a car stands at the pump or a shopper has laid out an order, and says whether it is a shopper, as a player
+    /// does who serves whoever is waiting rather than standing at one place while the other kind of customer holds the queue.
+    /// </summary>
+    public bool AwaitAnyCustomer()
+    {
+        UntilPastBreaks(
+            () => WaitingAtPump() is not null || ShopModule.Instance.scannerInteractObj.Shown,
+            CustomerPatience,
+            "a customer waits at the pump or the counter");
+        return WaitingAtPump() is null;
     }
 
     /// <summary>Waits until something is so, closing any advert or announcement that turns up meanwhile.</summary>

@@ -28,7 +28,7 @@ public sealed class Soak
     private readonly bool steady;
 
     /// <summary>The jobs of a player who keeps at the work: customers, and the orders that keep them served.</summary>
-    private static readonly string[] SteadyJobs = ["fuel", "checkout", "order fuel", "order stock", "hire"];
+    private static readonly string[] SteadyJobs = ["serve", "order fuel", "order stock", "hire"];
 
     /// <param name="steady">Plays only the station's work, as a player who keeps at it, with no breaks or stray input.</param>
     public Soak(PlayedGame game, int seed, TextWriter output, bool steady = false)
@@ -37,6 +37,7 @@ public sealed class Soak
         dice = new Random(seed);
         jobs =
         [
+            (9, "serve", ServeWhoeverWaits),
             (6, "fuel", ServeFuel),
             (3, "checkout", () => Player.ServeShopper()),
             (2, "order fuel", OrderFuel),
@@ -53,7 +54,7 @@ public sealed class Soak
             (2, "stray keys", StrayInput),
             (2, "stray clicks", StrayClicks),
         ];
-        if (steady) jobs = [.. jobs.Where(job => SteadyJobs.Contains(job.Name))];
+        jobs = steady ? [.. jobs.Where(job => SteadyJobs.Contains(job.Name))] : [.. jobs.Where(job => job.Name != "serve")];
     }
 
     private ScriptedPlayer Player => game.Player;
@@ -181,6 +182,23 @@ public sealed class Soak
     {
         if (!Player.CanClick("Home")) Player.Key(Key.Escape);
         Player.Click("Home");
+    }
+
+    /// <summary>Serves the next customer of either kind, whichever is waiting first.</summary>
+    private void ServeWhoeverWaits()
+    {
+        Player.HangUpNozzle();
+        if (FuelStore.Stock < ConstantsManager.StartingFuel / 2) OrderFuel();
+        if (Player.AwaitAnyCustomer())
+        {
+            output.WriteLine($"{Time.Now:0} s: a shopper waits");
+            Player.ServeShopper();
+        }
+        else
+        {
+            output.WriteLine($"{Time.Now:0} s: a car waits at the pump");
+            ServeFuel();
+        }
     }
 
     private void ServeFuel()
