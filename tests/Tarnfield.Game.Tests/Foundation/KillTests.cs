@@ -27,4 +27,16 @@ public sealed class KillTests : IDisposable
         Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
         Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
     }
+
+    [Fact]
+    public void A_copy_killed_at_random_moments_of_a_wash_visit_never_brings_a_car_in_twice_nor_is_paid_twice()
+    {
+        KillTrial trial = new(folder, seed: 5, TextWriter.Null, atWash: true);
+
+        trial.Run(kills: 4);
+
+        Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
+        Assert.InRange(trial.CarsBroughtIn, 1, int.MaxValue);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
+    }
 }

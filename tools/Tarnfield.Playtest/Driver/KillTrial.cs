@@ -8,7 +8,7 @@ namespace Tarnfield.Playtest;
 /// it loads, it has lost at most the last second, fuel that was paid for is neither lost nor delivered twice, and cash paid
 /// for stock is never saved without the stock, nor the stock without the payment.
 /// </summary>
-public sealed partial class KillTrial(string folder, int seed, TextWriter output, bool inMenu = false)
+public sealed partial class KillTrial(string folder, int seed, TextWriter output, bool inMenu = false, bool atWash = false)
 {
     /// <summary>Real seconds of play that a kill may cost.</summary>
     public const double MostLostSeconds = 1;
@@ -43,8 +43,8 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
     public int KillsAfterPurchase { get; private set; }
 
     /// <summary>
-    /// What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation, customers served and the
-    /// units in stock, all as handed to the disk.
+    /// What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation, customers served, the
+    /// units in stock, the chests and the wash bay, all as handed to the disk.
     /// </summary>
     public static string State(PrefStore saved, int units) => string.Join(' ',
         saved.Floats.GetValueOrDefault(ConstantsManager.totalCash).ToText(),
@@ -54,7 +54,8 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
         saved.Ints.GetValueOrDefault(ConstantsManager.currentRPs),
         saved.Ints.GetValueOrDefault(ConstantsManager.customersServed),
         units,
-        ChestState(saved));
+        ChestState(saved),
+        WashState(saved));
 
     /// <summary>Plays in this process until it is killed, saying what it has saved whenever that changes.</summary>
     public static void PlayUntilKilled(string folder, int seed)
@@ -122,7 +123,12 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             }
 
             double chance = dice.NextDouble();
-            if (chance < KillsWhileEntering)
+            if (atWash && chance >= KillsWhileEntering)
+            {
+                if (!AwaitWashMoment(dice, lines)) throw new PlaytestException($"Copy {life} reached no moment of a wash visit:\n{Tail(lines)}");
+                Thread.Sleep(TimeSpan.FromSeconds(LongestAfterMoment * dice.NextDouble()));
+            }
+            else if (chance < KillsWhileEntering)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(LongestEntry * dice.NextDouble()));
             }
@@ -147,6 +153,11 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             CarryClock(lines);
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
             CheckDeliveries(before, life);
+            if (atWash)
+            {
+                lock (lines) CheckWashVisits(lines, life);
+            }
+
             if (before[^1].State.Split(' ')[Owed] != "0") KillsWithFuelOwed++;
             output.WriteLine($"kill {life + 1}: after {before.Count} saved states");
         }

@@ -87,12 +87,16 @@ public sealed partial class ScriptedPlayer
     /// <summary>How long a wash customer may take to come, at the spawner's odds.</summary>
     private const float WashCustomerPatience = 900;
 
+    /// <summary>Longer than the wash hall holds back the news of a level reached with the pay.</summary>
+    private const float LevelNewsPatience = 6;
+
     /// <summary>
     /// A whole visit: buys the bay if it isn't bought, waits for a wash customer, goes in, washes the car, comes back out by
     /// the front door and watches the clean car reach the road's end.
     /// </summary>
     public void WashVisit(float customerPatience = WashCustomerPatience)
     {
+        UntilPastBreaks(() => true, Patience, "the view is free");
         if (!Prefs.GetFlag(WashBay.WashUnlockedKey))
         {
             Walk("Car wash");
@@ -102,7 +106,7 @@ public sealed partial class ScriptedPlayer
             Until(() => Prefs.GetFlag(WashBay.WashUnlockedKey), 2);
         }
 
-        Until(() => WashStatiobnController.Instance.CarArrive, customerPatience);
+        UntilPastBreaks(() => WashStatiobnController.Instance.CarArrive, customerPatience, "a wash customer waits at the bay");
         Walk("Car wash");
         Aim("Car wash");
         Key(Engine.Key.E);
@@ -111,6 +115,9 @@ public sealed partial class ScriptedPlayer
 
         WashCar();
         Until(() => GameManager1.Instance.Car is { Owner.IsActive: false }, 30);
+
+        // A level that the wash's reputation reached is told a while after the pay, over the view.
+        if (Await(() => CanClick("Continue"), LevelNewsPatience)) Click("Continue");
         Walk("Front door");
         Aim("Front door");
         Key(Engine.Key.E);
