@@ -8,9 +8,9 @@ public static class StaffTuning
 {
     /// <summary>
     /// What steady play saves in 30 to 45 minutes from a fresh install, while orders of fuel and stock keep taking from it:
-    /// `soak --steady` first has it after 43, 40 and 56 minutes on seeds 7, 8 and 9.
+    /// `soak --steady` first has it after 37, 45, 34 and 45 minutes on seeds 10 to 13.
     /// </summary>
-    public const int Price = 500;
+    public const int Price = 900;
 
     /// <summary>Units a second: a brisk walk, a little quicker than a customer's.</summary>
     public const float WalkSpeed = 7;
