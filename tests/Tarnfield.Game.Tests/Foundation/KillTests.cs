@@ -20,7 +20,7 @@ public sealed class KillTests : IDisposable
     [Fact]
     public void A_copy_killed_in_the_menu_keeps_its_chests_gold_and_rewards_as_of_its_last_second()
     {
-        KillTrial trial = new(folder, seed: 3, TextWriter.Null, inMenu: true);
+        KillTrial trial = new(folder, seed: 3, TextWriter.Null, KillTrial.Round.Chests);
 
         trial.Run(kills: 4);
 
@@ -31,7 +31,7 @@ public sealed class KillTests : IDisposable
     [Fact]
     public void A_copy_killed_at_random_moments_of_a_wash_visit_never_brings_a_car_in_twice_nor_is_paid_twice()
     {
-        KillTrial trial = new(folder, seed: 5, TextWriter.Null, atWash: true);
+        KillTrial trial = new(folder, seed: 5, TextWriter.Null, KillTrial.Round.Wash);
 
         trial.Run(kills: 4);
 

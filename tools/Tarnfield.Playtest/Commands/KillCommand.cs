@@ -39,7 +39,8 @@ internal static class KillCommand
             string folder = given.GetValue(dataFolder) ?? Directory.CreateTempSubdirectory("tarnfield-kill-").FullName;
             if (Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any()) throw new PlaytestException($"{folder} is not empty.");
             Console.WriteLine($"saves in {folder}");
-            KillTrial trial = new(folder, given.GetValue(seed), Console.Out, given.GetValue(menu), given.GetValue(wash));
+            KillTrial.Round round = given.GetValue(wash) ? KillTrial.Round.Wash : given.GetValue(menu) ? KillTrial.Round.Chests : KillTrial.Round.Shift;
+            KillTrial trial = new(folder, given.GetValue(seed), Console.Out, round);
             trial.Run(given.GetValue(times));
             Console.WriteLine($"Every start loaded. The most play that a kill cost was {trial.WorstLoss * 1000:0} ms; "
                 + $"{trial.KillsWithFuelOwed} kills came while fuel was on its way, and {trial.KillsAfterPurchase} just after stock was paid for.");

@@ -57,7 +57,12 @@ public sealed partial class KillTrial
             $"{saved.Ints.GetValueOrDefault($"ChestSlot{slot}")} {saved.Ints.GetValueOrDefault($"ChestSlot{slot}CurrentWait")}")
             .Append($"{saved.Ints.GetValueOrDefault("currentBoxOpen", -1)} {saved.Floats.GetValueOrDefault(ConstantsManager.totalFp).ToText()}"));
 
-    private string[] ChildMode() => inMenu ? ["--menu", "--clock", $"{carriedClock}"] : atWash ? ["--wash"] : [];
+    private string[] ChildMode() => round switch
+    {
+        Round.Chests => ["--menu", "--clock", $"{carriedClock}"],
+        Round.Wash => ["--wash"],
+        _ => [],
+    };
 
     private void CarryClock(List<(double At, string Line)> lines)
     {

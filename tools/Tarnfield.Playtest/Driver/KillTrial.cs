@@ -8,8 +8,21 @@ namespace Tarnfield.Playtest;
 /// it loads, it has lost at most the last second, fuel that was paid for is neither lost nor delivered twice, and cash paid
 /// for stock is never saved without the stock, nor the stock without the payment.
 /// </summary>
-public sealed partial class KillTrial(string folder, int seed, TextWriter output, bool inMenu = false, bool atWash = false)
+public sealed partial class KillTrial(string folder, int seed, TextWriter output, KillTrial.Round round = KillTrial.Round.Shift)
 {
+    /// <summary>What each copy plays until it is killed.</summary>
+    public enum Round
+    {
+        /// <summary>A shift at the station.</summary>
+        Shift,
+
+        /// <summary>The menu's reward chests.</summary>
+        Chests,
+
+        /// <summary>Whole visits of the car wash.</summary>
+        Wash,
+    }
+
     /// <summary>Real seconds of play that a kill may cost.</summary>
     public const double MostLostSeconds = 1;
 
@@ -123,7 +136,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             }
 
             double chance = dice.NextDouble();
-            if (atWash && chance >= KillsWhileEntering)
+            if (round == Round.Wash && chance >= KillsWhileEntering)
             {
                 if (!AwaitWashMoment(dice, lines)) throw new PlaytestException($"Copy {life} reached no moment of a wash visit:\n{Tail(lines)}");
                 Thread.Sleep(TimeSpan.FromSeconds(LongestAfterMoment * dice.NextDouble()));
@@ -153,7 +166,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             CarryClock(lines);
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
             CheckDeliveries(before, life);
-            if (atWash)
+            if (round == Round.Wash)
             {
                 lock (lines) CheckWashVisits(lines, life);
             }
