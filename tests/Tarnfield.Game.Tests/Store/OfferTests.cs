@@ -28,13 +28,7 @@ public class OfferTests
     [Fact]
     public void A_bought_pack_goes_at_once_and_a_bought_one_is_never_shown_again()
     {
-        using PlayedGame game = Play.AtStation(seed: 3, prefs: saved =>
-        {
-            saved.Set(StorePacks.Vvip, 1);
-            saved.Set(StorePacks.Popular, 1);
-        });
-        inGamePackManager packs = inGamePackManager.Instance;
-        packs.ShowRandomPack();
+        using PlayedGame game = OnlyTheStarterPackLeft(out inGamePackManager packs);
         game.Player.Wait(1.5f);
         Assert.Equal([false, false, true], packs.packs.Select(pack => pack.IsActive));
 
@@ -52,13 +46,7 @@ public class OfferTests
     [Fact]
     public void A_pack_can_be_closed_at_once_and_counts_down_to_its_going()
     {
-        using PlayedGame game = Play.AtStation(seed: 3, prefs: saved =>
-        {
-            saved.Set(StorePacks.Vvip, 1);
-            saved.Set(StorePacks.Popular, 1);
-        });
-        inGamePackManager packs = inGamePackManager.Instance;
-        packs.ShowRandomPack();
+        using PlayedGame game = OnlyTheStarterPackLeft(out inGamePackManager packs);
         game.Player.Wait(7);
         Assert.True(game.Player.Sees("Skip in"));
         Assert.True(game.World.Input.PointerCaptured);
@@ -106,5 +94,18 @@ public class OfferTests
         Assert.True(IAPManager.Instance.Tanks[3].IsActive);
         Assert.Equal(1200f, FuelManager.Instance.fuelCapacity);
         Assert.Equal((90, 12000f), (game.Gold, game.Cash));
+    }
+
+    /// <summary>A station whose two dearer packs are bought, showing the one pack left.</summary>
+    private static PlayedGame OnlyTheStarterPackLeft(out inGamePackManager packs)
+    {
+        PlayedGame game = Play.AtStation(seed: 3, prefs: saved =>
+        {
+            saved.Set(StorePacks.Vvip, 1);
+            saved.Set(StorePacks.Popular, 1);
+        });
+        packs = inGamePackManager.Instance;
+        packs.ShowRandomPack();
+        return game;
     }
 }
