@@ -22,7 +22,7 @@ public sealed partial class CarsSelectionManager
             return;
         }
 
-        if (flow.racePrice != 0) RacePurse.Instance.UpdateRacingGOLD(-flow.racePrice);
+        if (flow.racePrice != 0) purse.UpdateRacingGOLD(-flow.racePrice);
         flow.GoToRaceTrack();
         raceSounds.Play(raceSounds.continueRace);
         Analytics_Mediator.Optional?.SendEvent("Garage_Race_Clicked");
@@ -40,7 +40,7 @@ public sealed partial class CarsSelectionManager
 
         int car = flow.currentSelectedPlayer;
         if (Level(car) >= maxUpgradeLevel) return;
-        RacePurse.Instance.UpdateRacingGOLD(-upgradePrice);
+        purse.UpdateRacingGOLD(-upgradePrice);
         raceSounds.Play(raceSounds.upgradeCar);
         UpgradePlayerMethods(car);
         Analytics_Mediator.Optional?.SendEvent("Garage_Upgrade_Clicked");
@@ -63,7 +63,7 @@ public sealed partial class CarsSelectionManager
 
     public void UpgradePlayer(int playerID) => Prefs.SetInt(CarUpgradeLevel.LevelKey + playerID, Level(playerID) + 1);
 
-    public void RVReward(int value) => RacePurse.Instance.UpdateRacingGOLD(value);
+    public void RVReward(int value) => purse.UpdateRacingGOLD(value);
 
     private void UpgradePlayerMethods(int car)
     {

@@ -40,6 +40,7 @@ public sealed partial class CarsSelectionManager : Component
     private RacingSceneUiManager ui = null!;
     private AudioManager sounds = null!;
     private RaceSounds raceSounds = null!;
+    private RacePurse purse = null!;
     private Tween? cameraMove, panelMove;
 
     private bool IgnoresPointer => isTutorialRunning || isRaceClicked || ui.isFpOpen;
@@ -50,6 +51,7 @@ public sealed partial class CarsSelectionManager : Component
         flow = RacingSceneManager.Instance;
         ui = RacingSceneUiManager.Instance;
         sounds = AudioManager.Instance;
+        purse = RacePurse.Instance;
         raceSounds = raceManager.raceCounting.sounds;
         isTutorialRunning = Prefs.GetInt(TutorialKey) == 0;
         touchField.listening = () => !IgnoresPointer;

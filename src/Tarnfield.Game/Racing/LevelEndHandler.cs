@@ -24,6 +24,7 @@ public sealed class LevelEndHandler : Component
     private RaceManager race = null!;
     private RacingSceneManager flow = null!;
     private AudioManager sounds = null!;
+    private RacingSceneUiManager ui = null!;
 
     private bool ActionTaken => isContinueClick || isRetryClicked || isRvWatched;
 
@@ -32,6 +33,7 @@ public sealed class LevelEndHandler : Component
         race = RaceManager.Instance;
         flow = RacingSceneManager.Instance;
         sounds = AudioManager.Instance;
+        ui = RacingSceneUiManager.Instance;
         continueBtn.OnClick.AddListener(OnClickContinue);
         rvBtn.OnClick.AddListener(OnClickTwoX);
         retryBtn.OnClick.AddListener(OnClickRetry);
@@ -41,7 +43,7 @@ public sealed class LevelEndHandler : Component
     {
         (isContinueClick, isRetryClicked, isRvWatched) = (false, false, false);
         adAvaialbilityCheck.Show();
-        RacingSceneUiManager.Instance.CashAndGoldPanelsShowingOnTop(true);
+        ui.CashAndGoldPanelsShowingOnTop(true);
         randomNames.people_Names.Shuffle();
         foreach (Button button in new[] { continueBtn, retryBtn, rvBtn }) button.Interactable = true;
 

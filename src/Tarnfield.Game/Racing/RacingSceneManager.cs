@@ -27,6 +27,7 @@ public sealed class RacingSceneManager : Singleton<RacingSceneManager>
 
     private RacingSceneUiManager ui = null!;
     private AudioManager sounds = null!;
+    private RacePurse purse = null!;
 
     private UIDoorAnimation Curtain => ui.doorCanvas.Require<UIDoorAnimation>();
 
@@ -34,6 +35,7 @@ public sealed class RacingSceneManager : Singleton<RacingSceneManager>
     {
         ui = RacingSceneUiManager.Instance;
         sounds = AudioManager.Instance;
+        purse = RacePurse.Instance;
     }
 
     protected override void OnStart()
@@ -74,7 +76,7 @@ public sealed class RacingSceneManager : Singleton<RacingSceneManager>
     /// <summary>Pays a race's reward and, after a while, brings back a fresh garage.</summary>
     public void ReloadingRaceSceneToGarage(float reward, float time)
     {
-        if (reward > 0) RacePurse.Instance.UpdateRacingGOLD((int)reward);
+        if (reward > 0) purse.UpdateRacingGOLD((int)reward);
         After(time, ReloadingSceneToGarage);
     }
 
