@@ -58,27 +58,40 @@ public static class CarTemplates
     {
         VehicleRig rig = design.Build();
         SceneObject root = rig.Root.Tagged(Tags.Car, Layers.Cars).With(new BoxCollider(rig.Size, Axis.Up * rig.Size.Y / 2));
-        CarAndSpotManager car = new()
+        CarAndSpotManager car = Fitted(new CarAndSpotManager
         {
-            _AIControl = root.Attach(new CarAI { length = rig.Size.Z, width = rig.Size.X }),
-            skinnedRenderer = root.Attach(new Hinges(
-                [Hinge(rig.FuelLid, VehicleRig.LidOpenYaw), .. rig.Seats.Select(seat => Hinge(seat.Door, seat.DoorOpenYaw))])),
-            VMDetails = [.. rig.Seats.Select((seat, index) => Seat(root, seat, door: index + 1))],
             vehicleMaterials = [.. Enumerable.Range(0, design.PaintCount).Select<int, Action>(paint =>
                 () => rig.Renderer.Model = design.Painted(paint))],
-            carAudioSource = root.Attach(new SoundSource { Loop = true, Spatial = true, Volume = 0.4f }),
-            engineSound = Sounds.EngineLoop,
-            hornSound = Sounds.Horn,
             hurdleObject = root.Add(Sensor(rig.Size.Z / 2)),
-            leftSteerIK = rig.Controls.LeftGrip,
-            rightSteerIK = rig.Controls.RightGrip,
-            leftFootIK = rig.Controls.LeftPedal,
-            rightFootIK = rig.Controls.RightPedal,
-        };
+        }, rig, rig.Seats, rig.Controls, Hinges(rig));
         car.timerCanvas = root.Add(Bubbles.Order(out car.orderText, out car.fillerImage).At(Axis.Up * (Math.Max(rig.Size.Y,
             5) + 1.8f)));
         AddFiller(car, root, rig.Cap);
         return root.Attach(car);
+    }
+
+    /// <summary>The lid and the doors of a rigged car, which swing open.</summary>
+    internal static Hinges Hinges(VehicleRig rig) =>
+        new([Hinge(rig.FuelLid, VehicleRig.LidOpenYaw), .. rig.Seats.Select(seat => Hinge(seat.Door, seat.DoorOpenYaw))]);
+
+    /// <summary>
+    /// What every customer's car has, at the station or in the wash: the traffic's driver, its moving parts, the seats with
+    /// their door points, the driver's goals on the wheel and pedals, the engine and the horn.
+    /// </summary>
+    internal static T Fitted<T>(T car, VehicleRig rig, IReadOnlyList<VehicleRig.Seat> seats, VehicleRig.DriverControls controls, Hinges hinges)
+        where T : CustomerCar => Fitted(car, rig.Root, rig.Size, seats, controls, hinges);
+
+    internal static T Fitted<T>(T car, SceneObject root, Vector3 size, IReadOnlyList<VehicleRig.Seat> seats,
+        VehicleRig.DriverControls controls, Hinges hinges) where T : CustomerCar
+    {
+        car._AIControl = root.Attach(new CarAI { length = size.Z, width = size.X });
+        car.skinnedRenderer = root.Attach(hinges);
+        car.VMDetails = [.. seats.Select((seat, index) => Seat(root, seat, door: index + 1))];
+        car.carAudioSource = root.Attach(new SoundSource { Loop = true, Spatial = true, Volume = 0.4f });
+        (car.engineSound, car.hornSound) = (Sounds.EngineLoop, Sounds.Horn);
+        (car.leftSteerIK, car.rightSteerIK) = (controls.LeftGrip, controls.RightGrip);
+        (car.leftFootIK, car.rightFootIK) = (controls.LeftPedal, controls.RightPedal);
+        return car;
     }
 
     private static Action<float> Hinge(SceneObject part, float openYaw) => open => part.LocalRotation = Turn.Yaw(openYaw * open);
@@ -93,7 +106,8 @@ public static class CarTemplates
         return new VehicleManagerDetails(root.Add(new SceneObject("Seat").At(seat.Floor)), outside, outside, door);
     }
 
-    private static SceneObject Sensor(float nose) => new SceneObject("Sensor")
+    /// <summary>The trigger ahead of the nose of a car of that half length, which holds it for what is in its way.</summary>
+    internal static SceneObject Sensor(float nose) => new SceneObject("Sensor")
     {
         new BoxCollider(new Vector3(SensorWidth, SensorHeight, SensorReach), new Vector3(0, SensorHeight / 2,
             nose - SensorAhead + SensorReach / 2))

@@ -12,8 +12,6 @@ public static class WashCarTemplates
     /// <summary>A part counts as clean when this share of the texels its triangles cover is, which leaves the odd corner.</summary>
     private const float ReachableShare = 0.9f;
 
-    private const float DriveOutSpeed = 14;
-
     /// <summary>How a car that waits for the wash looks at the station: browned and dulled all over.</summary>
     private static readonly Color RoadDirt = new(0.74f, 0.64f, 0.5f);
 
@@ -56,13 +54,17 @@ public static class WashCarTemplates
         return car.Owner;
     }
 
-    /// <summary>The same car come clean, as it drives off from the station.</summary>
+    /// <summary>The same car come clean, riders aboard, as it drives off from the station in the traffic.</summary>
     private static SceneObject Clean(VehicleDesign design)
     {
         VehicleRig rig = design.Build(Rng.Cosmetics.Range(0, design.PaintCount));
-        Vector3 size = rig.Size;
-        return rig.Root.With(new BoxCollider(size, Axis.Up * size.Y / 2), new SoundSource { Clip = Sounds.EngineLoop, Loop = true, Spatial = true, Volume = 0.5f })
-            .Tagged(Tags.Car, Layers.Cars);
+        SceneObject root = rig.Root.Tagged(Tags.Car, Layers.Cars).With(new BoxCollider(rig.Size, Axis.Up * rig.Size.Y / 2));
+        newCarAndSpot car = CarTemplates.Fitted(new newCarAndSpot { hurdleObject = root.Add(CarTemplates.Sensor(rig.Size.Z / 2)) },
+            rig, rig.Seats, rig.Controls, CarTemplates.Hinges(rig));
+        car._AIControl.Enabled = false;
+
+        // Nobody's customer any more: the road's end takes it away for good.
+        return root.With(car, new DestroryCar());
     }
 
     private static SceneObject Build(VehicleDesign design, int reward)
@@ -71,15 +73,18 @@ public static class WashCarTemplates
         WashableCar cut = Cut.GetOrAdd((design, paint), key => WashableCar.Of(key.Item1, key.Item2));
         Vector3 size = new(design.Body.Width, design.Body.RoofHeight + 0.3f, design.Body.Length);
 
-        SoundSource engine = new() { Spatial = true, Loop = true, Volume = 0.5f };
-        newCarAndSpot car = new() { WashReward = reward, carAudioSource = engine, engineSound = Sounds.EngineLoop, driveSpeed = DriveOutSpeed };
+        SceneObject root = new SceneObject(design.Name) { new MeshRenderer(cut.Rest), new BoxCollider(size, Axis.Up * size.Y / 2) }
+            .Tagged(Tags.Car, Layers.Cars);
+        (IReadOnlyList<VehicleRig.Seat> seats, VehicleRig.DriverControls controls) = VehicleRig.Interior(root, design.Body);
+
+        // The cut body's lid and doors are part of its panels, so nothing swings.
+        Hinges still = new([.. Enumerable.Range(0, seats.Count + 1).Select<int, Action<float>>(_ => _ => { })]);
+        newCarAndSpot car = CarTemplates.Fitted(new newCarAndSpot { WashReward = reward, hurdleObject = root.Add(CarTemplates.Sensor(size.Z / 2)) },
+            root, size, seats, controls, still);
+        car._AIControl.Enabled = false;
         CarSettings settings = new() { IsBeforeWashCar = true };
         settings.OnCompleteCleaning.Wire(car.SwitchCleanCarWithDirty, () => SoundController.Instance.CarCleanedSound());
-
-        SceneObject root = new SceneObject(design.Name)
-        {
-            new MeshRenderer(cut.Rest), new BoxCollider(size, Axis.Up * size.Y / 2), engine, car, settings,
-        }.Tagged(Tags.Car, Layers.Cars);
+        root.With(car, settings);
         car.cleanCar = [.. cut.Parts.Select(part => root.Add(Part(part)))];
         return root;
     }

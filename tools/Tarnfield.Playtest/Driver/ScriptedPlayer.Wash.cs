@@ -25,8 +25,17 @@ public sealed partial class ScriptedPlayer
         Until(() => GameManager1.Instance.ThrowWater == on, 1);
     }
 
-    /// <summary>Washes the car in the bay from places round it, until it is paid for, marking it complete when it is offered.</summary>
+    /// <summary>
+    /// Washes the car in the bay from places round it, until it is paid for, marking it complete when it is offered, and then
+    /// steps back to the gun's stand, out of the car's way: it waits and honks for anyone who stands in front of it.
+    /// </summary>
     public void WashCar(float seconds = 600)
+    {
+        WashUntilPaid(seconds);
+        Walk("Water gun");
+    }
+
+    private void WashUntilPaid(float seconds)
     {
         GameManager1 hub = GameManager1.Instance;
         newCarAndSpot car = hub.Car ?? throw Failure("No car stands in the bay.");
@@ -123,6 +132,8 @@ public sealed partial class ScriptedPlayer
         Key(Engine.Key.E);
         Until(() => Scenes.CurrentName == BusinessScene.Name && game.World.Find<SpwanCarAfterWash>() is { Object: not null }, 10);
         SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
-        Until(() => !washed.IsAlive(), 120);
+        newCarAndSpot car = washed.Require<newCarAndSpot>();
+        if (car.allCharactersLoaded.Count == 0) throw Failure("The washed car came back with nobody aboard.");
+        Until(() => car.atRefuelingPoint ? throw Failure("The washed car stopped at the pump.") : !washed.IsAlive(), 120);
     }
 }

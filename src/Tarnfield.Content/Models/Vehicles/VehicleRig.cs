@@ -21,7 +21,7 @@ public sealed class VehicleRig
         Cap = new Spot(body.Cap, StationPlan.East);
         Size = new Vector3(body.Width, body.RoofHeight + 0.3f, body.Length);
         Seats = [.. Enumerable.Range(0, body.SeatRows * 2).Select(seat => SeatAt(body, seat, parts[joints.FirstDoor + seat].Called("Door")))];
-        Controls = ControlsOf(body);
+        Controls = ControlsOf(Root, body);
     }
 
     public SceneObject Root { get; }
@@ -42,7 +42,19 @@ public sealed class VehicleRig
     /// <summary>Where the driver's wrists and ankles go on the wheel and the pedals, turned as the hands and feet should be.</summary>
     public DriverControls Controls { get; }
 
-    private DriverControls ControlsOf(BodyStyle body)
+    /// <summary>
+    /// The seats and the driver's goals of a body under a root of its own that has no moving parts, such as a car cut into
+    /// washable panels: its doors stay shut, so each seat's door is only a marker at its hinge.
+    /// </summary>
+    internal static (IReadOnlyList<Seat> Seats, DriverControls Controls) Interior(SceneObject root, BodyStyle body)
+    {
+        VehicleJoints joints = new(body);
+        Seat[] seats = [.. Enumerable.Range(0, body.SeatRows * 2)
+            .Select(seat => SeatAt(body, seat, root.Add(new SceneObject("Door").At(joints.Pivots[joints.FirstDoor + seat]))))];
+        return (seats, ControlsOf(root, body));
+    }
+
+    private static DriverControls ControlsOf(SceneObject root, BodyStyle body)
     {
         // Wrists a hand's length behind the rim at ten to two, so that the fists close over it with the thumbs up.
         Quaternion wheel = Turn.Euler(VehicleJoints.SteeringWheelPitch, 0, 0), fist = Turn.Euler(-100, 0, 0), toeUp = Turn.Euler(-30, 0, 0);
@@ -55,7 +67,7 @@ public sealed class VehicleRig
         Vector3 Pedal(int side) => footwell + Vector3.UnitX * side * 0.3f;
         SceneObject Goal(string name, Vector3 place, Quaternion turn)
         {
-            SceneObject goal = Root.Add(new SceneObject(name).At(place));
+            SceneObject goal = root.Add(new SceneObject(name).At(place));
             goal.LocalRotation = turn;
             return goal;
         }

@@ -10,10 +10,7 @@ public static class PeopleSetup
 
     public static void Build(ScenePlan scene)
     {
-        CharacterManager characters = scene.The<CharacterManager>();
-        characters.shopDoorPoint = scene.Marker("Shop door point", Shop.DoorPoint);
-        characters.characterNames = RiderTemplates.Ordinary;
-        characters.customerNames = RiderTemplates.Groups;
+        AddRiders(scene);
 
         EmoteManager emotes = scene.The<EmoteManager>();
         (emotes.HappyEmotions, emotes.AngryEmotions) = (Emotes.Happy, Emotes.Angry);
@@ -29,6 +26,15 @@ public static class PeopleSetup
                 Obstacles = LayerMask.Of(Layers.Cars),
             },
         });
+    }
+
+    /// <summary>Who rides in the cars, at the station or in the wash hall.</summary>
+    public static void AddRiders(ScenePlan scene)
+    {
+        CharacterManager characters = scene.The<CharacterManager>();
+        characters.shopDoorPoint = scene.Marker("Shop door point", Shop.DoorPoint);
+        characters.characterNames = RiderTemplates.Ordinary;
+        characters.customerNames = RiderTemplates.Groups;
     }
 
     private static void AddActSpots(ScenePlan scene)

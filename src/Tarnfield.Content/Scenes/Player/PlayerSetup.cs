@@ -6,6 +6,9 @@ public static class PlayerSetup
     /// <summary>The body is 2 high about its middle, so this is also the height of its middle.</summary>
     public const float BodyScale = 3;
 
+    /// <summary>The player's view, which a camera that stands in for it matches.</summary>
+    public const float FieldOfView = 62;
+
     private const float WalkSpeed = 18;
     /// <summary>
     /// The first shift roots the player wherever its pump checkpoint is entered, and teaches that a car's cap answers from
@@ -31,7 +34,7 @@ public static class PlayerSetup
 
     private static void AddBody(ScenePlan scene)
     {
-        Camera camera = new() { FieldOfView = 62 };
+        Camera camera = new() { FieldOfView = FieldOfView };
         RaycastModule ray = scene.The<RaycastModule>();
         ray.Ray_length = Reach;
         SceneObject eyes = new SceneObject("Eyes") { camera, new SoundListener(), ray, scene.The<FixCamera>() }.At(FixCamera.Eyes);

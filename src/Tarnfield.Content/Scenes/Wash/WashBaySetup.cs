@@ -9,8 +9,6 @@ public static class WashBaySetup
     /// <summary>Bought from the fourth level, at about what a day's steady work there brings in.</summary>
     public const int UnlockLevel = 3, UnlockCost = 1500;
 
-    private const float DriveOffSpeed = 14;
-
     private static readonly Vector3[] WayOut =
     [
         new(-14, 0, Road.BypassZ), new(-40, 0, Road.PumpLaneZ), new(Road.ExitX + 4, 0, Road.PumpLaneZ), new(Road.ExitX, 0, -40),
@@ -26,6 +24,8 @@ public static class WashBaySetup
         WashStatiobnController wash = scene.The<WashStatiobnController>();
         WashBay bay = scene.The<WashBay>();
         wash.curtainCanvas = scene.The<UIManager>().racingCanvas;
+        wash.WashCamera = scene.Add(new SceneObject("Wash camera").Hidden())
+            .Attach(new Camera { Priority = 10, FieldOfView = PlayerSetup.FieldOfView });
         Area hall = WashHallModels.Hall;
         SceneObject gate = scene.Add(new SceneObject("Car wash")
         {
@@ -51,11 +51,7 @@ public static class WashBaySetup
         bay.OpenSign = scene.Add(new SceneObject("Open sign") { new MeshRenderer(WashHallModels.OpenSign) }
             .At(new Spot(hall.East, 0, hall.Center.Z, East)).Hidden());
 
-        SpwanCarAfterWash back = new()
-        {
-            Container = [.. WayOut.Select((point, i) => scene.Marker($"Washed car way {i}", new Spot(point, West)))],
-            driveSpeed = DriveOffSpeed,
-        };
+        SpwanCarAfterWash back = new() { Container = scene.Add(new SceneObject("Washed car way")).Attach(new WaypointsContainer { waypoints = WayOut }) };
         scene.The<GameManager>().washedCar = scene.Add(new SceneObject("Washed car") { back }.At(Road.AfterWashSpawn).Hidden());
     }
 }

@@ -35,7 +35,10 @@ public static class WashHallSetup
         hub.rpLimits = LevelTables.RpLimits;
         hub.GlowColor = Color.Hex(0x7FF0FF).WithAlpha(0.8f);
         hub.CarSpwanPoint = scene.Marker("Car spawn point", CarInBay);
-        hub.CarExitPoints = [.. WayOut.Select((point, i) => scene.Marker($"Way out {i}", new Spot(point, West)))];
+        hub.WashingPoints = scene.Marker("Washing point", new Spot(CarInBay.Offset(0, 0, CarTemplates.SensorAhead)));
+        hub.CarExitPoints = scene.Add(new SceneObject("Way out")).Attach(new WaypointsContainer { waypoints = WayOut });
+
+        PeopleSetup.AddRiders(scene);
         hub.washRestriction = scene.Add(new SceneObject("Wash restriction") { new MeshRenderer(WashHallModels.Barrier) }
             .At(new Spot(WashHallModels.Hall.West + 3, 0, WashHallModels.MiddleZ - 4.6f, North)).Hidden());
 

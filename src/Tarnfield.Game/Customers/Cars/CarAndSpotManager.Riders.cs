@@ -14,8 +14,8 @@ public sealed partial class CarAndSpotManager
         else groupAudioSource.Stop();
     }
 
-    /// <summary>A rider is back in a seat. With the last of them, the car does whatever it was waiting to do.</summary>
-    public void CountRiderBack()
+    /// <inheritdoc />
+    public override void CountRiderBack()
     {
         if (--RidersOutside > 0) return;
         drivingCharacter.Require<IKControlTPS>().ikActive = false;

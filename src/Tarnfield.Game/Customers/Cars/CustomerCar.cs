@@ -28,8 +28,8 @@ public abstract class CustomerCar : Component
 
     private bool isPlayingHorn;
 
-    /// <summary>Where the car stops to be served.</summary>
-    public abstract SceneObject StopPoint { get; }
+    /// <summary>Where the car stops to be served, or none for a car that only drives through.</summary>
+    public abstract SceneObject? StopPoint { get; }
 
     public SceneObject drivingCharacter => allCharactersLoaded[0];
 
@@ -40,6 +40,9 @@ public abstract class CustomerCar : Component
 
     /// <summary>The car has come to a halt at its stop point.</summary>
     public abstract void CarArrived();
+
+    /// <summary>A rider is back in a seat. With the last of them, the car does whatever it was waiting to do.</summary>
+    public abstract void CountRiderBack();
 
     public void PlayHorn()
     {

@@ -13,7 +13,7 @@ public sealed partial class NPCBehaviour : Component
     public SceneObject emote = null!;
     public Picture emoteImage = null!;
 
-    private CarAndSpotManager carAndSpotManager = null!;
+    private CustomerCar car = null!;
     private int characterIndex;
 
     private StoreManager store = null!;
@@ -73,12 +73,16 @@ public sealed partial class NPCBehaviour : Component
     /// <summary>Its place in the queue, which it holds from the moment it sets off for the shop.</summary>
     private int a;
 
-    public void Board(CarAndSpotManager car, int seat) => (carAndSpotManager, characterIndex) = (car, seat);
+    /// <summary>The fuel customer's car that it came in; only such riders shop or perform.</summary>
+    private CarAndSpotManager carAndSpotManager =>
+        car as CarAndSpotManager ?? throw new InvalidOperationException($"{Owner.Path} rides in a wash car, whose riders stay seated.");
+
+    public void Board(CustomerCar car, int seat) => (this.car, characterIndex) = (car, seat);
 
     public void MoveToCarAfterGroupBehav()
     {
         errand?.Stop();
-        SceneObject door = carAndSpotManager.VMDetails[characterIndex].exitGroundPos;
+        SceneObject door = car.VMDetails[characterIndex].exitGroundPos;
         WalkTo(door.Position);
         door.Require<DetectingCarDriver>().Expect();
     }
@@ -92,6 +96,8 @@ public sealed partial class NPCBehaviour : Component
 
     protected override void OnCreate()
     {
+        // In the wash hall a wash car's riders only sit, and the station's hubs that shopping and the acts need aren't there.
+        if (GameManager.Optional is null) return;
         (store, counter, characters, moods, sounds, audio) = (StoreManager.Instance, ShopModule.Instance,
             CharacterManager.Instance, EmoteManager.Instance, SoundManager.Instance, AudioManager.Instance);
         (reputation, game, instructions, ui, groups, calls) = (RPManager.Instance, GameManager.Instance,

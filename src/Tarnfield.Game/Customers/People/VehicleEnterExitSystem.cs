@@ -12,7 +12,7 @@ public sealed class VehicleEnterExitSystem : Component
     public Animator animator = null!;
     public Collider body = null!;
 
-    private CarAndSpotManager _CSM = null!;
+    private CustomerCar car = null!;
     private VehicleManagerDetails seat = null!;
     private int indexOfthisCharacterinCar;
     private bool changingPos;
@@ -25,10 +25,10 @@ public sealed class VehicleEnterExitSystem : Component
 
     private string RestingState => indexOfthisCharacterinCar == 0 ? DrivingState : SeatedState;
 
-    /// <summary>Makes the rider, who has just been put there, the occupant of a seat.</summary>
-    public void TakeSeat(CarAndSpotManager car, int index)
+    /// <summary>Makes the rider, who has just been put there, the occupant of a seat, in a fuel customer's car or a wash car.</summary>
+    public void TakeSeat(CustomerCar car, int index)
     {
-        (_CSM, indexOfthisCharacterinCar, seat) = (car, index, car.VMDetails[index]);
+        (this.car, indexOfthisCharacterinCar, seat) = (car, index, car.VMDetails[index]);
         npcBehaviour.Board(car, index);
         seat.exitGroundPos.Require<DetectingCarDriver>().Reserve(this);
         body.Enabled = false;
@@ -44,6 +44,12 @@ public sealed class VehicleEnterExitSystem : Component
 
     public void EnterVehicle() => Run(GetIn());
 
+    /// <summary>A wash car's rider, who never left the seat, counts as back once the wash is paid for.</summary>
+    public void MoveCarAway(bool IswashCustomer)
+    {
+        if (IswashCustomer && car is newCarAndSpot washCar) washCar.CountRiderBack();
+    }
+
     /// <summary>An animation event: the body starts to move between seat and door.</summary>
     public void ChangePos() => changingPos = true;
 
@@ -58,6 +64,9 @@ public sealed class VehicleEnterExitSystem : Component
 
     private IEnumerable<Wait> GetOut()
     {
+        // Only a fuel customer's riders get out: a wash car's stay seated through the wash.
+        if (car is not CarAndSpotManager _CSM) yield break;
+
         // The first shift's shopper sits tight until there is something on the shelf.
         while (!Progress.GuideShown && !Progress.ShelfStageDone) yield return Wait.Frame;
 
@@ -106,7 +115,7 @@ public sealed class VehicleEnterExitSystem : Component
         animator.SetTrigger(RestingState);
         SwingDoor(open: false);
         yield return Wait.Seconds(SettleSeconds);
-        _CSM.CountRiderBack();
+        car.CountRiderBack();
         Owner.Require<IKControlTPS>().ikActive = true;
     }
 
@@ -127,5 +136,5 @@ public sealed class VehicleEnterExitSystem : Component
         Owner.MoveTo(to);
     }
 
-    private void SwingDoor(bool open) => _CSM.skinnedRenderer.Swing(seat.blendDoorNo, open);
+    private void SwingDoor(bool open) => car.skinnedRenderer.Swing(seat.blendDoorNo, open);
 }

@@ -20,8 +20,11 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     /// <summary>Template names under <see cref="WashableFolder"/>, by the car's id.</summary>
     public string[] washAbleCarsPath = [];
 
-    /// <summary>The way out of the bay, in order.</summary>
-    public SceneObject[] CarExitPoints = [];
+    /// <summary>The way out of the bay, which the car drives like any road.</summary>
+    public WaypointsContainer CarExitPoints = null!;
+
+    /// <summary>The bay's stop point: the car's sensor stands within stopping distance of it while the car is in the bay.</summary>
+    public SceneObject WashingPoints = null!;
 
     public SceneObject? BeforeWashCar;
     public Collider FrontDoor = null!;
@@ -181,6 +184,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     private void ActiveWashModule()
     {
         newCarAndSpot car = BeforeWashCar!.Require<newCarAndSpot>();
+        BeforeWashCar.Get<RigidBody>()?.Destroy();
         washRestriction.Show();
         car.MakeWashable();
         Car = car;

@@ -1,17 +1,15 @@
 namespace Tarnfield.Game;
 
 /// <summary>
-/// Brings the washed car back to the station when the player returns from the hall, and drives it off along the way out,
-/// where it leaves the road at its end.
+/// Brings the washed car back to the station, riders aboard, when the player returns from the hall, and sends it off along the
+/// way out in the traffic, until the road's end takes it away.
 /// </summary>
 public sealed class SpwanCarAfterWash : Component
 {
     public const string CleanFolder = "AfterWashCars/";
 
     /// <summary>The way out, from the hall's gate to the road's end.</summary>
-    public SceneObject[] Container = [];
-
-    public float driveSpeed;
+    public WaypointsContainer Container = null!;
 
     private VehiclesManager vehicles = null!;
 
@@ -33,13 +31,6 @@ public sealed class SpwanCarAfterWash : Component
 
         if (Template.Load(CleanFolder + cars[id].name) is not { } template) return;
         Object = template.Instantiate(Owner.Position, Owner.Rotation);
-        Run(DriveOff(Object));
-    }
-
-    private IEnumerable<Wait> DriveOff(SceneObject car)
-    {
-        car.Get<SoundSource>()?.Play();
-        yield return Wait.For(Run(WashCarDrive.Along(car, Container, driveSpeed)));
-        car.Destroy();
+        Object.Require<newCarAndSpot>().DriveAlong(Container);
     }
 }

@@ -11,6 +11,7 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
     public const string WashSceneName = "CarWash_Scene";
 
     private const string CarWaitingKey = "CarArriveAtWashStation", CarIdKey = "idofCarEnterInStation", WashingKey = "Washing";
+    private const string LeftGarageKey = "LeaveCarGradge";
     private const float GateSeconds = 2, CutSeconds = 0.1f;
 
     /// <summary>A car is waiting to be washed.</summary>
@@ -18,6 +19,9 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
 
     /// <summary>The curtain behind which the scene changes, in either scene.</summary>
     public Canvas curtainCanvas = null!;
+
+    /// <summary>At the station: the camera that holds the view still for the cut while the bay's gate opens for a waiting car.</summary>
+    public Camera? WashCamera;
 
     // The wash hall's side of the bay; the station has none of these.
     public SceneObject? Gate;
@@ -28,6 +32,7 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
     private bool carLetOut, leaving;
     private WashBay? bay;
     private AudioManager sounds = null!;
+    private ReferenceManager? references;
 
     public void OnCarArrive(int carID)
     {
@@ -54,17 +59,35 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
             return;
         }
 
+        if (WashCamera is { } cut && references is { } player)
+        {
+            cut.Owner.Position = player.mainCamera.Position;
+            cut.Owner.Rotation = player.mainCamera.Rotation;
+            cut.Owner.Show();
+            player.FreezPlayerMovement();
+        }
+
         CancelCalls(startCutScene);
         After(CutSeconds, startCutScene);
     }
 
-    public void startCutScene() => CutSceneEnd();
+    public void startCutScene()
+    {
+        Prefs.SetInt(LeftGarageKey, 0);
+        CutSceneEnd();
+    }
 
     /// <summary>Closes the curtain over the hall's picture and goes in, once: the gate can't be used again meanwhile.</summary>
     public void CutSceneEnd()
     {
         if (leaving) return;
         leaving = true;
+        if (WashCamera is { } cut && references is { } player)
+        {
+            cut.Owner.Hide();
+            player.ActivePlayer();
+        }
+
         Owner.Get<Collider>()?.Enabled = false;
         Tween.PauseAll();
         curtainCanvas.Show();
@@ -111,7 +134,7 @@ public sealed class WashStatiobnController : Singleton<WashStatiobnController>
         curtainCanvas.Require<UIDoorAnimation>().FromWashToGas(UIDoorAnimation.StationArt, () => ScenesLoader.Instance.ChangeScene(ScenesLoader.Station, false));
     }
 
-    protected override void OnCreate() => (bay, sounds) = (WashBay.Optional, AudioManager.Instance);
+    protected override void OnCreate() => (bay, sounds, references) = (WashBay.Optional, AudioManager.Instance, ReferenceManager.Optional);
 
     /// <summary>Leaving the wash hall by any way after the car was brought in counts the car washed.</summary>
     protected override void OnDestroy()
