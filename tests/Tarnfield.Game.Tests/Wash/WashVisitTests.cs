@@ -13,6 +13,32 @@ public class WashVisitTests
         game.Player.Until(() => !car.Owner.IsActive, 30);
         Assert.Equal(cash + car.WashReward + newCarAndSpot.Tip, CashStore.Value);
         Assert.Equal(reputation + 10, ReputationStore.Value);
+        Assert.Equal(car.allCharactersLoaded.Count, car.returnedCharacters);
+
+        // Once a visit: a second call finds the reward taken, and neither pays nor counts anyone back again.
+        car.GivenRewardAfterWash();
+        Assert.Equal(cash + car.WashReward + newCarAndSpot.Tip, CashStore.Value);
+        Assert.Equal(car.allCharactersLoaded.Count, car.returnedCharacters);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_view_holds_still_for_a_moment_as_the_bay_opens_for_a_waiting_car_and_not_for_an_empty_bay(bool carWaits)
+    {
+        using PlayedGame game = Play.AtStation(cash: 5000, level: 3, prefs: saved => saved.Set(WashBay.WashUnlockedKey, 1));
+        WashStatiobnController bay = WashStatiobnController.Instance;
+        SceneObject cut = bay.WashCamera!.Owner;
+        if (carWaits) bay.OnCarArrive(0);
+        Prefs.SetInt("LeaveCarGradge", 7);
+
+        game.Player.Walk("Car wash");
+        game.Player.Aim("Car wash");
+        game.Player.Key(Key.E);
+        Assert.Equal(carWaits, game.Player.Await(() => cut.IsActive && !ReferenceManager.Instance._FPC.Enabled, 0.1f));
+        game.Player.Until(() => !cut.IsActive && ReferenceManager.Instance._FPC.Enabled, 0.2f);
+        game.Player.Until(() => Engine.Scenes.CurrentName == WashScene.Name, 5);
+        Assert.Equal(carWaits ? 0 : 7, Prefs.GetInt("LeaveCarGradge"));
     }
 
     [Fact]

@@ -26,9 +26,26 @@ internal static class WashShots
             album.Save(game, $"wash-bay-customer-{size}");
             album.Save(game, $"wash-bay-waiting-{size}", new Vector3(56, 14, -22), StationPlan.Road.CarAtWash.Position + new Vector3(0, 2, 0));
             game.Player.Key(Key.E);
-            game.Player.Wait(0.6f);
+            game.Player.Wait(0.05f);
+            album.Save(game, $"wash-gate-cut-{size}");
+            game.Player.Wait(0.55f);
             album.Save(game, $"wash-curtain-{size}");
         }
+    }
+
+    /// <summary>Out by the front door: the clean car drives off the forecourt with its riders, in the traffic.</summary>
+    private static void BackAtTheStation(Album album, PlayedGame game, string size)
+    {
+        if (game.Player.Await(() => game.Player.CanClick("Continue"), 6)) game.Player.Click("Continue");
+        game.Player.Walk("Front door");
+        game.Player.Aim("Front door");
+        game.Player.Key(Key.E);
+        game.Player.Until(() => Scenes.CurrentName == BusinessScene.Name && game.World.Find<SpwanCarAfterWash>() is { Object: not null }, 10);
+        SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
+        game.Player.Wait(2);
+        album.Save(game, $"wash-clean-car-back-{size}");
+        game.Player.Wait(2);
+        album.Save(game, $"wash-clean-car-off-{size}", washed.Position + new Vector3(-6, 7, 16), washed.Position + Vector3.UnitY * 2);
     }
 
     public static void Shoot(Album album)
@@ -42,6 +59,8 @@ internal static class WashShots
             string size = $"{width}x{height}";
             game.Player.Wait(1);
             album.Save(game, $"wash-arrive-{size}");
+            Vector3 middle = GameManager1.Instance.Car!.Owner.Position;
+            album.Save(game, $"wash-riders-{size}", middle + new Vector3(-2, 8, -9), middle + Vector3.UnitY * 2.5f);
 
             game.Player.TakeWaterGun();
             game.Player.Wait(0.5f);
@@ -61,11 +80,14 @@ internal static class WashShots
             album.Save(game, $"wash-pause-{size}");
             game.Player.Key(Key.Escape);
 
-            game.Player.WashCar();
-            game.Player.Wait(1);
+            game.Player.WashUntilPaid();
+            game.Player.Wait(0.6f);
             album.Save(game, $"wash-paid-{size}");
-            game.Player.Wait(4);
+            album.Save(game, $"wash-car-leaving-{size}", middle + new Vector3(16, 9, 8), car.Owner.Position + Vector3.UnitY * 2);
+            game.Player.Walk("Water gun");
+            game.Player.Wait(2);
             album.Save(game, $"wash-car-out-{size}");
+            BackAtTheStation(album, game, size);
         }
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class ScriptedPlayer
         Walk("Water gun");
     }
 
-    private void WashUntilPaid(float seconds)
+    /// <summary>Washes the car in the bay until it is paid for, and stays where the pay found the player.</summary>
+    public void WashUntilPaid(float seconds = 600)
     {
         GameManager1 hub = GameManager1.Instance;
         newCarAndSpot car = hub.Car ?? throw Failure("No car stands in the bay.");
