@@ -42,10 +42,8 @@ internal static class WashShots
         game.Player.Key(Key.E);
         game.Player.Until(() => Scenes.CurrentName == BusinessScene.Name && game.World.Find<SpwanCarAfterWash>() is { Object: not null }, 10);
         SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
-        game.Player.Wait(2);
-        album.Save(game, $"wash-clean-car-back-{size}");
-        game.Player.Wait(2);
-        album.Save(game, $"wash-clean-car-off-{size}", washed.Position + new Vector3(-6, 7, 16), washed.Position + Vector3.UnitY * 2);
+        game.Player.Wait(4);
+        album.Save(game, $"wash-clean-car-off-{size}", washed.Position + new Vector3(-6, 7, 16), washed.Position + Axis.Up * 2);
     }
 
     public static void Shoot(Album album)
@@ -60,7 +58,7 @@ internal static class WashShots
             game.Player.Wait(1);
             album.Save(game, $"wash-arrive-{size}");
             Vector3 middle = GameManager1.Instance.Car!.Owner.Position;
-            album.Save(game, $"wash-riders-{size}", middle + new Vector3(-2, 8, -9), middle + Vector3.UnitY * 2.5f);
+            album.Save(game, $"wash-riders-{size}", middle + new Vector3(-2, 8, -9), middle + Axis.Up * 2.5f);
 
             game.Player.TakeWaterGun();
             game.Player.Wait(0.5f);
@@ -83,7 +81,7 @@ internal static class WashShots
             game.Player.WashUntilPaid();
             game.Player.Wait(0.6f);
             album.Save(game, $"wash-paid-{size}");
-            album.Save(game, $"wash-car-leaving-{size}", middle + new Vector3(16, 9, 8), car.Owner.Position + Vector3.UnitY * 2);
+            album.Save(game, $"wash-car-leaving-{size}", middle + new Vector3(-8, 7, 8), car.Owner.Position + Axis.Up * 2.5f);
             game.Player.Walk("Water gun");
             game.Player.Wait(2);
             album.Save(game, $"wash-car-out-{size}");
