@@ -135,6 +135,7 @@ public sealed partial class ScriptedPlayer
         SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
         newCarAndSpot car = washed.Require<newCarAndSpot>();
         if (car.allCharactersLoaded.Count == 0) throw Failure("The washed car came back with nobody aboard.");
-        Until(() => car.atRefuelingPoint ? throw Failure("The washed car stopped at the pump.") : !washed.IsAlive(), 120);
+        UntilPastBreaks(() => car.atRefuelingPoint ? throw Failure("The washed car stopped at the pump.") : !washed.IsAlive(), 120,
+            "the washed car reached the road's end");
     }
 }

@@ -58,7 +58,7 @@ public sealed class newCarAndSpot : CustomerCar
     /// <summary>Turns the parts into spray targets, their masks cleared to dirty for this visit, and sends the driver off meanwhile.</summary>
     public void MakeWashable()
     {
-        // The driver waits out the wash away from the car, so that nobody sits at the wheel of a car being sprayed.
+        // The driver waits out the wash away from the car, and is back at the wheel when it leaves.
         drivingCharacter.MoveTo(VMDetails[0].sitPos);
         drivingCharacter.Hide();
         foreach (SceneObject part in cleanCar)
@@ -86,7 +86,7 @@ public sealed class newCarAndSpot : CustomerCar
         ReputationStore.Set(ReputationStore.Value + reputation);
         hub.hud.ShowPay(WashReward, Tip, reputation);
 
-        foreach (SceneObject rider in allCharactersLoaded.ToList()) rider.Require<VehicleEnterExitSystem>().MoveCarAway(true);
+        foreach (SceneObject rider in allCharactersLoaded) rider.Require<VehicleEnterExitSystem>().MoveCarAway(true);
     }
 
     /// <inheritdoc />
@@ -146,6 +146,7 @@ public sealed class newCarAndSpot : CustomerCar
     {
         (returnedCharacters, moveCallReceived, atRefuelingPoint, isRefueled, missedFueling) = (0, false, false, false, false);
         skinnedRenderer.ShutAll();
+        hurdleObject.Show();
         SeatRiders();
 
         // Silent until it drives.
