@@ -22,7 +22,9 @@ public sealed partial class ScriptedPlayer
         }
 
         // A new tank or fitting drops in before the store comes back.
-        Until(() => !store.GasCutScene.IsPlaying && !iapStoreHelper.Instance.RevealCamera.Enabled, 10, "the new purchase has landed");
+        iapStoreHelper fittings = iapStoreHelper.Instance;
+        Until(() => !store.GasCutScene.IsPlaying && !fittings.RevealCamera.Enabled && !fittings.NewCounter.Require<CounterSettings>().CounterSceneCamera.Enabled,
+            10, "the new purchase has landed");
         if (CanClick("Close")) Key(Engine.Key.Escape);
         Until(() => !store.store.IsActive, ClickPatience, "the store has closed");
     }

@@ -15,6 +15,9 @@ public static class FittingsSetup
     /// <summary>A fitting's entry in the store.</summary>
     public sealed record Entry(Sprite Icon, itemProperties View);
 
+    /// <summary>How long a fitting hangs before it falls; the computer and the counter, seen from close by, need less.</summary>
+    private const float HangSeconds = 2;
+
     /// <summary>Builds the fittings, and returns the store's entries: the nozzles, then the rest, in the order of their tabs.</summary>
     public static (List<Entry> Nozzles, List<Entry> Station) Build(ScenePlan scene)
     {
@@ -24,10 +27,14 @@ public static class FittingsSetup
         CutSceneView view = new(camera, () => StoreSetup.PlayCanvases(scene.Root));
         SoundSource landing = scene.Add(new SceneObject("Fitting lands")).Attach(new SoundSource { Clip = Sounds.ShelfLands, PlayOnEnable = false, Spatial = false });
 
-        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8, float look = 2)
+        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8, float look = 2, Camera? own = null)
         {
             (Vector3 from, Vector3 angles) = Pose(spot, distance, height, look);
-            return new() { CameraObject = camera, view = view, landing = landing, FromHight = lift, CamerPosition = from, rotation = angles };
+            CutSceneView cut = own is null ? view : new CutSceneView(own, () => StoreSetup.PlayCanvases(scene.Root));
+            return new()
+            {
+                CameraObject = own ?? camera, view = cut, landing = landing, FromHight = lift, HoldSeconds = HangSeconds, CamerPosition = from, rotation = angles,
+            };
         }
 
         SceneObject Place(string name, Model model, Spot spot, float distance, float height, float look = 2) =>
@@ -68,8 +75,12 @@ public static class FittingsSetup
         helper.ShopRederer.Owner.Attach(Reveal(new Spot(new Vector3(-2, 6, 52), StationPlan.South), 70, 30, lift: 0));
         Sell("ShopColored", "Shop repaint", FittingTables.RepaintPrice, Icons.Shop, helper.UpgradeShop);
 
+        CounterFittingSetup.Build(scene, helper, (spot, distance, height, look, own) => Reveal(spot, distance, height, look: look, own: own));
+        Sell("ShopCounterNew", "New counter", FittingTables.CounterPrice, Icons.Shop, helper.BuyCounter);
+
         // The computers: the old one is owned from the start and is no part of the start-up replay, which the stored choice rules.
-        helper.computer.Owner.Attach(Reveal(StationPlan.Shop.Desk, 12, 3, look: 4));
+        HangingItemsSettings computerReveal = helper.computer.Owner.Attach(Reveal(StationPlan.Shop.Desk, 12, 3, look: 4));
+        computerReveal.HoldSeconds = 1;
         itemProperties oldComputer = Sell("OldComputer", "Old computer", 0, Icons.Computer, helper.EquipOldPc, equips: true);
         oldComputer.defaultProduct = true;
         helper.computers = [oldComputer, Sell("NewComputer", "New computer", FittingTables.ComputerPrice, Icons.Computer, helper.BuyNewPC, equips: true)];
