@@ -1,3 +1,5 @@
+using Tarnfield.Content;
+
 namespace Tarnfield.Playtest;
 
 public sealed partial class ScriptedPlayer
@@ -33,6 +35,13 @@ public sealed partial class ScriptedPlayer
     public void BuyOnTab(string name)
     {
         Button item = FindOnTabs(name);
+
+        // A tab split into sections shows one at a time; the item's is chosen by its own small tab.
+        foreach (Tab section in iapStoreHelper.Instance.headerProperties[0].AttachButton.Parent!.SelfAndDescendants().OfType<Tab>())
+        {
+            if (item.IsActive) break;
+            if (section.IsActive && !iapStoreHelper.Instance.headerProperties.Exists(tab => tab.Button == section)) Click(section);
+        }
 
         // Lower down a long tab, it is scrolled to.
         for (int notch = 0; notch < MostNotches && !Ui.ReachableControls().Any(found => found.Control == item); notch++)
