@@ -34,7 +34,13 @@ public static class FittingsSetup
             CutSceneView cut = own is null ? view : new CutSceneView(own, () => StoreSetup.PlayCanvases(scene.Root));
             return new()
             {
-                CameraObject = own ?? camera, view = cut, landing = landing, FromHight = lift, HoldSeconds = HangSeconds, CamerPosition = from, rotation = angles,
+                CameraObject = own ?? camera,
+                view = cut,
+                landing = landing,
+                FromHight = lift,
+                HoldSeconds = HangSeconds,
+                CamerPosition = from,
+                rotation = angles,
             };
         }
 
