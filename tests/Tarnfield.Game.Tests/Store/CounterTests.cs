@@ -12,6 +12,7 @@ public class CounterTests
         using PlayedGame game = Stocked(cash: 5000);
         Vector3[] limits = Limits();
         Vector3 places = Counter.places.Position;
+        Assert.True(TrashCollectorManager.Instance.canCollectTrash);
 
         game.Player.Key(Key.U);
         game.Player.Click("Station items");
@@ -22,6 +23,7 @@ public class CounterTests
         Assert.True(model.LocalPosition.Y > 4);
         Assert.False(Counter.othercounter.IsActive || Counter.belt!.IsActive || Counter.scanner.IsActive);
         Assert.Empty(game.World.Ui.VisibleTexts());
+        Assert.False(TrashCollectorManager.Instance.canCollectTrash);
 
         game.Player.Until(() => IAPManager.Instance.store.IsActive, 6);
         Assert.False(Counter.CounterSceneCamera.Enabled);
