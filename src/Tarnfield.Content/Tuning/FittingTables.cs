@@ -28,4 +28,9 @@ public static class FittingTables
     public const int ComputerPrice = 3500, CounterPrice = 4000;
 
     public const int ChairsPrice = 480, ParkingShadePrice = 3000, SignPrice = 2500, VendingPrice = 2000, RepaintPrice = 5000;
+
+    /// <summary>What the cheapest fitting costs, which tells when the store first has something within reach.</summary>
+    public static int CheapestPrice =>
+        new[] { Nozzles, Shades, Decorations }.SelectMany(rows => rows.Select(row => row.Price))
+            .Concat([ChairsPrice, ParkingShadePrice, SignPrice, VendingPrice, RepaintPrice, ComputerPrice, CounterPrice]).Min();
 }
