@@ -23,9 +23,14 @@ public static class FittingTables
     /// <summary>The keys of every fitting that the store sells.</summary>
     public static IEnumerable<string> AllKeys =>
         [.. Nozzles.Select(row => row.Key), .. Shades.Select(row => row.Key), .. Decorations.Select(row => row.Key),
-         "chairs", "ParkingShade", "GasBoard", "VendingMachine", "ShopColored", "NewComputer"];
+         "chairs", "ParkingShade", "GasBoard", "VendingMachine", "ShopColored", "NewComputer", "ShopCounterNew"];
 
-    public const int ComputerPrice = 3500;
+    public const int ComputerPrice = 3500, CounterPrice = 4000;
 
-    public const int ChairsPrice = 600, ParkingShadePrice = 3000, SignPrice = 2500, VendingPrice = 2000, RepaintPrice = 5000;
+    public const int ChairsPrice = 480, ParkingShadePrice = 3000, SignPrice = 2500, VendingPrice = 2000, RepaintPrice = 5000;
+
+    /// <summary>What the cheapest fitting costs, which tells when the store first has something within reach.</summary>
+    public static int CheapestPrice =>
+        new[] { Nozzles, Shades, Decorations }.SelectMany(rows => rows.Select(row => row.Price))
+            .Concat([ChairsPrice, ParkingShadePrice, SignPrice, VendingPrice, RepaintPrice, ComputerPrice, CounterPrice]).Min();
 }

@@ -39,4 +39,15 @@ public sealed class KillTests : IDisposable
         Assert.InRange(trial.CarsBroughtIn, 1, int.MaxValue);
         Assert.False(File.Exists(Path.Combine(folder, "prefs.json.damaged")));
     }
+
+    [Fact]
+    public void A_copy_killed_during_the_VVIP_packs_reveals_starts_again_with_the_whole_pack()
+    {
+        KillTrial trial = new(folder, seed: 6, TextWriter.Null, KillTrial.Round.Pack);
+
+        trial.Run(kills: 2);
+
+        Assert.Equal(1, trial.KillsDuringReveals);
+        Assert.InRange(trial.WorstLoss, 0, KillTrial.MostLostSeconds);
+    }
 }

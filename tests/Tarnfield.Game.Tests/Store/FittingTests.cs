@@ -10,6 +10,7 @@ public class FittingTests
         Vector3 rest = machine.LocalPosition;
         game.Player.Key(Key.U);
         game.Player.Click("Station items");
+        game.Player.Click("Exterior");
         game.Player.Click("VendingMachine");
         game.Player.Wait(0.5f);
 
@@ -80,6 +81,7 @@ public class FittingTests
         using PlayedGame game = Play.AtStation(cash: 100);
         game.Player.Key(Key.U);
         game.Player.Click("Station items");
+        game.Player.Click("Exterior");
         game.Player.Click("ParkingShade");
         game.Player.Until("Out of cash", 3);
         Assert.False(iapStoreHelper.Instance.ParkingShade.IsActive);

@@ -168,6 +168,36 @@ public class StoreTests
         Assert.False(mark.IsActive);
     }
 
+    [Fact]
+    public void Each_section_of_the_fuel_and_station_items_shows_only_its_own_items_and_reports_its_opening()
+    {
+        using PlayedGame game = Play.AtStation(cash: 100);
+        List<string> events = Listen();
+        game.Player.Key(Key.U);
+        (string Tab, string Section, string Event, string Shown, string Hidden)[] sections =
+        [
+            ("Fuel items", "Nozzles", "Nav_Store_FI_Nozzles_Open", "RedNozzel", "FuelOfferUpgrade2"),
+            ("Fuel items", "Tanks", "Nav_Store_FI_FuelTank_Open", "FuelOfferUpgrade2", "RedNozzel"),
+            ("Station items", "Exterior", "Nav_Store_SI_Exterior_Open", "ParkingShade", "ShopCounterNew"),
+            ("Station items", "Interior", "Nav_Store_SI_Interior_Open", "ShopCounterNew", "ParkingShade"),
+        ];
+        foreach ((string tab, string section, string sent, string shown, string hidden) in sections)
+        {
+            game.Player.Click(tab);
+            game.Player.Click(section);
+            Assert.Equal(sent, events[^1]);
+            Assert.True(game.Player.CanClick(shown), shown);
+            Assert.False(game.Player.CanClick(hidden), hidden);
+        }
+
+        // A page opens at its first section, whichever was chosen last.
+        game.Player.Click("Station items");
+        game.Player.Click("Exterior");
+        game.Player.Click("Packs");
+        game.Player.Click("Station items");
+        Assert.True(game.Player.CanClick("ShopCounterNew"));
+    }
+
     private static List<string> Listen()
     {
         List<string> events = [];

@@ -61,6 +61,7 @@ public sealed partial class KillTrial
     {
         Round.Chests => ["--menu", "--clock", $"{carriedClock}"],
         Round.Wash => ["--wash"],
+        Round.Pack => ["--pack"],
         _ => [],
     };
 

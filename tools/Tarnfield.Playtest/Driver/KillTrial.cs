@@ -21,6 +21,9 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
 
         /// <summary>Whole visits of the car wash.</summary>
         Wash,
+
+        /// <summary>The VVIP pack, bought and killed during its reveals.</summary>
+        Pack,
     }
 
     /// <summary>Real seconds of play that a kill may cost.</summary>
@@ -57,7 +60,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
 
     /// <summary>
     /// What a copy reports of its saves: cash, gold, litres in the tank and owed to it, reputation, customers served, the
-    /// units in stock, the chests and the wash bay, all as handed to the disk.
+    /// units in stock, the VVIP pack's grant, the chests and the wash bay, all as handed to the disk.
     /// </summary>
     public static string State(PrefStore saved, int units) => string.Join(' ',
         saved.Floats.GetValueOrDefault(ConstantsManager.totalCash).ToText(),
@@ -67,6 +70,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
         saved.Ints.GetValueOrDefault(ConstantsManager.currentRPs),
         saved.Ints.GetValueOrDefault(ConstantsManager.customersServed),
         units,
+        PackState(saved),
         ChestState(saved),
         WashState(saved));
 
@@ -116,6 +120,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
     {
         Random dice = new(seed);
         List<(double At, string State)> before = [];
+        List<(double At, string Line)> lastLines = [];
         double killedAt = 0;
         for (int life = 0; life <= kills; life++)
         {
@@ -124,6 +129,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             using Reaper reaper = new(copy);
             string loaded = AwaitLoad(copy, lines, life);
             if (life > 0) Check(loaded, before, killedAt, life);
+            if (life > 0 && round == Round.Pack) CheckPackKept(lastLines, loaded, life);
             lock (lines)
             {
                 if (lines.Find(line => line.Line.Contains("unreadable", StringComparison.Ordinal)) is { Line: { } damage }) throw new PlaytestException($"Start {life}: {damage}");
@@ -136,7 +142,11 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             }
 
             double chance = dice.NextDouble();
-            if (round == Round.Wash && chance >= KillsWhileEntering)
+            if (round == Round.Pack && life == 0)
+            {
+                if (!AwaitReveals(dice, lines)) throw new PlaytestException($"Copy {life} never began the pack's reveals:\n{Tail(lines)}");
+            }
+            else if (round == Round.Wash && chance >= KillsWhileEntering)
             {
                 if (!AwaitWashMoment(dice, lines)) throw new PlaytestException($"Copy {life} reached no moment of a wash visit:\n{Tail(lines)}");
                 Thread.Sleep(TimeSpan.FromSeconds(LongestAfterMoment * dice.NextDouble()));
@@ -165,6 +175,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
             copy.WaitForExit();
             CarryClock(lines);
             lock (lines) before = [.. lines.Where(line => IsState(line.Line)).Select(line => (line.At, line.Line[(line.Line.IndexOf(' ') + 1)..]))];
+            lastLines = lines;
             CheckDeliveries(before, life);
             if (round == Round.Wash)
             {

@@ -1,3 +1,5 @@
+using Tarnfield.Content;
+
 namespace Tarnfield.Playtest;
 
 public sealed partial class ScriptedPlayer
@@ -22,7 +24,9 @@ public sealed partial class ScriptedPlayer
         }
 
         // A new tank or fitting drops in before the store comes back.
-        Until(() => !store.GasCutScene.IsPlaying && !iapStoreHelper.Instance.RevealCamera.Enabled, 10, "the new purchase has landed");
+        iapStoreHelper fittings = iapStoreHelper.Instance;
+        Until(() => !store.GasCutScene.IsPlaying && !fittings.RevealCamera.Enabled && !fittings.NewCounter.Require<CounterSettings>().CounterSceneCamera.Enabled,
+            10, "the new purchase has landed");
         if (CanClick("Close")) Key(Engine.Key.Escape);
         Until(() => !store.store.IsActive, ClickPatience, "the store has closed");
     }
@@ -31,6 +35,13 @@ public sealed partial class ScriptedPlayer
     public void BuyOnTab(string name)
     {
         Button item = FindOnTabs(name);
+
+        // A tab split into sections shows one at a time; the item's is chosen by its own small tab.
+        foreach (Tab section in iapStoreHelper.Instance.headerProperties[0].AttachButton.Parent!.SelfAndDescendants().OfType<Tab>())
+        {
+            if (item.IsActive) break;
+            if (section.IsActive && !iapStoreHelper.Instance.headerProperties.Exists(tab => tab.Button == section)) Click(section);
+        }
 
         // Lower down a long tab, it is scrolled to.
         for (int notch = 0; notch < MostNotches && !Ui.ReachableControls().Any(found => found.Control == item); notch++)

@@ -62,7 +62,7 @@ public sealed class Soak
     /// <summary>The game time at which the cash first covered a hire, which tells how long the first hand takes to earn.</summary>
     public float? FirstHireAffordable { get; private set; }
 
-    /// <summary>The game time at which the cash first covered the café table, the cheapest fitting in the store.</summary>
+    /// <summary>The game time at which the cash first covered the cheapest fitting in the store.</summary>
     public float? FirstFittingAffordable { get; private set; }
 
     /// <summary>The game time at which the first shift ended, from which the first purchases are meant to be reached.</summary>
@@ -90,7 +90,7 @@ public sealed class Soak
                     output.WriteLine($"{Time.Now:0} s: the first hire is affordable");
                 }
 
-                if (FirstFittingAffordable is null && CashStore.Value >= FittingTables.ChairsPrice)
+                if (FirstFittingAffordable is null && CashStore.Value >= FittingTables.CheapestPrice)
                 {
                     FirstFittingAffordable = Time.Now;
                     output.WriteLine($"{Time.Now:0} s: the first fitting is affordable");

@@ -16,6 +16,21 @@ public static class ShopFurniture
 
     public static Model Counter { get; } = BuildCounter();
 
+    /// <summary>The till's screen, which stands on the counter on its own so that either counter can put it where it wants.</summary>
+    public static Model Till { get; } = Made(m =>
+    {
+        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(1.2f, 0.45f, 1.2f), 0.08f)
+            .Block(new(0, 0.45f, -0.35f), new(1.3f, 1, 0.16f), 0.05f);
+        m.Paint(Palette.Cash, glow: 0.8f).Block(new(0, 0.58f, -0.26f), new(1.05f, 0.74f, 0.02f));
+    });
+
+    /// <summary>The little rubber mat beside the till that change is put down on.</summary>
+    public static Model ChangeMat { get; } = Made(m =>
+    {
+        m.Paint(Palette.Rubber.Lighter(0.1f), grain: 0.5f).Block(Vector3.Zero, new(1.1f, 0.03f, 0.8f), 0.01f);
+        m.Paint(Palette.Gold, glow: 0.2f).Sign(ShopLettering.Of("THANKS", Palette.Gold), new(0, 0.035f, 0), new(0.9f, 0.22f), pitch: -90);
+    });
+
     public static Model BeltRibs { get; } = Made(m =>
     {
         m.Paint(Palette.Rubber.Lighter(0.15f));
@@ -132,11 +147,6 @@ public static class ShopFurniture
                 .Block(new(Middle + side * (Length / 2 - 0.05f), BasketFloor, 0), new(0.14f, Rim, 3.7f));
             for (float x = BasketLeft + 0.3f; x < BasketRight; x += 0.45f) m.Block(new(x, BasketFloor, side * 1.8f), new(0.22f, Rim, 0.1f));
         }
-
-        using ModelBuilder.Scope till = m.At(new Vector3(-7.35f, CounterTop, 0), yaw: 140);
-        m.Paint(Palette.Ink, gloss: 0.5f).Block(Vector3.Zero, new(1.2f, 0.45f, 1.2f), 0.08f)
-            .Block(new(0, 0.45f, -0.35f), new(1.3f, 1, 0.16f), 0.05f);
-        m.Paint(Palette.Cash, glow: 0.8f).Block(new(0, 0.58f, -0.26f), new(1.05f, 0.74f, 0.02f));
     });
 
     private static Model Light(Color color) => Made(m => m.Paint(color, glow: 1).Box(Vector3.Zero, new(1.1f, 0.03f, 0.7f)));

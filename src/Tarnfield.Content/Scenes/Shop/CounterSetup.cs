@@ -11,8 +11,10 @@ internal static class CounterSetup
     public static void Build(ScenePlan scene)
     {
         ShopModule shop = scene.The<ShopModule>();
-        SceneObject counter = scene.Add(new SceneObject("Counter") { new MeshRenderer(Counter) }).At(StationPlan.Shop.Counter);
-        AddBody(counter);
+        SceneObject counter = scene.Add(new SceneObject("Counter")).At(StationPlan.Shop.Counter);
+        SceneObject old = counter.Add(new SceneObject("Old counter") { new MeshRenderer(Counter) });
+        AddBody(old);
+        AddFence(counter);
         AddBelt(counter, shop, scene.The<StoreManager>());
         AddScanner(counter, shop);
         AddPoses(counter, shop);
@@ -21,19 +23,28 @@ internal static class CounterSetup
         float length = BasketRight - BasketLeft - RimClearance;
         shop.basketObj = counter.Add(Trigger("Basket", Tags.Basket, new(length, 4, 3.4f)))
             .At(new Vector3(BasketLeft + length / 2, CounterTop, 0));
+
+        counter.Add(new SceneObject("Till screen") { new MeshRenderer(Till) { CastsShadow = false } }).At(OldTill, yaw: 140);
+        counter.Add(new SceneObject("Change mat") { new MeshRenderer(ChangeMat) { CastsShadow = false } }).At(OldMat, yaw: 10);
     }
 
-    private static void AddBody(SceneObject counter)
-    {
-        static BoxCollider Between(Vector3 from, Vector3 to) => new(new Bounds(from, to));
+    /// <summary>Where the old counter has its till and the mat beside it, on its top at the cashier's left.</summary>
+    private static readonly Vector3 OldTill = new(-7.35f, CounterTop, 0), OldMat = new(-7.3f, CounterTop, 1.3f);
 
+    internal static void AddBody(SceneObject counter)
+    {
         counter.Add(new SceneObject("Counter body")
         {
             Between(new(-8, 0, -2), new(8, BasketFloor, 2)),
             Between(new(BasketRight, BasketFloor, -2), new(8, CounterTop, 2)),
             Between(new(-8, BasketFloor, -2), new(BasketLeft, CounterTop, 2)),
         });
+    }
 
+    private static BoxCollider Between(Vector3 from, Vector3 to) => new(new Bounds(from, to));
+
+    private static void AddFence(SceneObject counter)
+    {
         // A product that fell off could never reach the basket, and the checkout would have no end. Around the basket the fence stops
         // at the rim, where the basket's own sides take over, or a product dropped in would lean on nothing above them.
         const float Lid = CounterTop + 3;
@@ -71,12 +82,12 @@ internal static class CounterSetup
 
     private static void AddScanner(SceneObject counter, ShopModule shop)
     {
-        Vector3 place = new(ScannerX, CounterTop, 0);
+        // One stand holds the scanner and everything that works with it, so that a counter can move it whole.
+        SceneObject stand = counter.Add(new SceneObject("Scanner stand")).At(new Vector3(ScannerX, CounterTop, 0));
         MeshRenderer housing = new(Scanner) { CastsShadow = false };
-        shop.scanMachine =
-            counter.Add(new SceneObject("Scanner housing") { housing, new GlowingMaterial_Setting { all_Renders = [housing] } }).At(place);
-        shop.scannerBeam = counter.Add(Trigger("Scanner beam", Tags.ScannerBeam, new(0.6f, 3, 3.6f))).At(place).Require<Collider>();
-        shop.Dummy = counter.Add(new SceneObject("Laser") { new MeshRenderer(Laser) { CastsShadow = false } }).At(place).Hidden();
+        shop.scanMachine = stand.Add(new SceneObject("Scanner housing") { housing, new GlowingMaterial_Setting { all_Renders = [housing] } });
+        shop.scannerBeam = stand.Add(Trigger("Scanner beam", Tags.ScannerBeam, new(0.6f, 3, 3.6f))).Require<Collider>();
+        shop.Dummy = stand.Add(new SceneObject("Laser") { new MeshRenderer(Laser) { CastsShadow = false } }).Hidden();
 
         (shop.redScanImage, shop.greenScanImage) = (RedLight, GreenLight);
         shop.upper = AddLight(new(0, 0.55f, 1.48f), pitch: 90);
@@ -86,8 +97,8 @@ internal static class CounterSetup
         SceneObject sign = shop.outOfStockSign = new SceneObject("Out of stock sign") { new MeshRenderer(OutOfStockSign), Target() }
             .Tagged(Tags.Scanner, Layers.Interactive).Hidden();
         shop.scannerInteractObj = new SceneObject("Scanner") { Target(), new Outline { Enabled = false, Renderers = [housing] }, sign }
-            .At(place).Tagged(Tags.Scanner, Layers.Interactive).Hidden();
-        shop.counterCollider = counter.Add(new SceneObject("Counter target") { shop.scannerInteractObj });
+            .Tagged(Tags.Scanner, Layers.Interactive).Hidden();
+        shop.counterCollider = stand.Add(new SceneObject("Counter target") { shop.scannerInteractObj });
 
         static BoxCollider Target() => new(new Vector3(5, 3, 4.8f), new Vector3(0, 1.5f, 0));
 

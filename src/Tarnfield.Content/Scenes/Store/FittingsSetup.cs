@@ -13,7 +13,11 @@ public static class FittingsSetup
     ];
 
     /// <summary>A fitting's entry in the store.</summary>
-    public sealed record Entry(Sprite Icon, itemProperties View);
+    /// <param name="Indoors">It goes in the shop, and is found under the store's interior section.</param>
+    public sealed record Entry(Sprite Icon, itemProperties View, bool Indoors);
+
+    /// <summary>How long a fitting hangs before it falls; the computer and the counter, seen from close by, need less.</summary>
+    private const float HangSeconds = 2;
 
     /// <summary>Builds the fittings, and returns the store's entries: the nozzles, then the rest, in the order of their tabs.</summary>
     public static (List<Entry> Nozzles, List<Entry> Station) Build(ScenePlan scene)
@@ -24,24 +28,34 @@ public static class FittingsSetup
         CutSceneView view = new(camera, () => StoreSetup.PlayCanvases(scene.Root));
         SoundSource landing = scene.Add(new SceneObject("Fitting lands")).Attach(new SoundSource { Clip = Sounds.ShelfLands, PlayOnEnable = false, Spatial = false });
 
-        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8, float look = 2)
+        HangingItemsSettings Reveal(Spot spot, float distance, float height, float lift = 8, float look = 2, Camera? own = null)
         {
             (Vector3 from, Vector3 angles) = Pose(spot, distance, height, look);
-            return new() { CameraObject = camera, view = view, landing = landing, FromHight = lift, CamerPosition = from, rotation = angles };
+            CutSceneView cut = own is null ? view : new CutSceneView(own, () => StoreSetup.PlayCanvases(scene.Root));
+            return new()
+            {
+                CameraObject = own ?? camera,
+                view = cut,
+                landing = landing,
+                FromHight = lift,
+                HoldSeconds = HangSeconds,
+                CamerPosition = from,
+                rotation = angles,
+            };
         }
 
         SceneObject Place(string name, Model model, Spot spot, float distance, float height, float look = 2) =>
             scene.Add(new SceneObject(name) { new MeshRenderer(model), Reveal(spot, distance, height, look: look) }.At(spot.Position, spot.Yaw + 180)).Hidden();
 
         List<Entry> entries = [];
-        itemProperties Sell(string key, string name, int price, Sprite icon, Action bought, bool equips = false)
+        itemProperties Sell(string key, string name, int price, Sprite icon, Action bought, bool equips = false, bool indoors = false)
         {
             PrimaryButton buy = new("", icon: Icons.Cash);
             buy.Called(key).Wide(StoreCard.Size.X - 40);
             itemDetails item = new() { Name = name, Price = price, PrefName = key, BuyButton = buy, BuyButtonText = buy.Caption, BuyCurrencyIcon = buy.Icon, isequipAble = equips };
             item.buyingEvent.Wire(bought);
             itemProperties view = new() { item = item, GreemButton = Skins.Teal };
-            entries.Add(new Entry(icon, view));
+            entries.Add(new Entry(icon, view, indoors));
             return view;
         }
 
@@ -61,18 +75,23 @@ public static class FittingsSetup
             (float distance, float height, float look) = DecorationViews[id];
             return Place($"Decoration {id}", model, StationPlan.Fittings.Decorations[id], distance, height, look);
         })];
-        helper.ShopItems = [.. FittingTables.Decorations.Select((decoration, id) => Sell(decoration.Key, decoration.Name, decoration.Price, Icons.Decor, () => helper.BuyHangingItems(id)))];
+        helper.ShopItems = [.. FittingTables.Decorations.Select((decoration, id) => Sell(decoration.Key, decoration.Name, decoration.Price, Icons.Decor,
+            () => helper.BuyHangingItems(id), indoors: StationPlan.Shop.Floor.Contains(StationPlan.Fittings.Decorations[id].Position)))];
 
         helper.ShopRederer = scene.Root.Named("Shop building").Require<MeshRenderer>();
         helper.NewShopMaterial = ShopModel.Repainted;
         helper.ShopRederer.Owner.Attach(Reveal(new Spot(new Vector3(-2, 6, 52), StationPlan.South), 70, 30, lift: 0));
         Sell("ShopColored", "Shop repaint", FittingTables.RepaintPrice, Icons.Shop, helper.UpgradeShop);
 
+        CounterFittingSetup.Build(scene, helper, (spot, distance, height, look, own) => Reveal(spot, distance, height, look: look, own: own));
+        Sell("ShopCounterNew", "New counter", FittingTables.CounterPrice, Icons.Shop, helper.BuyCounter, indoors: true);
+
         // The computers: the old one is owned from the start and is no part of the start-up replay, which the stored choice rules.
-        helper.computer.Owner.Attach(Reveal(StationPlan.Shop.Desk, 12, 3, look: 4));
-        itemProperties oldComputer = Sell("OldComputer", "Old computer", 0, Icons.Computer, helper.EquipOldPc, equips: true);
+        HangingItemsSettings computerReveal = helper.computer.Owner.Attach(Reveal(StationPlan.Shop.Desk, 12, 3, look: 4));
+        computerReveal.HoldSeconds = 1;
+        itemProperties oldComputer = Sell("OldComputer", "Old computer", 0, Icons.Computer, helper.EquipOldPc, equips: true, indoors: true);
         oldComputer.defaultProduct = true;
-        helper.computers = [oldComputer, Sell("NewComputer", "New computer", FittingTables.ComputerPrice, Icons.Computer, helper.BuyNewPC, equips: true)];
+        helper.computers = [oldComputer, Sell("NewComputer", "New computer", FittingTables.ComputerPrice, Icons.Computer, helper.BuyNewPC, equips: true, indoors: true)];
 
         List<Entry> station = [.. entries];
         entries.Clear();
@@ -81,7 +100,7 @@ public static class FittingsSetup
         return (entries, station);
     }
 
-    private static void BuildNozzles(ScenePlan scene, iapStoreHelper helper, Func<string, string, int, Sprite, Action, bool, itemProperties> sell)
+    private static void BuildNozzles(ScenePlan scene, iapStoreHelper helper, Func<string, string, int, Sprite, Action, bool, bool, itemProperties> sell)
     {
         GasPumpScript pump = scene.The<GasPumpScript>();
         SceneObject holster = pump.actualTransform[0];
@@ -98,7 +117,7 @@ public static class FittingsSetup
         // Each nozzle rests where the first does.
         pump.actualTransform = [holster, .. NozzleModel.Bought.Select((_, id) =>
             holster.Parent!.Add(new SceneObject($"Holster {id}") { LocalPosition = holster.LocalPosition, LocalRotation = holster.LocalRotation }))];
-        helper.allNozels = [.. FittingTables.Nozzles.Select((nozzle, id) => sell(nozzle.Key, nozzle.Name, nozzle.Price, Icons.Nozzle, () => helper.BuyNozzel(id), true))];
+        helper.allNozels = [.. FittingTables.Nozzles.Select((nozzle, id) => sell(nozzle.Key, nozzle.Name, nozzle.Price, Icons.Nozzle, () => helper.BuyNozzel(id), true, false))];
     }
 
     /// <summary>The reveal camera's place, so far out in front of the fitting and so high, and its angles looking back at it.</summary>

@@ -48,16 +48,46 @@ internal static class StorePages
         };
     }
 
-    /// <summary>The tanks, then the nozzles.</summary>
-    public static Widget FuelItems(ScenePlan scene, IAPManager store, List<FittingsSetup.Entry> nozzles) => new ScrollView(new Column(12)
-    {
-        Texts.Heading("Tanks"), Tanks(store), Texts.Heading("Nozzles"), new Row(Gap) { nozzles.Select(Fitting) },
-    }.Aligned(Align.Start))
-    { Size = StoreScreen.PageSize };
+    /// <summary>The tanks and the nozzles, each a section of its own.</summary>
+    public static Widget FuelItems(IAPManager store, StoreEventsThrower events, List<FittingsSetup.Entry> nozzles) => Sectioned(
+        ("Tanks", Icons.Tanker, Tanks(store), events.FuelTankOpen),
+        ("Nozzles", Icons.Nozzle, new Row(Gap) { nozzles.Select(Fitting) }, events.NozzlesOpen));
 
-    /// <summary>Everything else for the station, in a grid.</summary>
-    public static Widget StationItems(List<FittingsSetup.Entry> fittings) =>
-        new ScrollView(new Grid(4, Gap) { fittings.Select(Fitting) }) { Size = StoreScreen.PageSize };
+    /// <summary>Everything else for the station, what goes in the shop apart from what goes outside it, each in a grid.</summary>
+    public static Widget StationItems(StoreEventsThrower events, List<FittingsSetup.Entry> fittings) => Sectioned(
+        ("Interior", Icons.Shop, Grid(fittings.Where(entry => entry.Indoors)), events.InteriorOpen),
+        ("Exterior", Icons.Day, Grid(fittings.Where(entry => !entry.Indoors)), events.ExteriorOpen));
+
+    private static Grid Grid(IEnumerable<FittingsSetup.Entry> fittings) => new(4, Gap) { fittings.Select(Fitting) };
+
+    /// <summary>
+    /// A tab's page split into sections, each chosen by a small tab of its own that reports it. The first shows whenever the
+    /// page is opened, so the page always opens the same way.
+    /// </summary>
+    private static Widget Sectioned(params (string Title, Sprite Icon, Widget Body, Action Report)[] sections)
+    {
+        const float BarHeight = 72;
+        Vector2 bodySize = StoreScreen.PageSize - new Vector2(0, BarHeight + Gap);
+        Row bar = new(Gap);
+        List<(Tab Tab, Widget Body)> all = [];
+        void Choose(int chosen)
+        {
+            for (int i = 0; i < all.Count; i++) (all[i].Tab.Selected, all[i].Body.Shown) = (i == chosen, i == chosen);
+        }
+
+        foreach ((string title, Sprite icon, Widget body, Action report) in sections)
+        {
+            int index = all.Count;
+            Tab tab = new(title, icon: icon);
+            tab.Does(() => Choose(index), report);
+            all.Add((bar.Add(tab), new ScrollView(body) { Size = bodySize }));
+        }
+
+        Widget bodies = new() { Size = bodySize };
+        foreach ((_, Widget body) in all) bodies.Add(body);
+        Choose(0);
+        return new Column(Gap) { bar, bodies }.Aligned(Align.Start).With(new SectionReset(() => Choose(0)));
+    }
 
     private static Widget Fitting(FittingsSetup.Entry entry) => new Card(8)
     {
@@ -121,4 +151,10 @@ internal static class StorePages
         new Spacer(),
         buy,
     }.Sized(StoreCard.Size.X, caption is null ? 232 : 380);
+
+    /// <summary>Chooses a page's first section each time the page is shown.</summary>
+    private sealed class SectionReset(Action reset) : Component
+    {
+        protected override void OnEnable() => reset();
+    }
 }

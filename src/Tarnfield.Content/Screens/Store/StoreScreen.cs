@@ -35,8 +35,8 @@ public static class StoreScreen
         Tab("Packs", Icons.Gift, StorePages.Packs(purchases), events.NavStorePacksOpen);
         helper.CurrencyBtn = Tab("Currency", Icons.Gold, StorePages.Currency(purchases), events.CurrencyGoldOpen);
         (List<FittingsSetup.Entry> nozzles, List<FittingsSetup.Entry> fittings) = FittingsSetup.Build(scene);
-        helper.fuelItemsBtn = Tab("Fuel items", Icons.FuelDrop, StorePages.FuelItems(scene, purchases, nozzles), events.FuelTankOpen);
-        Tab("Station items", Icons.Shop, StorePages.StationItems(fittings), events.StationItemsOpen);
+        helper.fuelItemsBtn = Tab("Fuel items", Icons.FuelDrop, StorePages.FuelItems(purchases, events, nozzles), events.FuelTankOpen);
+        Tab("Station items", Icons.Shop, StorePages.StationItems(events, fittings), events.StationItemsOpen);
         helper.boosterStoreBtn = Tab("Boosters", Icons.Booster, StorePages.Boosters(purchases), () => { });
 
         Counters counters = scene.The<Counters>();

@@ -6,10 +6,13 @@ namespace Tarnfield.Game;
 /// </summary>
 public sealed class HangingItemsSettings : Component
 {
-    private const float HoldSeconds = 2, FallSeconds = 0.5f, AfterSeconds = 1;
+    private const float FallSeconds = 0.5f, AfterSeconds = 1;
 
     /// <summary>How far above its place it falls from.</summary>
     public float FromHight = 8;
+
+    /// <summary>How long it hangs in the air before it falls, so that the eye finds it first.</summary>
+    public float HoldSeconds;
 
     /// <summary>Where the reveal camera stands, in the world, and its angles in degrees.</summary>
     public Vector3 CamerPosition;
@@ -22,6 +25,7 @@ public sealed class HangingItemsSettings : Component
 
     private Vector3 rest;
     private Routine? co;
+    private Action? ended;
     private bool isStoreopen;
     private iapStoreHelper store = null!;
     private IApManager2 replay = null!;
@@ -34,11 +38,19 @@ public sealed class HangingItemsSettings : Component
         (store, replay, input) = (iapStoreHelper.Instance, IApManager2.Instance, MyInputCtrl.Instance);
     }
 
-    public void ItemCutScene()
+    /// <summary>Drops the fitting in, or, while owned fittings are put back, leaves it on its place.</summary>
+    /// <param name="then">Runs once the view is back, or at once when there is no reveal.</param>
+    public void ItemCutScene(Action? then = null)
     {
         co?.Stop();
         Owner.LocalPosition = rest;
-        if (!replay.ShowCutScene) return;
+        ended = then;
+        if (!replay.ShowCutScene)
+        {
+            End();
+            return;
+        }
+
         co = Run(Reveal());
     }
 
@@ -55,6 +67,9 @@ public sealed class HangingItemsSettings : Component
         CameraObject.Owner.Position = CamerPosition;
         CameraObject.Owner.Rotation = Turn.Euler(rotation.X, rotation.Y, rotation.Z);
         Owner.LocalPosition = rest + new Vector3(0, FromHight, 0);
+
+        // The bag would hang in front of the camera's view of the fitting.
+        TrashCollectorManager.Optional?.SimpleTurnOffBag();
         yield return Wait.Seconds(HoldSeconds);
 
         landing.Play();
@@ -73,5 +88,13 @@ public sealed class HangingItemsSettings : Component
         input.StopInput = false;
         if (isStoreopen) store.store.Show();
         isStoreopen = false;
+        End();
+    }
+
+    private void End()
+    {
+        Action? then = ended;
+        ended = null;
+        then?.Invoke();
     }
 }

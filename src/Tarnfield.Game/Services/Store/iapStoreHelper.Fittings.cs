@@ -15,7 +15,7 @@ public sealed partial class iapStoreHelper
     public SceneObject[] Shade = [];
     public itemProperties[] allShadeItems = [];
 
-    public SceneObject ParkingShade = null!, ChairModel = null!, newSignBoard = null!, Vending_Machine = null!;
+    public SceneObject ParkingShade = null!, ChairModel = null!, newSignBoard = null!, Vending_Machine = null!, NewCounter = null!;
     public SceneObject[] paintingAndTable = [];
 
     /// <summary>The shop's shell, and the repainted model that its upgrade puts on it.</summary>
@@ -43,6 +43,12 @@ public sealed partial class iapStoreHelper
     public void TarnfieldBoard() => Reveal(newSignBoard);
 
     public void Unlock_Vending_Machine() => Reveal(Vending_Machine);
+
+    public void BuyCounter()
+    {
+        NewCounter.Show();
+        NewCounter.Require<CounterSettings>().CounterUnlockAnimation();
+    }
 
     public void BuyHangingItems(int id) => Reveal(paintingAndTable[id]);
 
