@@ -146,8 +146,10 @@ public sealed partial class ScriptedPlayer
         Click("Back");
     }
 
-    /// <summary>Answers whatever has popped up, and says whether the view is the player's again.</summary>
-    private bool DismissNotices()
+    /// <summary>Answers whatever has popped up, going through the garage guide if its veil is up, and says whether the view is the player's again.</summary>
+    private bool DismissNotices() => !FollowRaceGuide() && AnswerNotices();
+
+    private bool AnswerNotices()
     {
         if (Input.PointerCaptured) return true;
         if (CanClick("Close")) Click("Close");

@@ -123,6 +123,12 @@ public sealed partial class ScriptedPlayer
         Key(Engine.Key.E);
         Until(() => Scenes.CurrentName == BusinessScene.Name && game.World.Find<SpwanCarAfterWash>() is { Object: not null }, 10);
         SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
-        Until(() => !washed.IsAlive(), 120);
+
+        // The booster's introduction may come while the clean car drives off, and stops time until it is answered.
+        Until(() =>
+        {
+            AnswerNotices();
+            return !washed.IsAlive();
+        }, 120);
     }
 }
