@@ -107,6 +107,22 @@ public sealed class RacingTests
         Assert.Equal("1", game.Pref(CarsSelectionManager.TutorialKey));
     }
 
+    [Fact]
+    public void A_first_visit_that_repairs_a_full_upgrade_celebrates_before_the_veil_comes_to_the_Race_button()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved => saved.Set(CarUpgradeLevel.LevelKey + 0, CarUpgradeLevel.MostLevel));
+        game.Player.Key(Key.R);
+        game.Player.Until(() => game.Player.CanClick("Tap to continue"), 10, "the celebration");
+        game.Player.Wait(1);
+        RacingSceneUiManager ui = RacingSceneUiManager.Instance;
+        Assert.False(ui.tutorialFocusPanel.cutOut!.IsActive);
+        game.Player.Click("Tap to continue");
+        game.Player.Until(() => ui.tutorialFocusPanel.cutOut!.IsActive, 5, "the veil");
+        Assert.Equal("1", game.Pref(CarUpgradeLevel.LevelKey + 1));
+        game.Player.Click("Race");
+        Assert.Equal("1", game.Pref(CarsSelectionManager.TutorialKey));
+    }
+
     /// <summary>Once it has glided there, the hole holds the button, the hand points into it, and both stay on it in a square window.</summary>
     private static void AssertFramed(PlayedGame game, TutorialFocusPanel focus, Widget button, SceneObject hand)
     {
