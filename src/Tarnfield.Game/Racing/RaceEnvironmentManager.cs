@@ -10,9 +10,7 @@ public sealed class RaceEnvironmentManager : Component
 
     public Button racingSceneBtn = null!;
     public SceneObject tutorialHand = null!, alertPanel = null!;
-
     public TutorialFocusPanel tutorialFocusPanel = null!;
-
     public Label alertTxt = null!;
     public Color alertTextColor;
     public int maxLevelToUnlock;
