@@ -21,6 +21,7 @@ public sealed class RaceEnvironmentManager : Component
     private ReferenceManager references = null!;
     private UIManager hud = null!;
     private RefuelingManager refuelling = null!;
+    private RefuelingTutorial? fuelGuide;
     private Routine? guiding;
 
     /// <summary>Whether the veil and hand are up now.</summary>
@@ -36,6 +37,7 @@ public sealed class RaceEnvironmentManager : Component
         references = ReferenceManager.Instance;
         hud = UIManager.Instance;
         refuelling = RefuelingManager.Instance;
+        fuelGuide = RefuelingTutorial.Optional;
         racingSceneBtn.OnClick.AddListener(() =>
         {
             OnClickRaceBtn();
@@ -73,11 +75,16 @@ public sealed class RaceEnvironmentManager : Component
         }
     }
 
+    /// <summary>
+    /// Nothing else wants the player, and no other hand points: the low-fuel alert's hand at the computer would show dimmed
+    /// under the veil, pointing at a button that takes no tap.
+    /// </summary>
     private bool IsQuiet() =>
         !references.afterServingUserPanel.Owner.Shown && !alertPanel.Shown && !refuelling.refuelingMode
         && !(ShopModule.Optional?.isActiveScanner ?? false) && !hud.levelUpAlert.Shown
         && hub is { computerOpen: false, isAnyPopUp: false, gamePause: false, IsPlayerViewing: true }
-        && !TimeHold.IsHeld && racingSceneBtn is { IsVisible: true, Interactable: true };
+        && !TimeHold.IsHeld && racingSceneBtn is { IsVisible: true, Interactable: true }
+        && fuelGuide is not { computerButtonHand.Shown: true };
 
     private void Point(bool on)
     {

@@ -155,6 +155,23 @@ public sealed class RacingTests
     }
 
     [Fact]
+    public void The_station_veil_waits_for_the_low_fuel_alerts_hand_so_that_only_one_hand_points()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved => saved.Set(ConstantsManager.fuelAvailable, 0f));
+        RaceEnvironmentManager entry = World.Current.Find<RaceEnvironmentManager>()!;
+        SceneObject fuelHand = RefuelingTutorial.Instance.computerButtonHand;
+        game.Player.Until(() => fuelHand.IsActive, 5, "the low-fuel alert's hand");
+        game.Player.Wait(1);
+        Assert.False(entry.IsPointing || entry.tutorialHand.IsActive);
+
+        // The alert opens the fuel orders; once they are closed, the garage's veil has the screen.
+        game.Player.Key(Key.F);
+        game.Player.CloseComputer();
+        game.Player.Until(() => entry.IsPointing, 5, "the garage guide");
+        Assert.False(fuelHand.IsActive);
+    }
+
+    [Fact]
     public void The_garage_guide_and_the_achievements_tour_take_the_screen_in_turn_with_one_veil_and_one_hand_at_a_time()
     {
         using PlayedGame game = AtGarageLevel(prefs: saved =>
