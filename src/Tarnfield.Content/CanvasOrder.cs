@@ -21,6 +21,9 @@ public static class CanvasOrder
     /// <summary>Hands and fly-ins, which cover nothing.</summary>
     public const int Guides = 30;
 
+    /// <summary>A guide's dark veil, which lies over every panel while it points the way on.</summary>
+    public const int Veil = 35;
+
     public const int Pause = 40;
     public const int Curtain = 50;
 

@@ -2,7 +2,7 @@ using Tarnfield.Game;
 
 namespace Tarnfield.Content;
 
-/// <summary>The station's garage button, its hand for the first time, the alert that says when it opens, and the curtain's way there.</summary>
+/// <summary>The station's garage button, its veil and hand for the first time, the alert that says when it opens, and the curtain's way there.</summary>
 public static class GarageEntry
 {
     public static void Build(ScenePlan scene)
@@ -10,7 +10,7 @@ public static class GarageEntry
         RaceEnvironmentManager entry = scene.The<RaceEnvironmentManager>();
         HudButton button = scene.The<Hud>().RightEdge.Add(new HudButton(Icons.Car, Key.R).Called("Garage"));
         entry.racingSceneBtn = button;
-        entry.tutorialHand = button.Add(new PointingHand().Hidden());
+        (entry.tutorialFocusPanel, entry.tutorialHand) = RaceGuide.Build(scene, "Garage tour");
         entry.alertTxt = Texts.Body("").AtMost(Alerts.TextWidth);
         entry.alertTextColor = Palette.Reputation;
         entry.maxLevelToUnlock = 2;

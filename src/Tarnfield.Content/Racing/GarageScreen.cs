@@ -33,7 +33,7 @@ public static class GarageScreen
         PrimaryButton race = new("FREE RACE", null, Icons.Trophy);
         garage.raceBtn = race.OnKeys(Key.Enter).Called("Race");
         garage.racePriceTxt = race.Caption;
-        ui.tutorialHand = race.Add(new PointingHand().Hidden());
+        (ui.tutorialFocusPanel, ui.tutorialHand) = RaceGuide.Build(scene, "Race tour");
 
         Row buttons = new(24) { garage.upgradeBarPanel, garage.upgradeBtn, garage.upgradeWithRvBtn, garage.raceBtn };
         garage.bottomPanel = buttons.Anchored(Anchor.Bottom, PanelOut.X, PanelOut.Y);

@@ -11,7 +11,7 @@ public sealed partial class CarsSelectionManager
         {
             isTutorialRunning = false;
             Prefs.SetInt(TutorialKey, 1);
-            ui.ActivateFocusPanel(false);
+            ui.ActivateFocusPanel(raceBtn, false);
             flow.isRaceTutorialStarted = true;
             Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T4_R_Race_Started);
         }
@@ -101,14 +101,20 @@ public sealed partial class CarsSelectionManager
     private IEnumerable<Wait> Celebrate(int car)
     {
         Analytics_Mediator.Optional?.SendEvent($"Garage_Player_{car}_FullyUpgraded");
+        celebrating = true;
+        ui.ActivateFocusPanel(raceBtn, false);
         cinematicManager.ActivateCinematic(car);
         raceSounds.Play(raceSounds.carFullUpgrade);
         raceSounds.Play(raceSounds.fireworks);
         yield return Wait.Until(() => disableCinematic);
-        disableCinematic = false;
+        (disableCinematic, celebrating) = (false, false);
 
         int next = car + 1;
-        if (next >= spawnPoints.Length) yield break;
+        if (next >= spawnPoints.Length)
+        {
+            ActivateTutorialDelay();
+            yield break;
+        }
 
         // Only a locked car is unlocked: one already raced keeps its level.
         if (Level(next) == 0) Prefs.SetInt(CarUpgradeLevel.LevelKey + next, 1);

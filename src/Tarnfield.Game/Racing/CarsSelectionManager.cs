@@ -33,6 +33,9 @@ public sealed partial class CarsSelectionManager : Component
     public FixedTouchField touchField = null!;
 
     public bool isTutorialRunning, isRaceClicked, startsSwiping, onPlayerTapped, podiumLocked, disableCinematic;
+
+    /// <summary>A full upgrade's celebration is playing.</summary>
+    private bool celebrating;
     public int currentPlayerIndexCheck;
 
     private Camera cam = null!;
@@ -173,7 +176,8 @@ public sealed partial class CarsSelectionManager : Component
         }
         else
         {
-            ui.ActivateFocusPanel(true);
+            // The celebration's panel waits for a click, which the veil would cover; the veil comes back after it.
+            if (!celebrating) ui.ActivateFocusPanel(raceBtn, true);
             flow.racePrice = 0;
             racePriceTxt.Text = "FREE RACE";
         }

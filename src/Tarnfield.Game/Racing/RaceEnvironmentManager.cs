@@ -1,8 +1,8 @@
 namespace Tarnfield.Game;
 
 /// <summary>
-/// The station's garage button: it opens the garage from the unlock level on, points a hand at itself the first time, and
-/// otherwise says in an alert why the garage is shut.
+/// The station's garage button: it opens the garage from the unlock level on, darkens the screen around itself the first time,
+/// and otherwise says in an alert why the garage is shut.
 /// </summary>
 public sealed class RaceEnvironmentManager : Component
 {
@@ -10,6 +10,7 @@ public sealed class RaceEnvironmentManager : Component
 
     public Button racingSceneBtn = null!;
     public SceneObject tutorialHand = null!, alertPanel = null!;
+    public TutorialFocusPanel tutorialFocusPanel = null!;
     public Label alertTxt = null!;
     public Color alertTextColor;
     public int maxLevelToUnlock;
@@ -20,6 +21,14 @@ public sealed class RaceEnvironmentManager : Component
     private ReferenceManager references = null!;
     private UIManager hud = null!;
     private RefuelingManager refuelling = null!;
+    private RefuelingTutorial? fuelGuide;
+    private Routine? guiding;
+
+    /// <summary>Whether the veil and hand are up now.</summary>
+    public bool IsPointing { get; private set; }
+
+    /// <summary>Whether the guide has begun, or waits for a quiet moment to begin, and the button hasn't been pressed yet.</summary>
+    public bool IsGuiding => guiding is { IsRunning: true };
 
     protected override void OnCreate()
     {
@@ -28,6 +37,7 @@ public sealed class RaceEnvironmentManager : Component
         references = ReferenceManager.Instance;
         hud = UIManager.Instance;
         refuelling = RefuelingManager.Instance;
+        fuelGuide = RefuelingTutorial.Optional;
         racingSceneBtn.OnClick.AddListener(() =>
         {
             OnClickRaceBtn();
@@ -37,6 +47,8 @@ public sealed class RaceEnvironmentManager : Component
 
     protected override void OnStart() => GameLevelCheckForRaceTutorial();
 
+    protected override void OnDestroy() => FocusHold.Release(this);
+
     public void GameLevelCheckForRaceTutorial()
     {
         garageUnlockLevel = RemoteConfigManager.Optional?.garageUnlockLevel ?? maxLevelToUnlock + 1;
@@ -44,16 +56,42 @@ public sealed class RaceEnvironmentManager : Component
         if (Prefs.GetInt(CarsSelectionManager.TutorialKey) == 0 && Progress.Level >= maxLevelToUnlock) ActivateRaceSceneTutorial();
     }
 
-    public void ActivateRaceSceneTutorial() => Run(WaitForQuiet());
+    public void ActivateRaceSceneTutorial() => guiding ??= Run(Guide());
 
-    /// <summary>The hand waits until nothing else is asking for the player's attention.</summary>
-    private IEnumerable<Wait> WaitForQuiet()
+    /// <summary>
+    /// The guide begins once nothing else asks for the player and no other guide has the screen. It then steps aside whenever
+    /// something else wants the player, such as a customer's panel, a popup or the pause, and comes back when that is gone, so
+    /// that its veil never covers what the player must answer.
+    /// </summary>
+    private IEnumerable<Wait> Guide()
     {
-        yield return Wait.Until(() => !references.afterServingUserPanel.Owner.Shown && !alertPanel.Shown && !refuelling.refuelingMode &&
-            !(ShopModule.Optional?.isActiveScanner ?? false) && !hud.levelUpAlert.Shown);
-        tutorialHand.Show();
+        yield return Wait.Until(() => IsQuiet() && FocusHold.Take(this));
         Prefs.SetInt(TutorialStartedKey, 1);
         Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T4_Started);
+        while (true)
+        {
+            Point(IsQuiet());
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>
+    /// Nothing else wants the player, and no other hand points: the low-fuel alert's hand at the computer would show dimmed
+    /// under the veil, pointing at a button that takes no tap.
+    /// </summary>
+    private bool IsQuiet() =>
+        !references.afterServingUserPanel.Owner.Shown && !alertPanel.Shown && !refuelling.refuelingMode
+        && !(ShopModule.Optional?.isActiveScanner ?? false) && !hud.levelUpAlert.Shown
+        && hub is { computerOpen: false, isAnyPopUp: false, gamePause: false, IsPlayerViewing: true }
+        && !TimeHold.IsHeld && racingSceneBtn is { IsVisible: true, Interactable: true }
+        && fuelGuide is not { computerButtonHand.Shown: true };
+
+    private void Point(bool on)
+    {
+        if (on == IsPointing) return;
+        IsPointing = on;
+        tutorialHand.Shown = on;
+        tutorialFocusPanel.Show(racingSceneBtn, on);
     }
 
     public void OnClickRaceBtn()
@@ -70,7 +108,9 @@ public sealed class RaceEnvironmentManager : Component
         {
             if (!raced)
             {
-                tutorialHand.Hide();
+                guiding?.Stop();
+                Point(false);
+                FocusHold.Release(this);
                 Analytics_Mediator.Optional?.TutorialEventCall(TutorialEvents.T4_R_Entered);
             }
             else

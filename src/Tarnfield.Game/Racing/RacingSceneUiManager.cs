@@ -12,6 +12,7 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
     public Label raceTimeTxt = null!, playerPosTxt = null!;
     public SceneObject wrongWay = null!;
     public SceneObject tutorialHand = null!, rvAlertPanel = null!;
+    public TutorialFocusPanel tutorialFocusPanel = null!;
     public DrivingControls drivingControls = null!;
 
     /// <summary>The station-info button, which wears the station's logo, and the notice it shows if pressed while a race runs.</summary>
@@ -108,8 +109,12 @@ public sealed class RacingSceneUiManager : Singleton<RacingSceneUiManager>
         if (!firstTime) Analytics_Mediator.Optional?.SendEvent("Nav_StationInfo_Open");
     }
 
-    /// <summary>The guide's hand, which points at the Race button until the first race.</summary>
-    public void ActivateFocusPanel(bool on) => tutorialHand.Shown = on;
+    /// <summary>The guide's veil and hand, which frame the Race button until the first race.</summary>
+    public void ActivateFocusPanel(Widget focusedObject, bool on)
+    {
+        tutorialHand.Shown = on;
+        tutorialFocusPanel.Show(focusedObject, on);
+    }
 
     /// <summary>The money's panels draw above the other canvases over the result, and with the HUD otherwise.</summary>
     public void CashAndGoldPanelsShowingOnTop(bool on)

@@ -36,7 +36,8 @@ public class LevelTests
     public void A_game_can_begin_at_a_later_level_with_its_reputation_and_the_money_given()
     {
         const int Level = 6;
-        using PlayedGame game = Play.AtStation(cash: 5000, gold: 40, level: Level);
+        // It reads the station as it begins, before the garage guide's race pays its gold.
+        using PlayedGame game = Play.AtStation(cash: 5000, gold: 40, level: Level, throughGuides: false);
         game.Player.Wait(6);
         Assert.Equal((Level, LevelTables.RpLimits[Level - 1], 5000f, 40), (Progress.Level, Prefs.GetInt(ConstantsManager.currentRPs), game.Cash, game.Gold));
         Assert.True(game.Player.Sees($"RP {LevelTables.RpLimits[Level - 1]}/{LevelTables.RpLimits[Level]}"));

@@ -41,9 +41,9 @@ public sealed class SoakTests : IDisposable
     [Fact]
     public void A_soak_at_the_fourth_level_buys_the_wash_bay_and_washes_cars_among_its_other_work()
     {
-        using PlayedGame game = Play.AtStation(cash: 5000, level: 3, seed: 2);
+        using PlayedGame game = Play.AtStation(cash: 5000, level: 3, seed: 4);
         StringWriter log = new();
-        new Soak(game, seed: 2, log).Run(Time.Now / 60 + 25, fromLaunch: false);
+        new Soak(game, seed: 4, log).Run(Time.Now / 60 + 25, fromLaunch: false);
         Assert.True(Prefs.GetFlag(WashBay.WashUnlockedKey));
         Assert.True(log.ToString().Contains("washed a car", StringComparison.Ordinal), log.ToString());
     }

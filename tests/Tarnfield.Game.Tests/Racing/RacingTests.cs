@@ -8,7 +8,7 @@ public sealed class RacingTests
     private const int GarageLevel = 2;
 
     private static PlayedGame AtGarageLevel(int gold = 10, int seed = 0, Action<PrefStore>? prefs = null, HostOptions? options = null) =>
-        Play.AtStation(gold: gold, level: GarageLevel, seed: seed, prefs: prefs, options: options);
+        Play.AtStation(gold: gold, level: GarageLevel, seed: seed, prefs: prefs, options: options, throughGuides: false);
 
     private static Action<PrefStore> Raced(params int[] levels) => saved =>
     {
@@ -71,26 +71,139 @@ public sealed class RacingTests
         Assert.Equal(2, game.Gold);
     }
 
-    [Theory]
-    [InlineData(0, "Reach Level 3")]
-    [InlineData(GarageLevel, null)]
-    public void The_garage_button_names_the_level_it_opens_at_and_points_a_hand_at_itself_the_first_time(int level, string? alert)
+    [Fact]
+    public void Below_its_level_the_garage_button_names_the_level_it_opens_at()
     {
-        using PlayedGame game = Play.AtStation(level: level);
-        game.Player.Wait(1);
-        Assert.Equal(alert is null, RaceEnvironmentManagerHand().Shown);
+        using PlayedGame game = Play.AtStation(level: 0);
+        Assert.False(World.Current.Find<RaceEnvironmentManager>()!.IsGuiding);
         game.Player.Click("Garage");
-        if (alert is not null)
+        game.Player.Until("Reach Level 3", 3);
+        Assert.Equal(BusinessScene.Name, Engine.Scenes.CurrentName);
+    }
+
+    [Fact]
+    public void The_first_visit_is_led_by_a_veil_that_lets_only_the_garage_button_and_then_Race_through_in_either_window()
+    {
+        using PlayedGame game = AtGarageLevel(gold: 10);
+        RaceEnvironmentManager entry = World.Current.Find<RaceEnvironmentManager>()!;
+        game.Player.Until(() => entry.IsPointing, 3, "the garage guide");
+        AssertFramed(game, entry.tutorialFocusPanel, entry.racingSceneBtn, entry.tutorialHand);
+
+        // The joystick, pause and the computer lie under the veil, so their keys do nothing.
+        Assert.Equal(["Garage"], game.World.Ui.ReachableControls().Select(control => control.Name));
+        foreach (Key key in (Key[])[Key.Escape, Key.C, Key.J]) game.Player.Key(key);
+        Assert.False(UIManager.Instance.pausePanel.IsActive);
+        game.Player.Key(Key.R);
+        game.Player.Until(() => game.Player.CanClick("Race"), 10, "the garage");
+
+        RacingSceneUiManager ui = RacingSceneUiManager.Instance;
+        AssertFramed(game, ui.tutorialFocusPanel, World.Current.Find<CarsSelectionManager>()!.raceBtn, ui.tutorialHand);
+        Assert.False(game.Player.CanClick("Back"));
+        game.Player.Key(Key.Escape);
+        game.Player.Wait(1);
+        Assert.Equal(RacingScene.Name, Engine.Scenes.CurrentName);
+        game.Player.Click("Race");
+        Assert.False(ui.tutorialFocusPanel.cutOut!.IsActive || ui.tutorialHand.IsActive);
+        Assert.Equal("1", game.Pref(CarsSelectionManager.TutorialKey));
+    }
+
+    [Fact]
+    public void A_first_visit_that_repairs_a_full_upgrade_celebrates_before_the_veil_comes_to_the_Race_button()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved => saved.Set(CarUpgradeLevel.LevelKey + 0, CarUpgradeLevel.MostLevel));
+        game.Player.Key(Key.R);
+        game.Player.Until(() => game.Player.CanClick("Tap to continue"), 10, "the celebration");
+        game.Player.Wait(1);
+        RacingSceneUiManager ui = RacingSceneUiManager.Instance;
+        Assert.False(ui.tutorialFocusPanel.cutOut!.IsActive);
+        game.Player.Click("Tap to continue");
+        game.Player.Until(() => ui.tutorialFocusPanel.cutOut!.IsActive, 5, "the veil");
+        Assert.Equal("1", game.Pref(CarUpgradeLevel.LevelKey + 1));
+        game.Player.Click("Race");
+        Assert.Equal("1", game.Pref(CarsSelectionManager.TutorialKey));
+    }
+
+    /// <summary>Once it has glided there, the hole holds the button, the hand points into it, and both stay on it in a square window.</summary>
+    private static void AssertFramed(PlayedGame game, TutorialFocusPanel focus, Widget button, SceneObject hand)
+    {
+        foreach ((int width, int height) in ((int, int)[])[(1280, 720), (1024, 768)])
         {
-            game.Player.Until(alert, 3);
-            Assert.Equal(BusinessScene.Name, Engine.Scenes.CurrentName);
+            game.Resize(width, height);
+            game.Player.Wait(0.5f);
+            ScreenArea hole = ((Widget)focus.Owner).ScreenArea, tip = ((PointingHand)hand).Hand.ScreenArea;
+            Assert.True(focus.cutOut is Widget { IsVisible: true } && hand is Widget { IsVisible: true });
+            Assert.True(hole.Holds(button.ScreenArea), $"{hole} holds {button.ScreenArea} at {width}x{height}");
+            Assert.True(tip.Overlaps(hole), $"the hand at {tip} points into {hole} at {width}x{height}");
+        }
+    }
+
+    [Fact]
+    public void The_station_veil_steps_aside_for_a_level_up_and_comes_back_once_it_is_answered()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved => saved.Set(ConstantsManager.currentRPs, LevelTables.RpLimits[GarageLevel] - 1));
+        RaceEnvironmentManager entry = World.Current.Find<RaceEnvironmentManager>()!;
+        game.Player.Until(() => entry.IsPointing, 3, "the garage guide");
+
+        // An attendant's customer, say, brings the next level while the veil is up.
+        RPManager.Instance.AddRP();
+        game.Player.Until(() => game.Player.CanClick("Continue"), 5, "the level-up");
+        Assert.False(entry.IsPointing || entry.tutorialHand.IsActive);
+        game.Player.Click("Continue");
+        game.Player.Until(() => entry.IsPointing, 3, "the veil to come back");
+        game.Player.Key(Key.R);
+        game.Player.Until(() => Engine.Scenes.CurrentName == RacingScene.Name, 10, "the garage");
+    }
+
+    [Fact]
+    public void The_station_veil_waits_for_the_low_fuel_alerts_hand_so_that_only_one_hand_points()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved => saved.Set(ConstantsManager.fuelAvailable, 0f));
+        RaceEnvironmentManager entry = World.Current.Find<RaceEnvironmentManager>()!;
+        SceneObject fuelHand = RefuelingTutorial.Instance.computerButtonHand;
+        game.Player.Until(() => fuelHand.IsActive, 5, "the low-fuel alert's hand");
+        game.Player.Wait(1);
+        Assert.False(entry.IsPointing || entry.tutorialHand.IsActive);
+
+        // The alert opens the fuel orders; once they are closed, the garage's veil has the screen.
+        game.Player.Key(Key.F);
+        game.Player.CloseComputer();
+        game.Player.Until(() => entry.IsPointing, 5, "the garage guide");
+        Assert.False(fuelHand.IsActive);
+    }
+
+    [Fact]
+    public void The_garage_guide_and_the_achievements_tour_take_the_screen_in_turn_with_one_veil_and_one_hand_at_a_time()
+    {
+        using PlayedGame game = AtGarageLevel(prefs: saved =>
+        {
+            saved.Set(ConstantsManager.achievTutorial, 0);
+            saved.Set("AchievementValue_" + (int)AchievementName.garbage, AchievementTables.Ladders[(int)AchievementName.garbage][0].maxAchievementNumber);
+        });
+        int together = 0;
+        game.Ticked += () =>
+        {
+            RaceEnvironmentManager? entry = World.Current.Find<RaceEnvironmentManager>();
+            GameAchievementsManager? tour = GameAchievementsManager.Optional;
+            bool race = entry is { tutorialHand.IsActive: true } || entry?.tutorialFocusPanel.cutOut is { IsActive: true };
+            bool claims = tour is not null && (tour.tutHand.IsActive || tour.tutorialFocusPanel.IsActive);
+            if (race && claims) together++;
+        };
+
+        game.Player.Until(() => World.Current.Find<RaceEnvironmentManager>()!.IsPointing || GameAchievementsManager.Instance.tutorialFocusPanel.IsActive, 5, "a guide");
+        if (World.Current.Find<RaceEnvironmentManager>()!.IsPointing)
+        {
+            Assert.True(game.Player.FollowRaceGuide());
+            game.Player.Until(() => GameAchievementsManager.Instance.tutorialFocusPanel.IsActive, 10, "the achievements tour");
+            Assert.Equal(1, game.Player.ClaimAchievements());
         }
         else
         {
-            game.Player.Until(() => Engine.Scenes.CurrentName == RacingScene.Name, 10, "the garage");
+            Assert.Equal(1, game.Player.ClaimAchievements());
+            game.Player.Until(() => World.Current.Find<RaceEnvironmentManager>()!.IsPointing, 5, "the garage guide");
+            Assert.True(game.Player.FollowRaceGuide());
         }
 
-        static SceneObject RaceEnvironmentManagerHand() => World.Current.Find<RaceEnvironmentManager>()!.tutorialHand;
+        Assert.Equal((0, "1", "1"), (together, game.Pref(ConstantsManager.achievTutorial), game.Pref(CarsSelectionManager.TutorialKey)));
     }
 
     [Fact]

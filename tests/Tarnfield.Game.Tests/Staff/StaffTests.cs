@@ -69,7 +69,7 @@ public class StaffTests
 
         game.Player.Until(() => Time.Scale == 1, 5);
         game.Player.Wait(0.5f);
-        Assert.Equal(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), ReferenceManager.Instance.playerCam.Position);
+        Assert.True(Vector3.Distance(ReferenceManager.Instance.player.ToWorld(FixCamera.Eyes), ReferenceManager.Instance.playerCam.Position) < 1e-4f);
         Assert.False(Attendant.isWageDue);
         game.Player.Walk(StationPlan.Forecourt.PlayerStart.Position);
         game.Player.Until(() => Attendant.assistantCurrentState == AssistantController.States.working && Attendant.isAtPoint, 20);

@@ -15,15 +15,17 @@ internal static class RaceShots
             Both(early, album, "race-station-alert");
         }
 
-        using PlayedGame game = Play.AtStation(gold: 3, level: 2);
+        // The first visit at the garage's level: the veil frames the garage button, then the garage's Race button.
+        using PlayedGame game = Play.AtStation(gold: 3, level: 2, throughGuides: false);
+        game.Player.Until(() => World.Current.Find<RaceEnvironmentManager>() is { IsPointing: true }, 3, "the garage guide");
         game.Player.Wait(1);
-        Both(game, album, "race-station-hand");
+        Both(game, album, "race-station-guide");
         game.Player.Click("Garage");
         game.Player.Wait(0.5f);
         Both(game, album, "race-curtain");
         game.Player.Until(() => game.Player.CanClick("Race"), ScriptedPlayer.Patience, "the garage");
         game.Player.Wait(1);
-        Both(game, album, "race-garage-first");
+        Both(game, album, "race-garage-guide");
 
         game.Player.Click("Race");
         game.Player.Until(() => RaceManager.Instance.raceCounting.countingTxt.Shown, ScriptedPlayer.Patience, "the count");

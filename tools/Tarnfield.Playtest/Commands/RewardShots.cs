@@ -35,7 +35,10 @@ internal static class RewardShots
         game.Player.Wait(1.5f);
         game.Player.Key(Key.Escape);
 
+        // The way back from the garage guide's race has named the station once, so the screen opens from the board.
         game.Player.Key(Key.I);
+        game.Player.Until(() => game.Player.CanClick("Name and logo"), 3, "the board");
+        game.Player.Click("Name and logo");
         game.Player.Wait(0.6f);
         album.Save(game, $"rewards-{size}-logo-screen");
         game.Player.Click("Logo 6");

@@ -89,8 +89,13 @@ internal static partial class ShotsCommand
 
     private static void TapAndSave(PlayedGame game, Album album, AssistantController hand, string name)
     {
-        game.Player.TapAssistant(hand);
-        game.Player.Wait(0.5f);
+        // A hand that is busy for a moment more takes no tap, and Esc would then pause the game instead of closing its panel.
+        game.Player.Until(() =>
+        {
+            game.Player.TapAssistant(hand);
+            game.Player.Wait(0.5f);
+            return !game.World.Input.PointerCaptured;
+        }, 60, "the hand's panel");
         album.Save(game, name);
         game.Player.Key(Key.Escape);
         game.Player.Wait(0.5f);

@@ -13,7 +13,8 @@ public static partial class Bench
 
     public static IEnumerable<(string Name, double Value)> RaceFigures(Action<string> progress)
     {
-        using PlayedGame game = Play.AtStation(gold: 1_000, level: 2, prefs: saved => saved.Set(CarsSelectionManager.TutorialKey, 1));
+        // A station at this level goes through the garage guide's free first race before anything else.
+        using PlayedGame game = Play.AtStation(gold: 1_000, level: 2);
         progress("racing once to warm up");
         game.Player.Race(1);
 

@@ -155,6 +155,7 @@ public static partial class Bench
         saved.Set(ConstantsManager.fuelAvailable, 10_000f);
         saved.Set(ConstantsManager.StationName, "Dusty's");
         saved.Set(ConstantsManager.achievTutorial, 1);
+        saved.Set(ConstantsManager.RaceTutorial, 1);
         saved.Set(ConstantsManager.productsUnlocked, Catalogue.Products.Count);
         foreach (ShelfCategory shelf in Enum.GetValues<ShelfCategory>()) saved.Set(shelf.Key(), 1);
 

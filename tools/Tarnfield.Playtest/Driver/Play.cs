@@ -12,8 +12,12 @@ public static partial class Play
     /// <param name="level">The business level, from 0.</param>
     /// <param name="prefs">Changes the preferences further, before the first scene reads them.</param>
     /// <param name="options">For a data folder or other services. Its seed holds over <paramref name="seed"/>.</param>
+    /// <param name="throughGuides">
+    /// Goes through the garage guide that the first visit at its level starts, as the player must before anything else.
+    /// </param>
     public static PlayedGame AtStation(
-        float? cash = null, int? gold = null, int? level = null, int seed = 0, Action<PrefStore>? prefs = null, HostOptions? options = null)
+        float? cash = null, int? gold = null, int? level = null, int seed = 0, Action<PrefStore>? prefs = null, HostOptions? options = null,
+        bool throughGuides = true)
     {
         PlayedGame game = new(options ?? new HostOptions { Seed = seed }, saved =>
         {
@@ -29,6 +33,7 @@ public static partial class Play
             prefs?.Invoke(saved);
         });
         game.Player.Enter();
+        if (throughGuides) game.Player.FollowRaceGuideOnArrival();
         return game;
     }
 

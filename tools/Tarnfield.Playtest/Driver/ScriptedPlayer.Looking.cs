@@ -74,6 +74,7 @@ public sealed partial class ScriptedPlayer
     private void TakeTheView()
     {
         if (!Input.PointerCaptured) game.Tick();
+        FollowRaceGuide();
 
         // An offer may have come unasked, as one does to a player who walks by the wash bay.
         if (!Input.PointerCaptured && CanClick("Close")) Click("Close");

@@ -8,6 +8,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>How far from the middle of its lane the car may wander, and how far off the track's heading it may point.</summary>
     private const float LaneSlack = 3, HeadingSlack = 4;
 
+    /// <summary>Set while it goes through the garage guide, whose own steps would otherwise start it again.</summary>
+    private bool followingGuide;
+
     /// <summary>
     /// Plays so many races from the station or the garage, as a player would: the garage button, Race, then gas held down the
     /// middle of the road, steering back whenever the car drifts, with nitro on a full bar; then Continue.
@@ -27,10 +30,51 @@ public sealed partial class ScriptedPlayer
         }
     }
 
+    /// <summary>
+    /// Goes through the garage guide whenever its veil is up, at the station or in the garage, as a player must: into the
+    /// garage, its free first race, and back to the station. Says whether it did.
+    /// </summary>
+    public bool FollowRaceGuide()
+    {
+        bool atStation = World.Current.Find<RaceEnvironmentManager>() is { IsPointing: true };
+        bool inGarage = RacingSceneUiManager.Optional is { tutorialHand.Shown: true };
+        if (followingGuide || (!atStation && !inGarage)) return false;
+        followingGuide = true;
+        try
+        {
+            Race(1);
+            LeaveGarage();
+        }
+        finally
+        {
+            followingGuide = false;
+        }
+
+        return true;
+    }
+
+    /// <summary>At a station whose garage guide is about to begin, waits a moment for its veil and goes through it.</summary>
+    public void FollowRaceGuideOnArrival()
+    {
+        if (World.Current.Find<RaceEnvironmentManager>() is not { IsGuiding: true } guide) return;
+        Await(() => guide.IsPointing, ClickPatience);
+        FollowRaceGuide();
+    }
+
+    /// <summary>Goes back from the garage to the station, through the name and logo screen that the way back opens the first time.</summary>
+    public void LeaveGarage()
+    {
+        Until(() => CanClick("Back"), Patience, "the garage's Back");
+        Click("Back");
+        Until(() => Scenes.CurrentName == BusinessScene.Name, Patience, "the station");
+        Until(() => CanClick("Logo 2") || CanClick("Joystick"), Patience, "the station's controls");
+        if (CanClick("Logo 2")) ChooseLogoAndName(Prefs.GetString(ConstantsManager.StationName) is { Length: > 0 } name ? name : "Tarnfield");
+    }
+
     private void ToGarage()
     {
         if (Scenes.CurrentName == RacingScene.Name) return;
-        DismissNotices();
+        AnswerNotices();
         Until(() => CanClick("Garage"), Patience, "the station's garage button");
         Click("Garage");
         Until(() => Scenes.CurrentName == RacingScene.Name, Patience, "the garage to load");

@@ -62,6 +62,12 @@ public sealed partial class ScriptedPlayer
 
         Until(() => CanClick("Logo 2") || CanClick("Name and logo"));
         if (CanClick("Name and logo")) Click("Name and logo");
+        ChooseLogoAndName(name);
+    }
+
+    /// <summary>On the name and logo screen, takes the second logo and the name, applies them, and closes the board that follows.</summary>
+    private void ChooseLogoAndName(string name)
+    {
         Until(() => CanClick("Logo 2"));
         Click("Logo 2");
         Click("Station name field");

@@ -42,18 +42,18 @@ public sealed partial class ScriptedPlayer
     /// <summary>Goes to the till and waits until a shopper has laid out an order.</summary>
     public NPCBehaviour AwaitShopper()
     {
-        ShopModule shop = ShopModule.Instance;
+        // The garage guide, if it is up, reloads the station, so the shop is looked up afresh after each notice.
         DismissNotices();
-        Walk(shop.PlayerCounterPosition.Position.Flat());
-        Until(() => DismissNotices() && shop.scannerInteractObj.Shown, ShopperPatience, "a shopper is at the counter");
-        return shop.Shopper!;
+        Walk(ShopModule.Instance.PlayerCounterPosition.Position.Flat());
+        Until(() => DismissNotices() && ShopModule.Instance.scannerInteractObj.Shown, ShopperPatience, "a shopper is at the counter");
+        return ShopModule.Instance.Shopper!;
     }
 
     /// <summary>Goes to the till and uses the scanner for the next shopper. Returns what lies there: nothing, if out of stock.</summary>
     public List<SceneObject> OpenCheckout()
     {
-        ShopModule shop = ShopModule.Instance;
         AwaitShopper();
+        ShopModule shop = ShopModule.Instance;
         Aim(shop.scanMachine.Position + Axis.Up);
         UseWhatIsAimedAt();
         Until(() => shop.isActiveScanner);
@@ -146,8 +146,10 @@ public sealed partial class ScriptedPlayer
         Click("Back");
     }
 
-    /// <summary>Answers whatever has popped up, and says whether the view is the player's again.</summary>
-    private bool DismissNotices()
+    /// <summary>Answers whatever has popped up, going through the garage guide if its veil is up, and says whether the view is the player's again.</summary>
+    private bool DismissNotices() => !FollowRaceGuide() && AnswerNotices();
+
+    private bool AnswerNotices()
     {
         if (Input.PointerCaptured) return true;
         if (CanClick("Close")) Click("Close");

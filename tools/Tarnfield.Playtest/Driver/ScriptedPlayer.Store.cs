@@ -10,8 +10,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Opens the store by its key, finds the item of that name on one of its tabs, buys it, confirms, and closes the store.</summary>
     public void Buy(string name)
     {
-        IAPManager store = IAPManager.Instance;
         DismissNotices();
+        IAPManager store = IAPManager.Instance;
         if (!store.store.IsActive) Key(Engine.Key.U);
         Until(() => store.store.IsActive, ClickPatience, "the store is open");
 

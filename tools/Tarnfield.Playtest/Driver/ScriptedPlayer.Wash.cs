@@ -135,7 +135,12 @@ public sealed partial class ScriptedPlayer
         SceneObject washed = game.World.Find<SpwanCarAfterWash>()!.Object!;
         newCarAndSpot car = washed.Require<newCarAndSpot>();
         if (car.allCharactersLoaded.Count == 0) throw Failure("The washed car came back with nobody aboard.");
-        UntilPastBreaks(() => car.atRefuelingPoint ? throw Failure("The washed car stopped at the pump.") : !washed.IsAlive(), 120,
-            "the washed car reached the road's end");
+
+        // The booster's introduction may come while the clean car drives off, and stops time until it is answered.
+        Until(() =>
+        {
+            AnswerNotices();
+            return car.atRefuelingPoint ? throw Failure("The washed car stopped at the pump.") : !washed.IsAlive();
+        }, 120);
     }
 }

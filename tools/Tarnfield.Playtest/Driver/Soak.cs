@@ -140,6 +140,8 @@ public sealed class Soak
     {
         bool free = Player.Await(() =>
         {
+            // The garage guide's veil lets nothing else through, in the station or in the garage.
+            if (Player.FollowRaceGuide()) return false;
             if (Scenes.CurrentName == WashScene.Name)
             {
                 Attempt("leave the wash hall", LeaveWashHall);

@@ -29,6 +29,7 @@ public sealed partial class GameAchievementsManager
         if (!isAchTutorialStarted || !backBtn.Interactable) return;
         backHand.Hide();
         isAchTutorialStarted = false;
+        FocusHold.Release(this);
         inGamePackManager.Optional?.ShowRandomPack();
         TutorialStep(TutorialEvents.T6_A_Completed);
     }
@@ -43,22 +44,23 @@ public sealed partial class GameAchievementsManager
         Run(StartWhenCalm());
     }
 
-    /// <summary>The tour waits for a reward to claim and for nothing else to hold the player.</summary>
+    /// <summary>The tour waits for a reward to claim, for nothing else to hold the player and for no other guide to have the screen.</summary>
     private IEnumerable<Wait> StartWhenCalm()
     {
-        yield return Wait.Until(() => TopClaimable() is not null && IsCalm());
+        yield return Wait.Until(() => TopClaimable() is not null && IsCalm() && FocusHold.Take(this));
         StartAchievementTutorial();
     }
 
     /// <summary>
     /// The veil over the HUD steps aside whenever something else wants the player, such as a customer's panel, and comes back
-    /// when it is gone, so that it never covers what the player must answer.
+    /// when it is gone, so that it never covers what the player must answer. It holds the screen from then to the tour's end, so
+    /// that no other guide's veil comes between the button and the claim.
     /// </summary>
     private IEnumerable<Wait> PointAtTheButton()
     {
         while (true)
         {
-            tutHand.Shown = tutorialFocusPanel.Shown = IsCalm();
+            tutHand.Shown = tutorialFocusPanel.Shown = IsCalm() && FocusHold.Take(this);
             yield return Wait.Frame;
         }
     }
