@@ -12,6 +12,9 @@ public class CounterTests
         using PlayedGame game = Stocked(cash: 5000);
         Vector3[] limits = Limits();
         Vector3 places = Counter.places.Position;
+
+        // The way back from the garage's first visit may have put the litter bag away; the reveal must put it away itself.
+        if (!TrashCollectorManager.Instance.canCollectTrash) game.Player.Key(Key.T);
         Assert.True(TrashCollectorManager.Instance.canCollectTrash);
 
         game.Player.Key(Key.U);
