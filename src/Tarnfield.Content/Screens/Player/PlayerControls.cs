@@ -39,7 +39,7 @@ public static class PlayerControls
         UIManager hud = scene.The<UIManager>();
         frame.Controls.Add(new Picture(Dot, 12).Anchored(Anchor.Centre));
         ray.actioBtnCenter = frame.Controls.Add(new Picture(Ring, 44).Anchored(Anchor.Centre).Hidden());
-        ray.actionButton = frame.Controls.Add(frame.ActionButton.Does(ray.ActionBool).Anchored(Anchor.BottomRight, -80, 200).Hidden());
+        ray.actionButton = frame.Controls.Add(frame.ActionButton.Does(ray.ActionBool).Anchored(Anchor.BottomRight, -290, 110).Hidden());
         hud.statusText = new Label("", 28);
         ray.moveCloser = new Label("Move closer", 22, Palette.Gold).Hidden();
         hud.statusBG = frame.Controls.Add(
