@@ -10,6 +10,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether a control of that name or label would take a tap now.</summary>
     public bool CanClick(string label) => ControlCalled(label) is not null;
 
+    /// <summary>Whether a control of exactly that name can be clicked; unlike <see cref="CanClick"/>, a label that holds it doesn't count.</summary>
+    public bool CanClickNamed(string name) => Ui.ReachableControls().Exists(found => Same(found.Name, name));
+
     /// <summary>Clicks the control of that name or label, or else the object of that name or tag.</summary>
     public void Click(string label) => Click(Clickable(label));
 

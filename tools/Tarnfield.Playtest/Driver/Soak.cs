@@ -156,7 +156,8 @@ public sealed class Soak
             }
 
             if (Player.CanClick("Joystick") && Time.Scale > 0) return true;
-            if (Player.CanClick("Fill")) Player.Key(Key.E, seconds: 3);
+            // By name only: the achievements screen has a task that begins "Fill", which is no button to pour with.
+            if (Player.CanClickNamed("Fill")) Player.Key(Key.E, seconds: 3);
             else if (FirstOf(Answers) is { } way) Attempt("close", () => Player.Click(way));
             else if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
             else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
