@@ -55,6 +55,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void Where_some_widgets_change_they_are_painted_again_and_the_rest_is_kept()
+    {
+        Picture left = new Picture(Red).Sized(300, 300).Anchored(Anchor.TopLeft);
+        Picture middle = new Picture(Red).Sized(300, 300).Anchored(Anchor.Centre);
+        Picture right = new Picture(Blue).Sized(300, 300).Anchored(Anchor.TopRight);
+        world.Stage.Scene.Add(new Canvas { left, middle, right });
+        Take().Dispose();
+
+        // A third of a pixel to the unit: each picture is a hundred pixels square, and the right one loses its right half.
+        (left.Color, right.Fill) = (Green, 0.5f);
+        using SKBitmap changed = Take();
+        Assert.Equal(
+            (true, true, true, false),
+            (Shows(changed, 50, 50, Green), Shows(changed, 320, 180, Red), Shows(changed, 565, 50, Blue), Shows(changed, 615, 50, Blue)));
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;
@@ -192,9 +209,12 @@ public sealed class RendererTests : IDisposable
     /// <summary>Whether a point of the ground lies in shadow, against a corner of it that is surely lit.</summary>
     private bool Shaded(SKBitmap picture, Vector3 point) => At(picture, point).Red < At(picture, new Vector3(-14, -8, 0)).Red - 40;
 
-    private bool Shows(SKBitmap picture, Vector3 point, Color color) =>
-        At(picture, point) is var seen
-        && Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
+    private bool Shows(SKBitmap picture, Vector3 point, Color color) => Looks(At(picture, point), color);
+
+    private static bool Shows(SKBitmap picture, int x, int y, Color color) => Looks(picture.GetPixel(x, y), color);
+
+    private static bool Looks(SKColor seen, Color color) =>
+        Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
 
     private SKBitmap Take()
     {
