@@ -22,7 +22,7 @@ internal sealed class ScenePainter : IDisposable
     {
         this.gl = gl;
         lit = quality.FineShadows ? Shading.Lit | Shading.Fine : Shading.Lit;
-        models = new ModelPainter(gl);
+        models = new ModelPainter(gl, quality.TextureShare);
         lists = new DrawLists(models);
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);

@@ -72,6 +72,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_texture_kept_smaller_shows_each_patch_where_it_was_painted()
+    {
+        // Patches at odd places, with a gutter between them, as on the decal sheet; the quick renderer keeps half of each side.
+        Texture sheet = new(128, 64);
+        sheet.Add(new Texture.Patch(SKRectI.Create(0, 0, 61, 64), canvas =>
+        {
+            using SKPaint paint = new() { Color = SKColors.Red };
+            canvas.Clear(SKColors.Lime);
+            canvas.DrawRect(0, 0, 30, 64, paint);
+        }));
+        sheet.Add(new Texture.Patch(SKRectI.Create(67, 0, 61, 64), canvas => canvas.Clear(SKColors.Blue)));
+        Vector3[] corners = [new(-4, -2, 0), new(-4, 2, 0), new(4, 2, 0), new(4, -2, 0)];
+        Vector2[] places = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+        Vertex[] vertices = [.. corners.Select((corner, i) => new Vertex { Position = corner, Normal = -Vector3.UnitZ, Uv = places[i], Color = Color.White.Packed })];
+        Put(new Model(new Model.Piece(new Mesh(vertices, [0, 1, 2, 0, 2, 3]), new Material { Texture = sheet })), Vector3.Zero, castsShadow: false);
+
+        using SKBitmap picture = Take();
+        Assert.Equal(
+            (true, true, true),
+            (Shows(picture, new Vector3(-3, 0, 0), Red), Shows(picture, new Vector3(-1.1f, 0, 0), Green), Shows(picture, new Vector3(2, 0, 0), Blue)));
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;
