@@ -10,7 +10,7 @@ namespace Tarnfield.Desktop;
 internal sealed partial class GpuMesh
 {
     /// <summary>The grid cells across a mesh's diagonal, for each plainer copy, finest first.</summary>
-    private static readonly int[] CellsAcross = [32, 16, 8];
+    private static readonly int[] CellsAcross = [64, 32, 16, 8];
 
     /// <summary>How many pixels a grid cell may span on screen, which is about the most that a corner moves.</summary>
     private const float PixelsPerCell = 1.5f;

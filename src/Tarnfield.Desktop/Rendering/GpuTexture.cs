@@ -12,11 +12,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly float share;
     private int patchesPainted;
 
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
+    /// <param name="share">The share of the width and height kept, for patches: they are painted smaller to fit.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default, float share = 1)
     {
-        this.gl = gl;
+        (this.gl, this.share) = (gl, share);
+        (width, height) = ((int)MathF.Ceiling(width * share), (int)MathF.Ceiling(height * share));
         handle = gl.GenTexture();
         Bind(ShaderProgram.PictureUnit);
 
@@ -31,7 +34,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         if (pixels.IsEmpty)
         {
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestPatchLevel);
+            // Patches painted smaller have narrower gutters between them.
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestPatchLevel + (int)MathF.Floor(MathF.Log2(share)));
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         }
@@ -67,10 +71,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Paint(Engine.Texture.Patch patch)
     {
-        SKRectI area = patch.Area;
+        SKRect within = SKRect.Create(patch.Area.Left * share, patch.Area.Top * share, patch.Area.Width * share, patch.Area.Height * share);
+        SKRectI area = SKRectI.Round(within);
         using SKBitmap bitmap = new(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using SKCanvas canvas = new(bitmap);
         canvas.Clear();
+        canvas.Translate(within.Left - area.Left, within.Top - area.Top);
+        canvas.Scale(share);
         patch.Paint(canvas);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,

@@ -6,7 +6,8 @@ namespace Tarnfield.Desktop;
 /// <summary>
 /// Paints the screen's canvases over a picture, with Skia on the renderer's own context. The interface is painted on a
 /// sheet of its own and kept until it would look different, which most frames it doesn't; laying the sheet over the
-/// picture costs far less than painting it again.
+/// picture costs far less than painting it again. Where a few widgets change, such as a badge that bobs or a bar that
+/// fills, only the pixels around them are painted again, which spares a software renderer most of the sheet.
 /// </summary>
 internal sealed class InterfacePainter : IDisposable
 {
@@ -17,7 +18,9 @@ internal sealed class InterfacePainter : IDisposable
     private readonly ShaderProgram overlay;
     private readonly uint noVertices;
     private RenderTarget? sheet;
-    private int? fingerprint;
+
+    /// <summary>The widgets as the sheet shows them, and as they are now.</summary>
+    private List<Painter.Region> painted = [], surveyed = [];
 
     public InterfacePainter(GL gl)
     {
@@ -31,16 +34,20 @@ internal sealed class InterfacePainter : IDisposable
     /// <summary>The interface on a sheet of its own, painted again only if it would look different.</summary>
     public RenderTarget Sheet(World world, int width, int height)
     {
-        if (sheet is null || (sheet.Width, sheet.Height) != (width, height))
+        SKRect whole = SKRect.Create(width, height);
+        bool fresh = sheet is null || (sheet.Width, sheet.Height) != (width, height);
+        if (fresh)
         {
             sheet?.Dispose();
-            (sheet, fingerprint) = (new RenderTarget(gl, width, height), null);
+            sheet = new RenderTarget(gl, width, height);
         }
 
-        int now = Painter.Fingerprint(world);
-        if (now != fingerprint) Repaint(world, sheet);
-        fingerprint = now;
-        return sheet;
+        surveyed.Clear();
+        Painter.Survey(world, surveyed);
+        SKRect changed = fresh ? whole : Changed();
+        if (changed.IntersectsWith(whole)) Repaint(world, sheet!, SKRectI.Ceiling(SKRect.Intersect(changed, whole)));
+        (painted, surveyed) = (surveyed, painted);
+        return sheet!;
     }
 
     public void Dispose()
@@ -53,13 +60,39 @@ internal sealed class InterfacePainter : IDisposable
         gl.DeleteVertexArray(noVertices);
     }
 
-    private void Repaint(World world, RenderTarget on)
+    /// <summary>
+    /// Around every widget that looks different from the sheet, where it was and where it is; nothing where none does. A
+    /// widget shown or hidden moves those after it along the list, so then all between the first and the last difference
+    /// counts as changed.
+    /// </summary>
+    private SKRect Changed()
+    {
+        int first = 0, fromEnd = 0, shorter = Math.Min(surveyed.Count, painted.Count);
+        while (first < shorter && surveyed[first] == painted[first]) first++;
+        while (fromEnd < shorter - first && surveyed[^(fromEnd + 1)] == painted[^(fromEnd + 1)]) fromEnd++;
+
+        SKRect changed = SKRect.Empty;
+        bool aligned = surveyed.Count == painted.Count;
+        for (int i = first; i < Math.Max(surveyed.Count, painted.Count) - fromEnd; i++)
+        {
+            if (aligned && surveyed[i] == painted[i]) continue;
+            if (i < surveyed.Count - fromEnd) changed = Union(changed, surveyed[i].Pixels);
+            if (i < painted.Count - fromEnd) changed = Union(changed, painted[i].Pixels);
+        }
+
+        return changed;
+    }
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
+    private void Repaint(World world, RenderTarget on, SKRectI area)
     {
         // The 3D passes have changed what Skia remembers of OpenGL's state.
         context.ResetContext();
         GRGlFramebufferInfo framebuffer = new(on.Handle, (uint)InternalFormat.Rgba8);
         using GRBackendRenderTarget backing = new(on.Width, on.Height, sampleCount: 0, RenderTarget.StencilBits, framebuffer);
         using SKSurface surface = SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface.Canvas.ClipRect(area);
         surface.Canvas.Clear(SKColors.Transparent);
         painter.Paint(world, surface.Canvas);
         context.Flush();

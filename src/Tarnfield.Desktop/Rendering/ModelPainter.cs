@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tarnfield.Desktop;
 
 /// <summary>Draws models. A figure is one call, and so is a run of copies of one rigid model.</summary>
-internal sealed class ModelPainter(GL gl) : IDisposable
+/// <param name="textureShare">The share of a texture's width and height that the graphics card keeps.</param>
+internal sealed class ModelPainter(GL gl, float textureShare) : IDisposable
 {
     /// <summary>The joints or copies that fit the least room for uniforms that OpenGL 3.3 promises.</summary>
     private const int MaxPlaces = 64;
@@ -12,7 +13,7 @@ internal sealed class ModelPainter(GL gl) : IDisposable
     private const int OutlineCopies = 12;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Engine.Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height));
+    private readonly GpuCache<Engine.Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, share: textureShare));
     private readonly GpuCache<DirtMask, GpuMask> masks = new(_ => new GpuMask(gl));
     private readonly Dictionary<(Shading, int Rooms), ShaderProgram> programs = [];
     private readonly Vector4[] places = new Vector4[3 * MaxPlaces];

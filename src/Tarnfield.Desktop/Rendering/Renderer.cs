@@ -110,6 +110,7 @@ public sealed class Renderer : IDisposable
     private void Draw(World world, RenderTarget target, bool sharply)
     {
         DrawCalls = 0;
+        scene.Coarse = !sharply;
         RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
         ResetState();
         if (Camera.Current is not { } camera)

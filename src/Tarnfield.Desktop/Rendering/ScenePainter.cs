@@ -22,7 +22,7 @@ internal sealed class ScenePainter : IDisposable
     {
         this.gl = gl;
         lit = quality.FineShadows ? Shading.Lit | Shading.Fine : Shading.Lit;
-        models = new ModelPainter(gl);
+        models = new ModelPainter(gl, quality.TextureShare);
         lists = new DrawLists(models);
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);
@@ -38,6 +38,9 @@ internal sealed class ScenePainter : IDisposable
     {
         set => models.TrianglesPerBatch = value;
     }
+
+    /// <summary>Whether the scene is drawn at its least size, where shadows take one look at the map a pixel.</summary>
+    public bool Coarse { get; set; }
 
     /// <summary>The triangles of the last picture's models, shadows included.</summary>
     public int Triangles => models.Triangles;
@@ -58,7 +61,8 @@ internal sealed class ScenePainter : IDisposable
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        models.Paint(lists.Solid, lit);
+        Shading shading = Coarse && !lit.HasFlag(Shading.Fine) ? lit | Shading.Coarse : lit;
+        models.Paint(lists.Solid, shading);
         int otherCalls = sky.Paint(view);
 
         gl.Enable(EnableCap.Blend);
@@ -69,7 +73,7 @@ internal sealed class ScenePainter : IDisposable
         gl.PolygonOffset(-1, -2);
         otherCalls += canvases.Paint(world, camera, view);
         gl.DepthMask(false);
-        models.Paint(lists.Transparent, lit | Shading.Transparent);
+        models.Paint(lists.Transparent, shading | Shading.Transparent);
         gl.Disable(EnableCap.PolygonOffsetFill);
         otherCalls += particles.Paint(world, view);
         outlines.Paint(world, view);

@@ -15,4 +15,10 @@ internal enum Shading
 
     /// <summary>Grime over the paint where a dirt mask says so.</summary>
     Dirty = 64,
+
+    /// <summary>
+    /// One look at the shadow map a pixel, for a scene drawn at its least size: a pixel there spans four of the window's,
+    /// and the map's own blend of its four nearest texels softens an edge as much as the picture can show.
+    /// </summary>
+    Coarse = 128,
 }

@@ -42,13 +42,13 @@ public sealed class LayoutTests : UiBench
     }
 
     [Fact]
-    public void A_half_filled_picture_paints_its_left_half_and_changes_the_fingerprint()
+    public void A_half_filled_picture_paints_its_left_half_and_changes_its_region()
     {
         Picture bar = Root.Add(new Picture(new Color(1, 0, 0)).Sized(600, 100).Anchored(Anchor.TopLeft));
-        int full = Painter.Fingerprint(World);
-        Assert.Equal(full, Painter.Fingerprint(World));
+        List<Painter.Region> full = Survey(), again = Survey();
+        Assert.Equal(full, again);
         bar.Fill = 0.5f;
-        Assert.NotEqual(full, Painter.Fingerprint(World));
+        Assert.NotEqual(full, Survey());
 
         using SKBitmap picture = new(1280, 720);
         using SKCanvas canvas = new(picture);
@@ -56,5 +56,12 @@ public sealed class LayoutTests : UiBench
         canvas.Clear(SKColors.Black);
         painter.Paint(World, canvas);
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(190, 30), picture.GetPixel(210, 30)));
+    }
+
+    private List<Painter.Region> Survey()
+    {
+        List<Painter.Region> regions = [];
+        Painter.Survey(World, regions);
+        return regions;
     }
 }

@@ -55,6 +55,46 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void Where_some_widgets_change_they_are_painted_again_and_the_rest_is_kept()
+    {
+        Picture left = new Picture(Red).Sized(300, 300).Anchored(Anchor.TopLeft);
+        Picture middle = new Picture(Red).Sized(300, 300).Anchored(Anchor.Centre);
+        Picture right = new Picture(Blue).Sized(300, 300).Anchored(Anchor.TopRight);
+        world.Stage.Scene.Add(new Canvas { left, middle, right });
+        Take().Dispose();
+
+        // A third of a pixel to the unit: each picture is a hundred pixels square, and the right one loses its right half.
+        (left.Color, right.Fill) = (Green, 0.5f);
+        using SKBitmap changed = Take();
+        Assert.Equal(
+            (true, true, true, false),
+            (Shows(changed, 50, 50, Green), Shows(changed, 320, 180, Red), Shows(changed, 565, 50, Blue), Shows(changed, 615, 50, Blue)));
+    }
+
+    [SkippableFact]
+    public void A_texture_kept_smaller_shows_each_patch_where_it_was_painted()
+    {
+        // Patches at odd places, with a gutter between them, as on the decal sheet; the quick renderer keeps half of each side.
+        Texture sheet = new(128, 64);
+        sheet.Add(new Texture.Patch(SKRectI.Create(0, 0, 61, 64), canvas =>
+        {
+            using SKPaint paint = new() { Color = SKColors.Red };
+            canvas.Clear(SKColors.Lime);
+            canvas.DrawRect(0, 0, 30, 64, paint);
+        }));
+        sheet.Add(new Texture.Patch(SKRectI.Create(67, 0, 61, 64), canvas => canvas.Clear(SKColors.Blue)));
+        Vector3[] corners = [new(-4, -2, 0), new(-4, 2, 0), new(4, 2, 0), new(4, -2, 0)];
+        Vector2[] places = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+        Vertex[] vertices = [.. corners.Select((corner, i) => new Vertex { Position = corner, Normal = -Vector3.UnitZ, Uv = places[i], Color = Color.White.Packed })];
+        Put(new Model(new Model.Piece(new Mesh(vertices, [0, 1, 2, 0, 2, 3]), new Material { Texture = sheet })), Vector3.Zero, castsShadow: false);
+
+        using SKBitmap picture = Take();
+        Assert.Equal(
+            (true, true, true),
+            (Shows(picture, new Vector3(-3, 0, 0), Red), Shows(picture, new Vector3(-1.1f, 0, 0), Green), Shows(picture, new Vector3(2, 0, 0), Blue)));
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;
@@ -192,9 +232,12 @@ public sealed class RendererTests : IDisposable
     /// <summary>Whether a point of the ground lies in shadow, against a corner of it that is surely lit.</summary>
     private bool Shaded(SKBitmap picture, Vector3 point) => At(picture, point).Red < At(picture, new Vector3(-14, -8, 0)).Red - 40;
 
-    private bool Shows(SKBitmap picture, Vector3 point, Color color) =>
-        At(picture, point) is var seen
-        && Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
+    private bool Shows(SKBitmap picture, Vector3 point, Color color) => Looks(At(picture, point), color);
+
+    private static bool Shows(SKBitmap picture, int x, int y, Color color) => Looks(picture.GetPixel(x, y), color);
+
+    private static bool Looks(SKColor seen, Color color) =>
+        Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
 
     private SKBitmap Take()
     {

@@ -41,20 +41,26 @@ public static partial class Bench
     public static IEnumerable<(string Name, double Value)> Run(Action<string> progress, string? shot = null)
     {
         yield return ("scene_load_ms", ColdSceneLoad());
+        foreach ((string Name, double Value) figure in BusiestFigures(progress, shot)) yield return figure;
+
+        // After the busiest forecourt, whose peak would otherwise count the room that the soak's heap grew into.
         progress($"playing a soak of {SoakEnd} minutes");
         yield return ("soak_growth_mb", SoakGrowth());
-        using PlayedGame game = new(new HostOptions(), Busiest);
-        game.Player.Enter();
-        FillShelves();
+        foreach ((string Name, double Value) figure in RaceFigures(progress)) yield return figure;
+    }
 
-        progress("waiting for a full queue and a group");
-        game.Player.Until(IsBusiest, BusySeconds, "the queue is full and a group is out");
+    /// <summary>Plays into the busiest forecourt and measures only its frames, which takes a minute or two.</summary>
+    public static IEnumerable<(string Name, double Value)> FramesOnly(Action<string> progress, string? shot = null)
+    {
+        using PlayedGame game = AtTheBusiest(progress);
+        game.Player.Wait(WarmUpSeconds);
+        foreach ((string Name, double Value) figure in FrameFigures(game, progress, shot)) yield return figure;
+    }
 
-        // Both hands are hired into the full forecourt, which they would otherwise keep from filling.
-        progress("hiring both hands");
-        game.Player.Hire("attendant");
-        game.Player.Hire("cashier");
-
+    /// <summary>The busiest forecourt's headless speed, frames, ticks and trips to the menu.</summary>
+    private static IEnumerable<(string Name, double Value)> BusiestFigures(Action<string> progress, string? shot)
+    {
+        using PlayedGame game = AtTheBusiest(progress);
         progress($"{VehiclesManager.Instance.vehiclesPresent.Count} vehicles at {Time.Now:0} s; measuring the headless speed");
         game.Player.Wait(WarmUpSeconds);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -66,6 +72,48 @@ public static partial class Bench
         yield return ("bytes_per_tick", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Time.Tick - ticks));
 
         // Frames first, while the forecourt is as busy as it gets: an hour later litter has piled up and its notice covers the view.
+        foreach ((string Name, double Value) figure in FrameFigures(game, progress, shot)) yield return figure;
+
+        progress("timing every tick of a steady hour");
+        (double slowTick, int slowSearches) = TimeTicks(game);
+        yield return ("tick_p999_ms", slowTick);
+        yield return ("slow_path_searches", slowSearches);
+
+        progress("going between the menu and the station");
+        TripToMenu(game);
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        for (int trip = 1; trip < Trips; trip++) TripToMenu(game);
+        yield return ("growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
+    }
+
+    /// <summary>A station with a full queue, a group out and both hands hired.</summary>
+    private static PlayedGame AtTheBusiest(Action<string> progress)
+    {
+        PlayedGame game = new(new HostOptions(), Busiest);
+        try
+        {
+            game.Player.Enter();
+            FillShelves();
+
+            progress("waiting for a full queue and a group");
+            game.Player.Until(IsBusiest, BusySeconds, "the queue is full and a group is out");
+
+            // Both hands are hired into the full forecourt, which they would otherwise keep from filling.
+            progress("hiring both hands");
+            game.Player.Hire("attendant");
+            game.Player.Hire("cashier");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The frames of the smaller window and of full HD, drawn by turns with empty ones, and the process's peak memory.</summary>
+    private static IEnumerable<(string Name, double Value)> FrameFigures(PlayedGame game, Action<string> progress, string? shot)
+    {
         using (Photographer small = Photographer.LikeTheGame(Width, Height))
         {
             progress(small.IsOnScreen ? "drawing in windows on the screen" : "drawing unseen, as there is no screen");
@@ -87,18 +135,6 @@ public static partial class Bench
             yield return ("empty_frame_ms", middles[2]);
             if (shot is not null) SaveShots(shot, game, (small, Width, Height), (large, LargeWidth, LargeHeight));
         }
-
-        progress("timing every tick of a steady hour");
-        (double slowTick, int slowSearches) = TimeTicks(game);
-        yield return ("tick_p999_ms", slowTick);
-        yield return ("slow_path_searches", slowSearches);
-
-        progress("going between the menu and the station");
-        TripToMenu(game);
-        long heap = GC.GetTotalMemory(forceFullCollection: true);
-        for (int trip = 1; trip < Trips; trip++) TripToMenu(game);
-        yield return ("growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
-        foreach ((string Name, double Value) figure in RaceFigures(progress)) yield return figure;
     }
 
     /// <summary>The milliseconds that the first station of the process takes to build, straight after launch.</summary>

@@ -22,6 +22,8 @@ float sunReaching(vec3 normal)
 #ifdef FINE
     float lit = (tap(at, 0.0, 0.0) + tap(at, 1.5, 0.4) + tap(at, -0.4, 1.5) + tap(at, -1.5, -0.4) + tap(at, 0.4, -1.5)
         + tap(at, 0.5, 0.9) + tap(at, -0.9, 0.5) + tap(at, -0.5, -0.9) + tap(at, 0.9, -0.5)) / 9.0;
+#elif defined(COARSE)
+    float lit = tap(at, 0.0, 0.0);
 #else
     float lit = (tap(at, 0.7, 0.3) + tap(at, -0.6, 0.45) + tap(at, -0.1, -0.75)) / 3.0;
 #endif

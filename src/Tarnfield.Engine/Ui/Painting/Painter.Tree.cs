@@ -10,13 +10,17 @@ public sealed partial class Painter
     /// <summary>How far outside a clip a widget may lie and still throw a shadow or a badge into it.</summary>
     private const float CullMargin = 48;
 
-    /// <summary>A number that changes whenever the screen's interface would be painted differently, so that a picture can be kept.</summary>
-    public static int Fingerprint(World world)
+    /// <summary>
+    /// Lists every widget of the screen's interface in the order painted, each with a number that changes whenever it would be
+    /// painted differently and the pixels that painting it could touch, so that a picture can be kept and only where its
+    /// widgets changed be painted again.
+    /// </summary>
+    public static void Survey(World world, List<Region> into)
     {
-        HashCode hash = new();
-        hash.Add(world.ScreenSize);
-        foreach (Canvas canvas in world.Ui.Screens()) Describe(canvas, Presence.Of(canvas), ref hash);
-        return hash.ToHashCode();
+        Vector2 pixels = world.ScreenSize;
+        float perUnit = Engine.Canvas.PixelsPerUnit;
+        Matrix3x2 toPixels = Matrix3x2.CreateScale(perUnit, -perUnit) * Matrix3x2.CreateTranslation(pixels / 2);
+        foreach (Canvas canvas in world.Ui.Screens()) Survey(canvas, Presence.Of(canvas), toPixels, into);
     }
 
     /// <summary>The same for a canvas in the world. Moving the canvas itself doesn't change it.</summary>
@@ -29,6 +33,11 @@ public sealed partial class Painter
         return hash.ToHashCode();
     }
 
+    /// <summary>One widget of the screen as <see cref="Survey"/> finds it.</summary>
+    /// <param name="Looks">Changes whenever the widget would be painted differently, or elsewhere.</param>
+    /// <param name="Pixels">What painting it could touch, shadows and badges included.</param>
+    public readonly record struct Region(int Looks, SKRect Pixels);
+
     /// <summary>Paints every screen canvas over what is on a surface of the world's screen size.</summary>
     public void Paint(World world, SKCanvas target)
     {
@@ -37,6 +46,39 @@ public sealed partial class Painter
 
     /// <summary>Paints a canvas of the world so that it fills so many pixels.</summary>
     public void Paint(WorldCanvas canvas, SKCanvas target, Vector2 pixels) => Paint(canvas, target, pixels, pixels / canvas.Size, canvas.Clearance);
+
+    /// <param name="toPixels">From the node's own space, zoom left out, to the screen's pixels.</param>
+    private static void Survey(SceneObject node, Presence presence, Matrix3x2 toPixels, List<Region> into)
+    {
+        if (node is Widget widget)
+        {
+            toPixels = Matrix3x2.CreateScale(widget.Zoom * Reaction(widget)) * toPixels;
+            SKRect reach = PixelsOf(SKRect.Inflate(widget.Area, CullMargin, CullMargin), toPixels);
+            int looks = HashCode.Combine(widget.Looks, widget.Area, widget.Enabled, widget.Background, widget.Opacity, reach);
+            into.Add(new Region(HashCode.Combine(presence, looks, (widget as Control)?.Interactable), reach));
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            SceneObject child = node.Children[i];
+            if (presence.Within(child) is not { Exists: true } inner) continue;
+            if (node is not Widget) child.Settle();
+            Survey(child, inner, Widget.ToParent(child) * toPixels, into);
+        }
+    }
+
+    /// <summary>The pixels around a rectangle of a widget's space, which counts y upwards where the rectangle counts it down.</summary>
+    private static SKRect PixelsOf(SKRect area, Matrix3x2 toPixels)
+    {
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom), new(area.Right, area.Bottom)])
+        {
+            Vector2 pixel = Vector2.Transform(corner, toPixels);
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        return new SKRect(low.X, low.Y, high.X, high.Y);
+    }
 
     private static void Describe(SceneObject node, Presence presence, ref HashCode hash)
     {
@@ -84,7 +126,8 @@ public sealed partial class Painter
         };
 
         Canvas.Scale(widget.Zoom * Reaction(widget));
-        bool drawn = presence.IsVisible && (widget.Enabled || widget is Control);
+        // A widget that lies wholly outside what is being painted again draws nothing, though its children may lie within.
+        bool drawn = presence.IsVisible && (widget.Enabled || widget is Control) && !Canvas.QuickReject(SKRect.Inflate(widget.Area, CullMargin, CullMargin));
         (alpha, mood) = (presence.Alpha * opacity, own);
         if (drawn) Draw(widget.Background, widget.Area, Color.White);
         if (drawn) widget.Draw(this);
