@@ -21,6 +21,7 @@ public sealed class WalkerTests : Yard
         Box(new(0, 0.25f, 30), new(30, 0.5f, 24));
         Vector3 goal = new(0.3f, 0.5f, 30.1f);
         walker.SetDestination(goal);
+        while (Feet == default) Tick();
         Assert.InRange(walker.RemainingDistance, 31, 39);
 
         Tick(600, () =>
@@ -113,5 +114,41 @@ public sealed class WalkerTests : Yard
         float length = way.Select((corner, i) => Vector3.Distance(i == 0 ? from : way[i - 1], corner)).Sum();
         Assert.InRange(length, 145, 160);
         Assert.InRange(grid.CellsSearched, 1, 3 * length / grid.CellSize);
+    }
+
+    [Fact]
+    public void A_way_too_long_for_one_tick_is_found_over_several_while_its_walker_waits()
+    {
+        // Parked cars stand between the walker and the goal, side by side: the coarse map of the ground doesn't know them, so
+        // the search fills the space before them until it has found the end of the row.
+        for (int x = -60; x <= 60; x += 6) Box(new(x, 2, 10), new(5.5f, 4, 12)).Layer = Cars;
+        Vector3 from = new(0, 0, 0), goal = new(0, 0, 30);
+        List<Vector3> whole = [];
+        Assert.True(grid.FindPath(from, goal, whole));
+        long cells = grid.CellsSearched;
+        Assert.True(cells > 3 * WalkGrid.CellsPerTick, $"The yard's way takes only {cells} cells.");
+
+        Walker other = Put(from + new Vector3(2, 0, 0), new Walker()).Require<Walker>();
+        walker.Warp(from);
+        other.SetDestination(goal);
+        walker.SetDestination(goal);
+        other.Enabled = false;
+        int ticks = 0;
+        long searched = grid.CellsSearched;
+        for (long before = grid.CellsSearched; Feet == from; ticks++, before = grid.CellsSearched)
+        {
+            Assert.InRange(walker.RemainingDistance, 29, 31);
+            Tick();
+            Assert.InRange(grid.CellsSearched - before, 0, WalkGrid.CellsPerTick);
+        }
+
+        Assert.Equal(cells, grid.CellsSearched - searched);
+        Assert.InRange(ticks, cells / WalkGrid.CellsPerTick, cells / WalkGrid.CellsPerTick + 3);
+        float length = whole.Select((corner, i) => Vector3.Distance(i == 0 ? from : whole[i - 1], corner)).Sum();
+        Assert.InRange(walker.RemainingDistance, length - 1, length);
+        walker.Speed = 40;
+        Tick(600);
+        Assert.Equal(goal, Feet);
+        Assert.Equal(from + new Vector3(2, 0, 0), other.Owner.Position);
     }
 }
