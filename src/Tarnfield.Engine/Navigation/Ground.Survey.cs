@@ -4,6 +4,9 @@ internal sealed partial class Ground
 {
     private const int Unexplored = -1;
 
+    /// <summary>A solid whose up is this close to the world's stands upright.</summary>
+    private const float Upright = 0.99999f;
+
     private enum Mark { Floor, Wall, Obstacle }
 
     /// <summary>
@@ -15,9 +18,14 @@ internal sealed partial class Ground
         marking++;
         Space space = World.Current.Space;
         space.CatchUp();
-        foreach (Collider collider in space.Near(grid.Area.Grown(grid.Headroom)))
+
+        // Most colliders are scenery, so the layer is asked first, of every one, rather than of all in the area.
+        Bounds reach = grid.Area.Grown(grid.Headroom);
+        IReadOnlyList<Collider> colliders = space.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
-            if (collider.IsTrigger || collider is CapsuleMover || !grid.Obstacles.Has(collider.Owner.Layer)) continue;
+            Collider collider = colliders[i];
+            if (!grid.Obstacles.Has(collider.Owner.Layer) || collider.IsTrigger || collider is CapsuleMover || !collider.Extent.Overlaps(reach)) continue;
             if (!obstacles.TryGetValue(collider, out ObstacleCells? known) || known.Solid != collider.Solid)
             {
                 obstacles[collider] = known = new ObstacleCells(collider.Solid);
@@ -65,7 +73,7 @@ internal sealed partial class Ground
     private void MarkCells(Collider collider, Mark mark, List<int>? obstructed = null)
     {
         (Solid solid, Bounds extent) = (collider.Solid, collider.Extent);
-        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > 0.99999f;
+        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > Upright;
         Bounds reach = extent.Grown(grid.Clearance);
         (int firstColumn, int lastColumn, int lastRow) = (ColumnAt(reach.Min.X), ColumnAt(reach.Max.X), RowAt(reach.Max.Z));
         for (int row = RowAt(reach.Min.Z); row <= lastRow; row++)
@@ -101,8 +109,19 @@ internal sealed partial class Ground
     private bool IsInTheWay(Collider collider, Vector3 feet)
     {
         (float low, float high) = (feet.Y + grid.StepHeight, feet.Y + grid.Headroom);
-        return collider.Extent.Max.Y > low && collider.Extent.Min.Y < high
-            && collider.Solid.GapTo(feet, low, high, out Vector3 gap) && gap.Length() < grid.Clearance;
+        if (collider.Extent.Max.Y <= low || collider.Extent.Min.Y >= high) return false;
+
+        // An upright box, such as a car, reaches between those heights wherever it reaches over them, so the gap to it is
+        // the gap on the level to its footprint, which costs far less than finding the nearest point by turns.
+        Solid solid = collider.Solid;
+        if (solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > Upright)
+        {
+            Vector3 local = solid.ToLocal(feet);
+            Vector2 outside = Vector2.Max(new Vector2(MathF.Abs(local.X) - solid.Core.X, MathF.Abs(local.Z) - solid.Core.Z), Vector2.Zero);
+            return outside.LengthSquared() < grid.Clearance * grid.Clearance;
+        }
+
+        return solid.GapTo(feet, low, high, out Vector3 gap) && gap.Length() < grid.Clearance;
     }
 
     private void NumberRegions()
