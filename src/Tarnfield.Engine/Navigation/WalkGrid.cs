@@ -85,7 +85,7 @@ public sealed class WalkGrid(Bounds area) : Component
     /// </summary>
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
-        // The search of a walker that waits is begun again afterwards: this one takes the cells that it had marked.
+        // A walker's search under way is begun again afterwards, since this one works over the same cells.
         if (searchingFor is { } interrupted) waiting.Insert(0, interrupted);
         searchingFor = null;
 
@@ -128,7 +128,7 @@ public sealed class WalkGrid(Bounds area) : Component
                 (searchingFor, cells) = (waiting[0], cells - CellsPerStart);
                 waiting.RemoveAt(0);
 
-                // One marking serves every search begun in a tick, since nothing moves within it.
+                // One marking serves every search begun in a tick: nothing has moved by more than a tick's way since.
                 if (!marked) Ground.MarkObstacles();
                 marked = true;
                 if (!Begin(searchingFor.Owner.Position, searchingFor.PlannedFor, searchingFor.Corners)) Deliver(reached: false);
