@@ -119,9 +119,7 @@ public sealed class WalkerTests : Yard
     [Fact]
     public void A_way_too_long_for_one_tick_is_found_over_several_while_its_walker_waits()
     {
-        // Parked cars stand between the walker and the goal, side by side: the coarse map of the ground doesn't know them, so
-        // the search fills the space before them until it has found the end of the row.
-        for (int x = -60; x <= 60; x += 6) Box(new(x, 2, 10), new(5.5f, 4, 12)).Layer = Cars;
+        ParkARow();
         Vector3 from = new(0, 0, 0), goal = new(0, 0, 30);
         List<Vector3> whole = [];
         Assert.True(grid.FindPath(from, goal, whole));
@@ -150,5 +148,31 @@ public sealed class WalkerTests : Yard
         Tick(600);
         Assert.Equal(goal, Feet);
         Assert.Equal(from + new Vector3(2, 0, 0), other.Owner.Position);
+    }
+
+    [Fact]
+    public void A_destination_that_moves_far_while_the_way_is_searched_is_walked_to_without_a_jump()
+    {
+        ParkARow();
+        Vector3 goal = new(0, 0, 30), moved = new(25, 0, 35);
+        walker.SetDestination(goal);
+        Tick(3);
+        walker.SetDestination(moved);
+        Vector3 last = Feet;
+        Tick(900, () =>
+        {
+            Assert.True(Vector3.Distance(last, Feet) < 0.2f, $"It jumped from {last} to {Feet}.");
+            last = Feet;
+        });
+        Assert.Equal(moved, Feet);
+    }
+
+    /// <summary>
+    /// Parked cars between the walker and the goals, side by side: the coarse map of the ground doesn't know them, so a
+    /// search fills the space before them until it has found the end of the row.
+    /// </summary>
+    private void ParkARow()
+    {
+        for (int x = -60; x <= 60; x += 6) Box(new(x, 2, 10), new(5.5f, 4, 12)).Layer = Cars;
     }
 }
