@@ -28,7 +28,11 @@ internal sealed partial class Ground
             if (!grid.Obstacles.Has(collider.Owner.Layer) || collider.IsTrigger || collider is CapsuleMover || !collider.Extent.Overlaps(reach)) continue;
             if (!obstacles.TryGetValue(collider, out ObstacleCells? known) || known.Solid != collider.Solid)
             {
-                obstacles[collider] = known = new ObstacleCells(collider.Solid);
+                // The cells of cars that have gone, or of where this one stood, are filled anew rather than made again, so
+                // that noting the cars makes no garbage whose collection would fall in the middle of a search.
+                if (known is null) obstacles[collider] = known = spareObstacles.TryPop(out ObstacleCells? spare) ? spare : new();
+                known.Solid = collider.Solid;
+                known.Cells.Clear();
                 MarkCells(collider, Mark.Obstacle, known.Cells);
             }
 
@@ -39,7 +43,7 @@ internal sealed partial class Ground
         // Cars come and go all day: those that have gone are forgotten, so that nothing holds them.
         foreach ((Collider collider, ObstacleCells cells) in obstacles)
         {
-            if (cells.Marking != marking) obstacles.Remove(collider);
+            if (cells.Marking != marking && obstacles.Remove(collider)) spareObstacles.Push(cells);
         }
     }
 
@@ -133,8 +137,11 @@ internal sealed partial class Ground
             if (regions[seed] != Unexplored) continue;
             regions[seed] = seed;
             frontier.Enqueue(seed);
+            (int left, int top, int right, int bottom) box = (seed % Columns, seed / Columns, seed % Columns, seed / Columns);
             while (frontier.TryDequeue(out int cell))
             {
+                (int column, int row) = (cell % Columns, cell / Columns);
+                box = (Math.Min(box.left, column), Math.Min(box.top, row), Math.Max(box.right, column), Math.Max(box.bottom, row));
                 foreach (int side in sides)
                 {
                     if (regions[cell + side] != Unexplored) continue;
@@ -142,6 +149,8 @@ internal sealed partial class Ground
                     frontier.Enqueue(cell + side);
                 }
             }
+
+            regionBoxes[seed] = box;
         }
     }
 }

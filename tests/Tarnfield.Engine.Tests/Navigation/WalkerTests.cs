@@ -47,6 +47,20 @@ public sealed class WalkerTests : Yard
     }
 
     [Fact]
+    public void From_a_walled_pocket_a_way_to_a_far_goal_ends_at_the_pocket_cell_nearest_to_it()
+    {
+        Box(new(0, 2, 6), new(12.4f, 4, 0.4f));
+        Box(new(0, 2, -6), new(12.4f, 4, 0.4f));
+        Box(new(6, 2, 0), new(0.4f, 4, 12.4f));
+        Box(new(-6, 2, 0), new(0.4f, 4, 12.4f));
+        List<Vector3> way = [];
+        Assert.False(grid.FindPath(new(0.3f, 0, 0.3f), new(30, 0, 100), way));
+        AssertNear(new(4.25f, 0, 4.25f), way[^1] with { Y = 0 }, 0.3f);
+        Assert.True(grid.IsOpen(way[^1]));
+        Assert.False(grid.IsOpen(way[^1] + new Vector3(0.5f, 0, 0.5f)));
+    }
+
+    [Fact]
     public void A_way_through_a_newly_built_wall_uses_its_door_and_passes_under_the_lintel()
     {
         Assert.True(grid.IsOpen(new(-40, 0, 10)));
