@@ -4,6 +4,9 @@ internal sealed partial class Ground
 {
     private const int Unexplored = -1;
 
+    /// <summary>A solid whose up is this close to the world's stands upright.</summary>
+    private const float Upright = 0.99999f;
+
     private enum Mark { Floor, Wall, Obstacle }
 
     /// <summary>
@@ -15,12 +18,21 @@ internal sealed partial class Ground
         marking++;
         Space space = World.Current.Space;
         space.CatchUp();
-        foreach (Collider collider in space.Near(grid.Area.Grown(grid.Headroom)))
+
+        // Most colliders are scenery, so the layer is asked first, of every one, rather than of all in the area.
+        Bounds reach = grid.Area.Grown(grid.Headroom);
+        IReadOnlyList<Collider> colliders = space.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
-            if (collider.IsTrigger || collider is CapsuleMover || !grid.Obstacles.Has(collider.Owner.Layer)) continue;
+            Collider collider = colliders[i];
+            if (!grid.Obstacles.Has(collider.Owner.Layer) || collider.IsTrigger || collider is CapsuleMover || !collider.Extent.Overlaps(reach)) continue;
             if (!obstacles.TryGetValue(collider, out ObstacleCells? known) || known.Solid != collider.Solid)
             {
-                obstacles[collider] = known = new ObstacleCells(collider.Solid);
+                // The cells of cars that have gone, or of where this one stood, are filled anew rather than made again, so
+                // that noting the cars makes no garbage whose collection would fall in the middle of a search.
+                if (known is null) obstacles[collider] = known = spareObstacles.TryPop(out ObstacleCells? spare) ? spare : new();
+                known.Solid = collider.Solid;
+                known.Cells.Clear();
                 MarkCells(collider, Mark.Obstacle, known.Cells);
             }
 
@@ -31,7 +43,7 @@ internal sealed partial class Ground
         // Cars come and go all day: those that have gone are forgotten, so that nothing holds them.
         foreach ((Collider collider, ObstacleCells cells) in obstacles)
         {
-            if (cells.Marking != marking) obstacles.Remove(collider);
+            if (cells.Marking != marking && obstacles.Remove(collider)) spareObstacles.Push(cells);
         }
     }
 
@@ -65,7 +77,7 @@ internal sealed partial class Ground
     private void MarkCells(Collider collider, Mark mark, List<int>? obstructed = null)
     {
         (Solid solid, Bounds extent) = (collider.Solid, collider.Extent);
-        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > 0.99999f;
+        bool flatTopped = solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > Upright;
         Bounds reach = extent.Grown(grid.Clearance);
         (int firstColumn, int lastColumn, int lastRow) = (ColumnAt(reach.Min.X), ColumnAt(reach.Max.X), RowAt(reach.Max.Z));
         for (int row = RowAt(reach.Min.Z); row <= lastRow; row++)
@@ -101,8 +113,19 @@ internal sealed partial class Ground
     private bool IsInTheWay(Collider collider, Vector3 feet)
     {
         (float low, float high) = (feet.Y + grid.StepHeight, feet.Y + grid.Headroom);
-        return collider.Extent.Max.Y > low && collider.Extent.Min.Y < high
-            && collider.Solid.GapTo(feet, low, high, out Vector3 gap) && gap.Length() < grid.Clearance;
+        if (collider.Extent.Max.Y <= low || collider.Extent.Min.Y >= high) return false;
+
+        // An upright box, such as a car, reaches between those heights wherever it reaches over them, so the gap to it is
+        // the gap on the level to its footprint, which costs far less than finding the nearest point by turns.
+        Solid solid = collider.Solid;
+        if (solid.Radius == 0 && Vector3.Transform(Axis.Up, solid.Rotation).Y > Upright)
+        {
+            Vector3 local = solid.ToLocal(feet);
+            Vector2 outside = Vector2.Max(new Vector2(MathF.Abs(local.X) - solid.Core.X, MathF.Abs(local.Z) - solid.Core.Z), Vector2.Zero);
+            return outside.LengthSquared() < grid.Clearance * grid.Clearance;
+        }
+
+        return solid.GapTo(feet, low, high, out Vector3 gap) && gap.Length() < grid.Clearance;
     }
 
     private void NumberRegions()
@@ -114,8 +137,11 @@ internal sealed partial class Ground
             if (regions[seed] != Unexplored) continue;
             regions[seed] = seed;
             frontier.Enqueue(seed);
+            (int left, int top, int right, int bottom) box = (seed % Columns, seed / Columns, seed % Columns, seed / Columns);
             while (frontier.TryDequeue(out int cell))
             {
+                (int column, int row) = (cell % Columns, cell / Columns);
+                box = (Math.Min(box.left, column), Math.Min(box.top, row), Math.Max(box.right, column), Math.Max(box.bottom, row));
                 foreach (int side in sides)
                 {
                     if (regions[cell + side] != Unexplored) continue;
@@ -123,6 +149,8 @@ internal sealed partial class Ground
                     frontier.Enqueue(cell + side);
                 }
             }
+
+            regionBoxes[seed] = box;
         }
     }
 }

@@ -13,6 +13,10 @@ internal sealed partial class Ground
     private readonly int[] regions;
     private readonly int[] obstructedAt;
     private readonly Dictionary<Collider, ObstacleCells> obstacles = [];
+    private readonly Stack<ObstacleCells> spareObstacles = [];
+
+    /// <summary>The columns and rows that each region's cells lie within, by region.</summary>
+    private readonly Dictionary<int, (int Left, int Top, int Right, int Bottom)> regionBoxes = [];
     private int marking;
 
     public Ground(WalkGrid grid)
@@ -46,6 +50,12 @@ internal sealed partial class Ground
     public int NearestOpen(Vector3 point, int? region)
     {
         (int column, int row) = (ColumnAt(point.X), RowAt(point.Z));
+        if (region is { } only && regionBoxes.TryGetValue(only, out var box)
+            && (column < box.Left || column > box.Right || row < box.Top || row > box.Bottom))
+        {
+            return NearestInBox(column, row, only, box);
+        }
+
         (int best, int bestSquare) = (-1, int.MaxValue);
         for (int ring = 0; ring < Math.Max(Columns, Rows) && ring * ring < bestSquare; ring++)
         {
@@ -59,6 +69,30 @@ internal sealed partial class Ground
                     if (x < 0 || x >= Columns || square >= bestSquare || regions[cell] == Closed) continue;
                     if (region is null || regions[cell] == region) (best, bestSquare) = (cell, square);
                 }
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The cell of a region nearest to a place outside the cells that it spans, such as a goal far from the small pocket
+    /// that a walker stands in: looking through the region's own span costs its size, where going round the goal in
+    /// rings would cover all the ground between. Of cells equally near, it takes the one that the rings would meet first.
+    /// </summary>
+    private int NearestInBox(int column, int row, int region, (int Left, int Top, int Right, int Bottom) box)
+    {
+        (int best, int bestSquare, int bestRing) = (-1, int.MaxValue, int.MaxValue);
+        for (int z = box.Top; z <= box.Bottom; z++)
+        {
+            for (int x = box.Left, cell = z * Columns + x; x <= box.Right; x++, cell++)
+            {
+                if (regions[cell] != region) continue;
+                (int across, int along) = (x - column, z - row);
+                int square = across * across + along * along, ring = Math.Max(Math.Abs(across), Math.Abs(along));
+
+                // The cells are looked at in the order that a ring goes round, so the first of a ring stays.
+                if (square < bestSquare || (square == bestSquare && ring < bestRing)) (best, bestSquare, bestRing) = (cell, square, ring);
             }
         }
 

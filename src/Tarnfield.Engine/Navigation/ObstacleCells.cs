@@ -1,9 +1,10 @@
 namespace Tarnfield.Engine;
 
 /// <summary>The cells of a walking grid that an obstacle, standing just so, is in the way of.</summary>
-internal sealed class ObstacleCells(Solid solid)
+internal sealed class ObstacleCells
 {
-    public Solid Solid { get; } = solid;
+    /// <summary>How it stood when its cells were found.</summary>
+    public Solid Solid { get; set; }
 
     public List<int> Cells { get; } = [];
 

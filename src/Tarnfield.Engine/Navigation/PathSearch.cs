@@ -15,22 +15,60 @@ internal sealed class PathSearch(Ground ground)
     private readonly List<int> trail = [];
     private readonly Visit[] visits = new Visit[ground.CellCount];
     private readonly Sectors sectors = new(ground);
-    private int run;
+    private int run, start, goal;
+    private Vector2 goalPlace;
 
     /// <summary>The cells that all its searches have taken a step from, which is what a search costs.</summary>
     public long Visited { get; private set; }
 
-    /// <summary>Adds the corners, the goal included, of a way between two cells of one region.</summary>
-    public void AddCorners(int start, int goal, List<Vector3> corners)
+    /// <summary>The cell that the last search was begun for.</summary>
+    public int Goal => goal;
+
+    /// <summary>Whether a search has been begun and not yet finished.</summary>
+    public bool IsSearching { get; private set; }
+
+    /// <summary>
+    /// Begins a way between two cells of one region. A straight one is found at once; otherwise the search goes on with
+    /// <see cref="Continue"/>, as many cells at a time as the caller can afford, and the way is taken with
+    /// <see cref="AddCorners"/> once it has finished.
+    /// </summary>
+    public void Begin(int start, int goal)
     {
-        if (!ground.IsClear(start, goal))
+        (this.start, this.goal) = (start, goal);
+        trail.Clear();
+        IsSearching = !ground.IsClear(start, goal);
+        if (!IsSearching) return;
+
+        visits[start] = new Visit(++run, 0, start);
+        sectors.Aim(goal);
+        goalPlace = new(goal % ground.Columns, goal / ground.Columns);
+        open.Clear();
+        open.Add(start, 0);
+    }
+
+    /// <summary>Steps from at most a number of cells, and says whether the search has finished.</summary>
+    public bool Continue(int cells)
+    {
+        while (IsSearching && cells > 0)
         {
-            Search(start, goal);
-            for (int anchor = trail.Count - 1; anchor > 0;)
+            if (!open.TryTake(out int cell) || cell == goal) Finish();
+            else if (!visits[cell].IsDone)
             {
-                anchor = FarthestInSight(anchor);
-                if (anchor > 0) corners.Add(ground.PlaceOf(trail[anchor]));
+                StepFrom(cell);
+                cells--;
             }
+        }
+
+        return !IsSearching;
+    }
+
+    /// <summary>Adds the corners, the goal included, of the way that the last search found.</summary>
+    public void AddCorners(List<Vector3> corners)
+    {
+        for (int anchor = trail.Count - 1; anchor > 0;)
+        {
+            anchor = FarthestInSight(anchor);
+            if (anchor > 0) corners.Add(ground.PlaceOf(trail[anchor]));
         }
 
         corners.Add(ground.PlaceOf(goal));
@@ -60,30 +98,24 @@ internal sealed class PathSearch(Ground ground)
         return seen;
     }
 
-    /// <summary>Leaves the cells of the way in the trail, goal first.</summary>
-    private void Search(int start, int goal)
+    private void StepFrom(int cell)
     {
-        visits[start] = new Visit(++run, 0, start);
-        sectors.Aim(goal);
-        Vector2 goalPlace = new(goal % ground.Columns, goal / ground.Columns);
-        open.Clear();
-        open.Add(start, 0);
-        while (open.TryTake(out int cell) && cell != goal)
+        visits[cell].IsDone = true;
+        Visited++;
+        Vector2 place = new(cell % ground.Columns, cell / ground.Columns);
+        for (int z = -1; z <= 1; z++)
         {
-            if (visits[cell].IsDone) continue;
-            visits[cell].IsDone = true;
-            Visited++;
-            Vector2 place = new(cell % ground.Columns, cell / ground.Columns);
-            for (int z = -1; z <= 1; z++)
+            for (int x = -1; x <= 1; x++)
             {
-                for (int x = -1; x <= 1; x++)
-                {
-                    if (x != 0 || z != 0) Consider(cell, x, z, place + new Vector2(x, z), goalPlace);
-                }
+                if (x != 0 || z != 0) Consider(cell, x, z, place + new Vector2(x, z), goalPlace);
             }
         }
+    }
 
-        trail.Clear();
+    /// <summary>Leaves the cells of the way in the trail, goal first.</summary>
+    private void Finish()
+    {
+        IsSearching = false;
         for (int cell = goal; cell != start; cell = visits[cell].From) trail.Add(cell);
         trail.Add(start);
     }

@@ -64,9 +64,13 @@ internal sealed class Sectors
             return;
         }
 
-        if (kept.Count == KeptGoals) kept.Remove(keptSince.Dequeue());
-        float[] distances = Measure(piece);
-        aims = kept[piece] = new Aims(distances, Downhill(distances));
+        // The oldest goal's distances are measured over, so that a day of new goals makes no garbage to collect mid-play.
+        Aims? measured = null;
+        if (kept.Count == KeptGoals) kept.Remove(keptSince.Dequeue(), out measured);
+        measured ??= new Aims(new float[Count], new int[Count]);
+        Measure(piece, measured.Distances);
+        Downhill(measured.Distances, measured.Next);
+        aims = kept[piece] = measured;
         keptSince.Enqueue(piece);
     }
 
@@ -85,9 +89,8 @@ internal sealed class Sectors
     /// Every piece's distance from one, by a queue of buckets a cell wide: a distance that is a fraction of a cell out
     /// changes nothing that the search would notice, and the buckets cost far less than a heap.
     /// </summary>
-    private float[] Measure(int goal)
+    private void Measure(int goal, float[] distances)
     {
-        float[] distances = new float[Count];
         Array.Fill(distances, float.PositiveInfinity);
         distances[goal] = 0;
         Bucket(0).Add(goal);
@@ -113,14 +116,11 @@ internal sealed class Sectors
 
             due.Clear();
         }
-
-        return distances;
     }
 
     /// <summary>For each piece, the piece beside it that is nearest the goal by way of it, or itself where none is nearer.</summary>
-    private int[] Downhill(float[] distances)
+    private void Downhill(float[] distances, int[] next)
     {
-        int[] next = new int[Count];
         for (int piece = 0; piece < Count; piece++)
         {
             (next[piece], float best) = (piece, distances[piece]);
@@ -131,8 +131,6 @@ internal sealed class Sectors
                 if (through <= best && distances[other] < distances[piece]) (next[piece], best) = (other, through);
             }
         }
-
-        return next;
     }
 
     private List<int> Bucket(int distance)

@@ -2,7 +2,8 @@ namespace Tarnfield.Engine;
 
 /// <summary>
 /// Walks its object to a destination over the scene's <see cref="WalkGrid"/>, or straight there without one. It always
-/// ends exactly on the destination: what the grid can't reach, it covers in a straight line. Disabling it ends the walk.
+/// ends exactly on the destination: what the grid can't reach, it covers in a straight line. A long way round is found over
+/// a few ticks, while it stands. Disabling it ends the walk.
 /// </summary>
 public sealed class Walker : Component
 {
@@ -17,8 +18,10 @@ public sealed class Walker : Component
 
     private readonly List<Vector3> corners = [];
     private WalkGrid? grid;
-    private Vector3 plannedFor;
     private int next;
+
+    /// <summary>Whether it stands waiting for the grid to find its way.</summary>
+    private bool waiting;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 5;
@@ -33,13 +36,14 @@ public sealed class Walker : Component
     public Vector3 Destination { get; private set; }
 
     /// <summary>Whether it still has some way to go.</summary>
-    public bool HasPath => next < corners.Count;
+    public bool HasPath => waiting || next < corners.Count;
 
-    /// <summary>The length of the way that is left, on the level.</summary>
+    /// <summary>The length of the way that is left, on the level; while its way is still being found, the straight line there.</summary>
     public float RemainingDistance
     {
         get
         {
+            if (waiting) return (Destination - Owner.Position).Flat().Length();
             float total = 0;
             for (int i = next; i < corners.Count; i++)
             {
@@ -53,7 +57,8 @@ public sealed class Walker : Component
     public void SetDestination(Vector3 destination)
     {
         Destination = destination;
-        if (HasPath && Vector3.Distance(destination, plannedFor) < ReplanDistance) corners[^1] = destination;
+        if (waiting) return;
+        if (HasPath && Vector3.Distance(destination, PlannedFor) < ReplanDistance) corners[^1] = destination;
         else if (HasPath || Vector3.Distance(destination, Owner.Position) > 1e-3f) Plan();
     }
 
@@ -65,7 +70,37 @@ public sealed class Walker : Component
     }
 
     /// <summary>Ends its walk where it stands.</summary>
-    public void ResetPath() => corners.Clear();
+    public void ResetPath()
+    {
+        corners.Clear();
+        if (waiting) grid?.Forget(this);
+        waiting = false;
+    }
+
+    /// <summary>Where it was sent when its way was last planned.</summary>
+    internal Vector3 PlannedFor { get; private set; }
+
+    /// <summary>The corners of its way, which the grid fills while it waits.</summary>
+    internal List<Vector3> Corners => corners;
+
+    /// <summary>Takes the way that the grid found, which ends on the destination either way.</summary>
+    internal void Found(bool reached)
+    {
+        waiting = false;
+        if (!reached) corners.Add(PlannedFor);
+
+        // A destination that moved while the way was searched bends its end, or is planned for afresh, as it would have.
+        if (Vector3.Distance(Destination, PlannedFor) >= ReplanDistance) Plan();
+        else corners[^1] = Destination;
+    }
+
+    /// <summary>Heads straight for the destination, when the grid it waited on has gone.</summary>
+    internal void GoStraight()
+    {
+        (waiting, next) = (false, 0);
+        corners.Clear();
+        corners.Add(Destination);
+    }
 
     /// <inheritdoc />
     protected override void OnDisable() => ResetPath();
@@ -73,7 +108,7 @@ public sealed class Walker : Component
     /// <inheritdoc />
     protected override void OnFrame()
     {
-        if (!HasPath || IsStopped || Time.Delta == 0) return;
+        if (waiting || !HasPath || IsStopped || Time.Delta == 0) return;
 
         Vector3 position = Owner.Position;
         float stride = Speed * Time.Delta * TurnTowards(corners[next] - position);
@@ -93,9 +128,14 @@ public sealed class Walker : Component
 
     private void Plan()
     {
-        (grid, plannedFor, next) = (WalkGrid.Current, Destination, 0);
-        corners.Clear();
-        if (grid is null || !grid.FindPath(Owner.Position, Destination, corners)) corners.Add(Destination);
+        ResetPath();
+        (grid, PlannedFor, next) = (WalkGrid.Current, Destination, 0);
+        if (grid is null) corners.Add(Destination);
+        else
+        {
+            waiting = true;
+            grid.Ask(this);
+        }
     }
 
     /// <summary>Turns a little, and returns the share of its speed to go at: it doesn't rush off sideways or backwards.</summary>

@@ -21,6 +21,7 @@ public sealed class WalkerTests : Yard
         Box(new(0, 0.25f, 30), new(30, 0.5f, 24));
         Vector3 goal = new(0.3f, 0.5f, 30.1f);
         walker.SetDestination(goal);
+        while (Feet == default) Tick();
         Assert.InRange(walker.RemainingDistance, 31, 39);
 
         Tick(600, () =>
@@ -43,6 +44,20 @@ public sealed class WalkerTests : Yard
         Tick(500, () => walker.SetDestination(goal));
         Assert.Equal(goal, Feet);
         Assert.False(walker.HasPath);
+    }
+
+    [Fact]
+    public void From_a_walled_pocket_a_way_to_a_far_goal_ends_at_the_pocket_cell_nearest_to_it()
+    {
+        Box(new(0, 2, 6), new(12.4f, 4, 0.4f));
+        Box(new(0, 2, -6), new(12.4f, 4, 0.4f));
+        Box(new(6, 2, 0), new(0.4f, 4, 12.4f));
+        Box(new(-6, 2, 0), new(0.4f, 4, 12.4f));
+        List<Vector3> way = [];
+        Assert.False(grid.FindPath(new(0.3f, 0, 0.3f), new(30, 0, 100), way));
+        AssertNear(new(4.25f, 0, 4.25f), way[^1] with { Y = 0 }, 0.3f);
+        Assert.True(grid.IsOpen(way[^1]));
+        Assert.False(grid.IsOpen(way[^1] + new Vector3(0.5f, 0, 0.5f)));
     }
 
     [Fact]
@@ -113,5 +128,65 @@ public sealed class WalkerTests : Yard
         float length = way.Select((corner, i) => Vector3.Distance(i == 0 ? from : way[i - 1], corner)).Sum();
         Assert.InRange(length, 145, 160);
         Assert.InRange(grid.CellsSearched, 1, 3 * length / grid.CellSize);
+    }
+
+    [Fact]
+    public void A_way_too_long_for_one_tick_is_found_over_several_while_its_walker_waits()
+    {
+        ParkARow();
+        Vector3 from = new(0, 0, 0), goal = new(0, 0, 30);
+        List<Vector3> whole = [];
+        Assert.True(grid.FindPath(from, goal, whole));
+        long cells = grid.CellsSearched;
+        Assert.True(cells > 3 * WalkGrid.CellsPerTick, $"The yard's way takes only {cells} cells.");
+
+        Walker other = Put(from + new Vector3(2, 0, 0), new Walker()).Require<Walker>();
+        walker.Warp(from);
+        other.SetDestination(goal);
+        walker.SetDestination(goal);
+        other.Enabled = false;
+        int ticks = 0;
+        long searched = grid.CellsSearched;
+        for (long before = grid.CellsSearched; Feet == from; ticks++, before = grid.CellsSearched)
+        {
+            Assert.InRange(walker.RemainingDistance, 29, 31);
+            Tick();
+            Assert.InRange(grid.CellsSearched - before, 0, WalkGrid.CellsPerTick);
+        }
+
+        Assert.Equal(cells, grid.CellsSearched - searched);
+        Assert.InRange(ticks, cells / WalkGrid.CellsPerTick, cells / WalkGrid.CellsPerTick + 3);
+        float length = whole.Select((corner, i) => Vector3.Distance(i == 0 ? from : whole[i - 1], corner)).Sum();
+        Assert.InRange(walker.RemainingDistance, length - 1, length);
+        walker.Speed = 40;
+        Tick(600);
+        Assert.Equal(goal, Feet);
+        Assert.Equal(from + new Vector3(2, 0, 0), other.Owner.Position);
+    }
+
+    [Fact]
+    public void A_destination_that_moves_far_while_the_way_is_searched_is_walked_to_without_a_jump()
+    {
+        ParkARow();
+        Vector3 goal = new(0, 0, 30), moved = new(25, 0, 35);
+        walker.SetDestination(goal);
+        Tick(3);
+        walker.SetDestination(moved);
+        Vector3 last = Feet;
+        Tick(900, () =>
+        {
+            Assert.True(Vector3.Distance(last, Feet) < 0.2f, $"It jumped from {last} to {Feet}.");
+            last = Feet;
+        });
+        Assert.Equal(moved, Feet);
+    }
+
+    /// <summary>
+    /// Parked cars between the walker and the goals, side by side: the coarse map of the ground doesn't know them, so a
+    /// search fills the space before them until it has found the end of the row.
+    /// </summary>
+    private void ParkARow()
+    {
+        for (int x = -60; x <= 60; x += 6) Box(new(x, 2, 10), new(5.5f, 4, 12)).Layer = Cars;
     }
 }

@@ -92,6 +92,44 @@ public sealed class MeshColliderTests : Yard
         Assert.InRange(hits, 100, 399);
     }
 
+    [Fact]
+    public void Among_parts_whose_boxes_overlap_a_ray_finds_the_nearest_whatever_order_they_went_live_in()
+    {
+        // Like a car's panels: balls that overlap one another, and one round them all, each part's box reaching into the
+        // others', so that the part whose box a ray enters first is often not the one it meets first.
+        Mesh ball = Lumpy();
+        MeshCollider[] parts =
+        [
+            Put(new(0, 5, 0), new MeshCollider(ball)).Require<MeshCollider>(),
+            Put(new(2.5f, 5, 1), new MeshCollider(ball)).Require<MeshCollider>(),
+            Put(new(-2, 6, -2), new MeshCollider(ball)).Require<MeshCollider>(),
+        ];
+        parts[1].Owner.LocalScale = new(0.6f);
+        parts[2].Owner.LocalScale = new(2.4f, 0.5f, 0.4f);
+
+        Dice dice = new(11);
+        int hits = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            Vector3 from = new(dice.Range(-12, 12), dice.Range(-4, 14), -12);
+            Ray ray = new(from, Vector3.Normalize(new Vector3(dice.Range(-4, 4), dice.Range(1, 9), dice.Range(-3, 3)) - from));
+            (MeshCollider? nearest, float distance) = (null, 40);
+            foreach (MeshCollider part in parts)
+            {
+                if (part.Cast(ray, distance, out MeshHit alone)) (nearest, distance) = (part, alone.Distance);
+            }
+
+            bool found = MeshCollider.Raycast(ray, 40, LayerMask.All, out MeshHit hit);
+            Assert.True(found == nearest is not null, $"{ray}: {nearest?.Owner.Name} alone, {found} among them");
+            if (!found) continue;
+            hits++;
+            Assert.Same(nearest, hit.Collider);
+            Assert.Equal(distance, hit.Distance, 0.0001f);
+        }
+
+        Assert.InRange(hits, 100, 399);
+    }
+
     /// <summary>A ball of 2,048 triangles with a wrinkled surface, so that the tree has many levels and rays graze it.</summary>
     private static Mesh Lumpy()
     {

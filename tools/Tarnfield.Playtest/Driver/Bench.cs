@@ -161,7 +161,10 @@ public static partial class Bench
         return (GC.GetTotalMemory(forceFullCollection: true) - settled) / Megabyte;
     }
 
-    /// <summary>The slowest tick but one in a thousand of an hour's play, in milliseconds, and the ways planned that were slow.</summary>
+    /// <summary>
+    /// The slowest tick but one in a thousand of an hour's play, in milliseconds, and how often a tick spent more than
+    /// <see cref="WalkGrid.SlowSearchMs"/> on one walker's search for a way.
+    /// </summary>
     private static (double SlowTickMs, int SlowSearches) TimeTicks(PlayedGame game)
     {
         WalkGrid grid = game.World.Find<WalkGrid>() ?? throw new PlaytestException("The station has no walking grid.");

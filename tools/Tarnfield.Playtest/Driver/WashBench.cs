@@ -10,6 +10,9 @@ public static class WashBench
     private const int LargestCar = 2;
 
     private const int Steps = 20_000, Counts = 2_000, Frames = 121, WarmUpFrames = 60, Visits = 20;
+
+    /// <summary>Steps sprayed before the measured ones, so that the runtime has compiled the step fully, as it has a few seconds into play.</summary>
+    private const int WarmUpSteps = 2_000;
     private const float SteadySeconds = 60;
     private const double Megabyte = 1024 * 1024;
 
@@ -28,13 +31,9 @@ public static class WashBench
         game.Player.Wait(1);
 
         Hose hose = Hose.Instance;
+        Spray(hose, car, WarmUpSteps);
         long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < Steps; i++)
-        {
-            hose.CastRays();
-            foreach (MaskCamera painter in car.Painters) painter.Paint();
-        }
-
+        Spray(hose, car, Steps);
         yield return ("wash_step_us", Stopwatch.GetElapsedTime(start).TotalMicroseconds / Steps);
 
         start = Stopwatch.GetTimestamp();
@@ -72,6 +71,16 @@ public static class WashBench
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         for (int visit = 1; visit < Visits; visit++) Visit(game);
         yield return ("wash_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - heap) / Megabyte);
+    }
+
+    /// <summary>Casts the hose's rays and stamps what they met, as each step of spraying does.</summary>
+    private static void Spray(Hose hose, newCarAndSpot car, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            hose.CastRays();
+            foreach (MaskCamera painter in car.Painters) painter.Paint();
+        }
     }
 
     /// <summary>Goes back to the station and into the hall again with a waiting car, which is sprayed a while.</summary>
