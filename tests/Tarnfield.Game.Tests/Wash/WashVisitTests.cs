@@ -15,10 +15,34 @@ public class WashVisitTests
         Assert.Equal(reputation + 10, ReputationStore.Value);
         Assert.Equal(car.allCharactersLoaded.Count, car.returnedCharacters);
 
+        // The car's progress leaves with it, and the hall points to the door instead of back to the gun.
+        string screen = game.Player.See();
+        Assert.Contains("The car is clean: leave by the front door", screen);
+        Assert.DoesNotContain("%", screen);
+        Assert.DoesNotContain("water gun", screen);
+
         // Once a visit: a second call finds the reward taken, and neither pays nor counts anyone back again.
         car.GivenRewardAfterWash();
         Assert.Equal(cash + car.WashReward + newCarAndSpot.Tip, CashStore.Value);
         Assert.Equal(car.allCharactersLoaded.Count, car.returnedCharacters);
+    }
+
+    [Fact]
+    public void An_empty_hall_says_there_is_no_car_and_keeps_the_first_visit_hints_for_a_car()
+    {
+        using PlayedGame game = Play.InWashHall(car: null);
+        string screen = game.Player.See();
+        Assert.Contains("No car is waiting: leave by the front door", screen);
+        Assert.DoesNotContain("%", screen);
+        Assert.DoesNotContain("water gun", screen);
+
+        game.Player.TakeWaterGun();
+        game.Player.Spray(true);
+        game.Player.Key(Key.W, 0.5f);
+        game.Player.Wait(2);
+        Assert.DoesNotContain("switch the spray on", game.Player.See());
+        Assert.DoesNotContain("Walk round the car", game.Player.See());
+        Assert.False(Prefs.GetFlag(GameManager1.TutorialKey));
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public static class WashScreens
                 cash.Called("Cash"), gold.Called("Gold"), new HudButton(Icons.Pause, Key.Escape, hub.GamePause, size: 88).Called("Pause"),
             }.Anchored(Anchor.TopRight, -Edge, -Edge),
             Progress(hub).Anchored(Anchor.Top, 0, -Edge),
+            WayOut(hud).Anchored(Anchor.Top, 0, -Edge),
         };
 
         AddMovement(scene, controls);
@@ -72,6 +73,15 @@ public static class WashScreens
             .Called("Wash progress").Hidden();
         hub.washProgress = progress;
         return progress;
+    }
+
+    /// <summary>Told in the progress's place when there is no car to wash, before or after.</summary>
+    private static Widget WayOut(WashHud hud)
+    {
+        hud.wayOutText = Texts.Hud("", 30);
+        Widget wayOut = new HudPanel { new Picture(Icons.Door, 48), hud.wayOutText }.Called("Way out").Hidden();
+        hud.wayOut = wayOut;
+        return wayOut;
     }
 
     private static void AddMovement(ScenePlan scene, Widget controls)

@@ -50,8 +50,8 @@ public sealed class washGun : Component
         ArrowParticles.Show();
         hub.allafterGunUi.Hide();
 
-        // Once the car is done there is nothing to take the gun for.
-        DropUI.Shown = hub.Car is not { IsLeaving: true };
+        // Once the car is clean there is nothing to take the gun for.
+        DropUI.Shown = hub.CarNeedsWashing;
         GunInHand.Hide();
         WaterGun.Show();
         sounds.PickSound();
@@ -63,7 +63,6 @@ public sealed class washGun : Component
     protected override void OnStart()
     {
         hub.allafterGunUi.Hide();
-        DropUI.Show();
         GunInHand.Hide();
         Swap(PickEvent);
         GMS.Add_Glowing();
