@@ -83,7 +83,8 @@ internal static class WashShots
             album.Save(game, $"wash-paid-{size}");
             album.Save(game, $"wash-car-leaving-{size}", middle + new Vector3(-8, 7, 8), car.Owner.Position + Axis.Up * 2.5f);
             game.Player.Walk("Water gun");
-            game.Player.Wait(2);
+            game.Player.Until(() => !car.Owner.IsActive, 30);
+            game.Player.Wait(0.5f);
             album.Save(game, $"wash-car-out-{size}");
             BackAtTheStation(album, game, size);
         }

@@ -126,11 +126,18 @@ public static class WashScreens
         {
             sight,
             TaskMarks(hub).Anchored(Anchor.Top, 0, -118),
-            fire.Anchored(Anchor.BottomRight, -64, 380),
-            rotate.Anchored(Anchor.BottomRight, -240, 220),
-            gun.aim.Anchored(Anchor.BottomRight, -360, 64),
+            Captioned(fire, "Spray").Anchored(Anchor.BottomRight, -64, 380),
+            Captioned(rotate, "Fan / jet").Anchored(Anchor.BottomRight, -240, 220),
+            Captioned(gun.aim, "Aim").Anchored(Anchor.BottomRight, -360, 64),
             markComplete.Anchored(Anchor.Bottom, 0, 150),
         }.Stretched().Hidden());
+    }
+
+    /// <summary>Names what a gun button does above it: its icon alone doesn't tell the spray, the nozzle and the aim apart.</summary>
+    private static T Captioned<T>(T button, string caption) where T : Widget
+    {
+        button.Add(Texts.Hud(caption, 24).Anchored(Anchor.Top, 0, 36));
+        return button;
     }
 
     /// <summary>One mark for each sub-task of a project, ticked as each is finished; a level shows none.</summary>
