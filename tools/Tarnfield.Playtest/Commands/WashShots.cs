@@ -46,9 +46,22 @@ internal static class WashShots
         album.Save(game, $"wash-clean-car-off-{size}", washed.Position + new Vector3(-6, 7, 16), washed.Position + Axis.Up * 2);
     }
 
+    /// <summary>The hall entered with no car waiting, which says so where a car's progress would be.</summary>
+    private static void EmptyHall(Album album)
+    {
+        foreach ((int width, int height) in WindowSizes)
+        {
+            using PlayedGame game = Play.InWashHall(car: null);
+            game.Resize(width, height);
+            game.Player.Wait(1);
+            album.Save(game, $"wash-empty-{width}x{height}");
+        }
+    }
+
     public static void Shoot(Album album)
     {
         Station(album);
+        EmptyHall(album);
 
         foreach ((int width, int height) in WindowSizes)
         {

@@ -148,7 +148,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         SetLevelProperties(false);
         if (Prefs.GetFlag(CarWaitingKey)) BringCarIn();
         else BeforeWashCar?.Show();
-        washGun.DropUI.Shown = Car is not null;
+        washGun.PointAtStand(Car is not null);
         if (Car is null) EmptyBay();
     }
 
@@ -157,7 +157,7 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     {
         washProgress.Hide();
         markCompleted.Hide();
-        if (!washGun.IsHeld) washGun.DropUI.Hide();
+        if (!washGun.IsHeld) washGun.PointAtStand(false);
         hud.ShowCarGone();
     }
 

@@ -47,15 +47,19 @@ public sealed class washGun : Component
     {
         if (!IsHeld) return;
         hose.StopSpray();
-        ArrowParticles.Show();
         hub.allafterGunUi.Hide();
-
-        // Once the car is clean there is nothing to take the gun for.
-        DropUI.Shown = hub.CarNeedsWashing;
+        PointAtStand(hub.CarNeedsWashing);
         GunInHand.Hide();
         WaterGun.Show();
         sounds.PickSound();
         Swap(PickEvent);
+    }
+
+    /// <summary>The prompt and the arrows that lead to the gun on its stand, shown only while there is a car to take it to.</summary>
+    public void PointAtStand(bool shown)
+    {
+        DropUI.Shown = shown;
+        ArrowParticles.Shown = shown;
     }
 
     protected override void OnCreate() => (hub, hose, sounds, heldAt) = (GameManager1.Instance, Hose.Instance, SoundController.Instance, GunInHand.LocalPosition);
