@@ -45,6 +45,26 @@ public class WashVisitTests
         Assert.False(Prefs.GetFlag(GameManager1.TutorialKey));
     }
 
+    [Fact]
+    public void The_gun_goes_back_on_its_stand_by_the_action_and_comes_off_it_again_with_the_spray_off()
+    {
+        using PlayedGame game = Play.InWashHall(car: 0);
+        GameManager1 hub = GameManager1.Instance;
+        game.Player.TakeWaterGun();
+        game.Player.Spray(true);
+
+        // The gun that rests on the stand is hidden while it is held: the stand itself takes it back.
+        game.Player.Aim("Gun stand");
+        game.Player.Key(Key.E);
+        game.Player.Until(() => !hub.washGun.IsHeld, 2);
+        Assert.False(hub.ThrowWater);
+        Assert.Contains("Look at the water gun on its stand", game.Player.See());
+
+        game.Player.TakeWaterGun();
+        game.Player.Wait(0.5f);
+        Assert.False(hub.ThrowWater);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
