@@ -122,12 +122,14 @@ public static class WashScreens
         // The nozzle's sight, round the crosshair while the gun is held; the gun table shows the one of the nozzle in use.
         Picture sight = new Picture(Sight, 52).Anchored(Anchor.Centre);
         hub.Gun_Selection = [.. hub.Gun_Selection.Select(gun => gun with { Crosshair = [sight] })];
+
+        // The buttons stand clear of the action button, which shows while the gun is held too, at the stand and the front door.
         hub.allafterGunUi = controls.Add(new Widget("Spray controls")
         {
             sight,
             TaskMarks(hub).Anchored(Anchor.Top, 0, -118),
-            Captioned(fire, "Spray").Anchored(Anchor.BottomRight, -64, 380),
-            Captioned(rotate, "Fan / jet").Anchored(Anchor.BottomRight, -240, 220),
+            Captioned(fire, "Spray").Anchored(Anchor.BottomRight, -64, 404),
+            Captioned(rotate, "Fan / jet").Anchored(Anchor.BottomRight, -296, 220),
             Captioned(gun.aim, "Aim").Anchored(Anchor.BottomRight, -360, 64),
             markComplete.Anchored(Anchor.Bottom, 0, 150),
         }.Stretched().Hidden());
