@@ -46,9 +46,22 @@ internal static class WashShots
         album.Save(game, $"wash-clean-car-off-{size}", washed.Position + new Vector3(-6, 7, 16), washed.Position + Axis.Up * 2);
     }
 
+    /// <summary>The hall entered with no car waiting, which says so where a car's progress would be.</summary>
+    private static void EmptyHall(Album album)
+    {
+        foreach ((int width, int height) in WindowSizes)
+        {
+            using PlayedGame game = Play.InWashHall(car: null);
+            game.Resize(width, height);
+            game.Player.Wait(1);
+            album.Save(game, $"wash-empty-{width}x{height}");
+        }
+    }
+
     public static void Shoot(Album album)
     {
         Station(album);
+        EmptyHall(album);
 
         foreach ((int width, int height) in WindowSizes)
         {
@@ -83,7 +96,8 @@ internal static class WashShots
             album.Save(game, $"wash-paid-{size}");
             album.Save(game, $"wash-car-leaving-{size}", middle + new Vector3(-8, 7, 8), car.Owner.Position + Axis.Up * 2.5f);
             game.Player.Walk("Water gun");
-            game.Player.Wait(2);
+            game.Player.Until(() => !car.Owner.IsActive, 30);
+            game.Player.Wait(0.5f);
             album.Save(game, $"wash-car-out-{size}");
             BackAtTheStation(album, game, size);
         }

@@ -76,12 +76,14 @@ public static class OutbuildingModels
         scenery.Wall(area, Height, Palette.Cream, Palette.Teal);
         model.Paint(Palette.Teal, gloss: 0.3f).Slab(area.Grown(0.6f), Height - 0.5f, Height + 1.4f, 0.35f)
             .Paint(Palette.Concrete, grain: 0.4f).Floor(area.Grown(-0.6f), Height + 1.46f);
-        foreach (Spot end in (Spot[])[new(area.At(0, 0.5f), West), new(area.At(1, 0.5f), East)])
+        // Cars go in at the east gate, whose "closed" the bay's open sign covers once it is bought, and come out clean at the west.
+        foreach ((Spot end, string board, Color colour) in ((Spot, string, Color)[])
+            [(new(area.At(0, 0.5f), West), "EXIT", Palette.Teal), (new(area.At(1, 0.5f), East), "CLOSED", Palette.Red)])
         {
             using ModelBuilder.Scope placed = model.At(end);
             model.Paint(Palette.Red).Block(new(0, -0.2f, 0), new(GateWidth + 1.4f, GateHeight + 0.9f, 0.4f), 0.1f).Paint(Palette.Steel, gloss: 0.4f);
             for (float y = 0; y < GateHeight; y++) model.Block(new(0, y, 0.1f), new(GateWidth, 0.98f, 0.6f), 0.14f);
-            model.Board("CLOSED", new Spot(0, 5, 0.4f), 1.6f, Palette.Red).Board("CAR WASH", new Spot(0, 11.1f, 0), 2.2f, Palette.Ink);
+            model.Board(board, new Spot(0, 5, 0.4f), 1.6f, colour).Board("CAR WASH", new Spot(0, 11.1f, 0), 2.2f, Palette.Ink);
         }
 
         foreach (Spot side in (Spot[])[new(area.At(0.5f, 0), South), new(area.At(0.5f, 1), North)])

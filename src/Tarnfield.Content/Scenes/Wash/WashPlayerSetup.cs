@@ -77,15 +77,16 @@ public static class WashPlayerSetup
         (hose.MaxLength, hose.hitOffset, hose.TargetLayer) = (SprayReach, 0.1f, LayerMask.Of(Layers.Scenery, Layers.Interactive));
         hose.HitEffect = [.. Enumerable.Range(0, Hose.Rays).Select(i => scene.Add(Splash(i)))];
 
-        // On the stand: the gun to take, its shine, the arrows over it and its name.
+        // On the stand: the gun to take, its shine, the arrows over it and its name. The stand takes the action, so that the gun
+        // can be put back on it while the one that rests there is hidden.
         GlowingMaterial_Setting shine = new();
         gun.GMS = shine;
-        SceneObject stand = scene.Add(new SceneObject("Gun stand") { new MeshRenderer(WashHallModels.GunStand) }.At(WashHallSetup.GunStand));
-        gun.WaterGun = stand.Add(new SceneObject("Water gun")
+        SceneObject stand = scene.Add(new SceneObject("Gun stand")
         {
-            new MeshRenderer(WaterGunModel.Body), shine, gun, new ObjectNameScript { objectName = "Water gun" },
-            new BoxCollider(new Vector3(1.4f, 1.6f, 3.8f), new Vector3(0, 0.4f, 1.5f)),
-        }.Tagged(Tags.WaterGun, Layers.Interactive).At(new Vector3(-0.2f, 4.1f, -1.4f)));
+            new MeshRenderer(WashHallModels.GunStand), gun, new ObjectNameScript { objectName = "Water gun" },
+            new BoxCollider(new Vector3(1.6f, 2, 3.8f), new Vector3(-0.2f, 4.4f, 0.1f)),
+        }.At(WashHallSetup.GunStand).Tagged(Tags.WaterGun, Layers.Interactive));
+        gun.WaterGun = stand.Add(new SceneObject("Water gun") { new MeshRenderer(WaterGunModel.Body), shine }.At(new Vector3(-0.2f, 4.1f, -1.4f)));
         gun.ArrowParticles = stand.Add(new SceneObject("Arrows")
         {
             new ParticleEmitter

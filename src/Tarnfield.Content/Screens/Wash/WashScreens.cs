@@ -28,6 +28,7 @@ public static class WashScreens
                 cash.Called("Cash"), gold.Called("Gold"), new HudButton(Icons.Pause, Key.Escape, hub.GamePause, size: 88).Called("Pause"),
             }.Anchored(Anchor.TopRight, -Edge, -Edge),
             Progress(hub).Anchored(Anchor.Top, 0, -Edge),
+            WayOut(hud).Anchored(Anchor.Top, 0, -Edge),
         };
 
         AddMovement(scene, controls);
@@ -74,6 +75,15 @@ public static class WashScreens
         return progress;
     }
 
+    /// <summary>Told in the progress's place when there is no car to wash, before or after.</summary>
+    private static Widget WayOut(WashHud hud)
+    {
+        hud.wayOutText = Texts.Hud("", 30);
+        Widget wayOut = new HudPanel { new Picture(Icons.Door, 48), hud.wayOutText }.Called("Way out").Hidden();
+        hud.wayOut = wayOut;
+        return wayOut;
+    }
+
     private static void AddMovement(ScenePlan scene, Widget controls)
     {
         MyInputCtrl input = scene.The<MyInputCtrl>();
@@ -112,15 +122,24 @@ public static class WashScreens
         // The nozzle's sight, round the crosshair while the gun is held; the gun table shows the one of the nozzle in use.
         Picture sight = new Picture(Sight, 52).Anchored(Anchor.Centre);
         hub.Gun_Selection = [.. hub.Gun_Selection.Select(gun => gun with { Crosshair = [sight] })];
+
+        // The buttons stand clear of the action button, which shows while the gun is held too, at the stand and the front door.
         hub.allafterGunUi = controls.Add(new Widget("Spray controls")
         {
             sight,
             TaskMarks(hub).Anchored(Anchor.Top, 0, -118),
-            fire.Anchored(Anchor.BottomRight, -64, 380),
-            rotate.Anchored(Anchor.BottomRight, -240, 220),
-            gun.aim.Anchored(Anchor.BottomRight, -360, 64),
+            Captioned(fire, "Spray").Anchored(Anchor.BottomRight, -64, 404),
+            Captioned(rotate, "Fan / jet").Anchored(Anchor.BottomRight, -296, 220),
+            Captioned(gun.aim, "Aim").Anchored(Anchor.BottomRight, -360, 64),
             markComplete.Anchored(Anchor.Bottom, 0, 150),
         }.Stretched().Hidden());
+    }
+
+    /// <summary>Names what a gun button does above it: its icon alone doesn't tell the spray, the nozzle and the aim apart.</summary>
+    private static T Captioned<T>(T button, string caption) where T : Widget
+    {
+        button.Add(Texts.Hud(caption, 24).Anchored(Anchor.Top, 0, 36));
+        return button;
     }
 
     /// <summary>One mark for each sub-task of a project, ticked as each is finished; a level shows none.</summary>

@@ -82,6 +82,10 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
     /// <summary>The car in the bay, once it stands there to be washed.</summary>
     public newCarAndSpot? Car { get; private set; }
 
+    /// <summary>A car stands in the bay and is still to be washed, so the gun is worth taking.</summary>
+    public bool CarNeedsWashing =>
+        Car is { IsLeaving: false, WashRewardGiven: false } car && car.Owner.Get<CarSettings>() is not { totalCleaning: >= 1 };
+
     public void UpdateCleaningInUi()
     {
         if (BeforeWashCar?.Get<CarSettings>() is { } settings) settings.startCleaning = true;
@@ -144,6 +148,17 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         SetLevelProperties(false);
         if (Prefs.GetFlag(CarWaitingKey)) BringCarIn();
         else BeforeWashCar?.Show();
+        washGun.PointAtStand(Car is not null);
+        if (Car is null) EmptyBay();
+    }
+
+    /// <summary>The washed car has driven out of sight: its progress goes with it, and the hall points to the way out.</summary>
+    public void CarGone()
+    {
+        washProgress.Hide();
+        markCompleted.Hide();
+        if (!washGun.IsHeld) washGun.PointAtStand(false);
+        hud.ShowCarGone();
     }
 
     protected override void OnFrame()
@@ -179,6 +194,13 @@ public sealed partial class GameManager1 : Singleton<GameManager1>
         isCarSpwan = true;
         FrontDoor.Enabled = false;
         ActiveWashModule();
+    }
+
+    /// <summary>With no car, the hall says so, and the first visit's hints wait for a visit with a car to wash.</summary>
+    private void EmptyBay()
+    {
+        foreach (SceneObject hint in Tutorial_Obj) hint.Hide();
+        hud.ShowNoCar();
     }
 
     private void ActiveWashModule()

@@ -175,5 +175,6 @@ public sealed class newCarAndSpot : CustomerCar
         yield return Wait.Until(() => Vector3.Distance(Owner.Position.Flat(), end.Flat()) < GoneWithin);
         ToggleEngineSound(false);
         Owner.Hide();
+        hub?.CarGone();
     }
 }

@@ -47,15 +47,19 @@ public sealed class washGun : Component
     {
         if (!IsHeld) return;
         hose.StopSpray();
-        ArrowParticles.Show();
         hub.allafterGunUi.Hide();
-
-        // Once the car is done there is nothing to take the gun for.
-        DropUI.Shown = hub.Car is not { IsLeaving: true };
+        PointAtStand(hub.CarNeedsWashing);
         GunInHand.Hide();
         WaterGun.Show();
         sounds.PickSound();
         Swap(PickEvent);
+    }
+
+    /// <summary>The prompt and the arrows that lead to the gun on its stand, shown only while there is a car to take it to.</summary>
+    public void PointAtStand(bool shown)
+    {
+        DropUI.Shown = shown;
+        ArrowParticles.Shown = shown;
     }
 
     protected override void OnCreate() => (hub, hose, sounds, heldAt) = (GameManager1.Instance, Hose.Instance, SoundController.Instance, GunInHand.LocalPosition);
@@ -63,7 +67,6 @@ public sealed class washGun : Component
     protected override void OnStart()
     {
         hub.allafterGunUi.Hide();
-        DropUI.Show();
         GunInHand.Hide();
         Swap(PickEvent);
         GMS.Add_Glowing();
