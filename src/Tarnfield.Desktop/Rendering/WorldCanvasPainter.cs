@@ -8,12 +8,16 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
 {
     private const float LongestSide = 1024, SmallestSeen = 0.006f;
 
-    /// <summary>A picture is painted at its full size or at a half, a quarter or an eighth of it, whichever is the least that still
-    /// has a pixel for each one shown, so that a far sign costs little to paint again.</summary>
+    /// <summary>
+    /// A picture is painted at its full size or at a half, a quarter or an eighth of it, whichever is the least that still has
+    /// a pixel for each one shown, so that a far sign, such as a hand's bar that fills every frame, costs little to paint again.
+    /// </summary>
     private const int Halvings = 3;
 
-    /// <summary>A picture is made smaller only once it is shown this much smaller than it is painted, so that a sign at the edge of
-    /// a size isn't painted again and again as the player sways.</summary>
+    /// <summary>
+    /// A picture is painted smaller only once it is shown at less than this share of its width, so that a sign at the edge
+    /// between two sizes isn't painted again and again as the player sways.
+    /// </summary>
     private const float ShrinkBelow = 0.4f;
 
     private static readonly Bounds Square = new(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0));
