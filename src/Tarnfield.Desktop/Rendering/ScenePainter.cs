@@ -71,7 +71,7 @@ internal sealed class ScenePainter : IDisposable
         // Displays, stains and painted marks lie right on other surfaces, and must win against them.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        otherCalls += canvases.Paint(world, camera, view);
+        otherCalls += canvases.Paint(world, camera, view, target.Height);
         gl.DepthMask(false);
         models.Paint(lists.Transparent, shading | Shading.Transparent);
         gl.Disable(EnableCap.PolygonOffsetFill);

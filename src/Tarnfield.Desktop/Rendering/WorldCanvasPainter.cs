@@ -8,6 +8,18 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
 {
     private const float LongestSide = 1024, SmallestSeen = 0.006f;
 
+    /// <summary>
+    /// A picture is painted at its full size or at a half, a quarter or an eighth of it, whichever is the least that still has
+    /// a pixel for each one shown, so that a far sign, such as a hand's bar that fills every frame, costs little to paint again.
+    /// </summary>
+    private const int Halvings = 3;
+
+    /// <summary>
+    /// A picture is painted smaller only once it is shown at less than this share of its width, so that a sign at the edge
+    /// between two sizes isn't painted again and again as the player sways.
+    /// </summary>
+    private const float ShrinkBelow = 0.4f;
+
     private static readonly Bounds Square = new(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0));
 
     private readonly ShaderProgram program = new(gl, "Canvas.vert", "Canvas.frag");
@@ -16,7 +28,8 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
     private readonly GpuCache<WorldCanvas, Sheet> sheets = new(_ => new Sheet(gl));
 
     /// <summary>Returns the number of calls made.</summary>
-    public int Paint(World world, Camera camera, in View view)
+    /// <param name="height">The height of the picture drawn, in pixels.</param>
+    public int Paint(World world, Camera camera, in View view, int height)
     {
         sheets.Sweep();
         program.Use();
@@ -31,7 +44,8 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
             Bounds bounds = Square.Transformed(place);
             if (!view.Sees.Has(canvas.Layer) || !view.Frustum.Touches(bounds) || view.ApparentSize(bounds) < SmallestSeen) continue;
 
-            sheets[canvas].Show(canvas, painter);
+            float shown = place.X.AsVector3().Length() * height / (2 * view.Spread.Y * Vector3.Distance(view.Eye, place.Translation));
+            sheets[canvas].Show(canvas, painter, shown);
             program.Set("right", place.X.AsVector3());
             program.Set("up", place.Y.AsVector3());
             program.Set("middle", place.Translation);
@@ -55,12 +69,21 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
         private GpuTexture? texture;
         private SKRectI area;
         private int? fingerprint;
+        private int halvings;
 
-        /// <summary>Binds an up-to-date picture of the canvas.</summary>
-        public void Show(WorldCanvas canvas, Painter painter)
+        /// <summary>Binds an up-to-date picture of the canvas, which is shown so many pixels wide.</summary>
+        public void Show(WorldCanvas canvas, Painter painter, float shown)
         {
             Vector2 size = canvas.Size;
-            Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y))));
+            Vector2 full = size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y));
+            float width = full.X / (1 << halvings);
+            if (width < shown || width * ShrinkBelow > shown)
+            {
+                halvings = 0;
+                while (halvings < Halvings && full.X / (2 << halvings) >= shown) halvings++;
+            }
+
+            Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(full / (1 << halvings)));
             SKRectI wanted = SKRectI.Create((int)pixels.X, (int)pixels.Y);
             if (texture is null || area != wanted)
             {
@@ -68,7 +91,7 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
                 (texture, area, fingerprint) = (new GpuTexture(gl, wanted.Width, wanted.Height), wanted, null);
             }
 
-            int now = Painter.Fingerprint(canvas);
+            int now = Painter.Fingerprint(canvas, pixels.X / size.X);
             if (fingerprint != now) texture.Repaint(new Engine.Texture.Patch(area, target => painter.Paint(canvas, target, pixels)));
             fingerprint = now;
             texture.Bind(ShaderProgram.PictureUnit);

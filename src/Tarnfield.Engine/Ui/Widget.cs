@@ -48,6 +48,12 @@ public partial class Widget(string name = "") : SceneObject(name)
     /// <summary>A number that changes with anything that <see cref="Draw"/> would draw differently.</summary>
     protected internal virtual int Looks => 0;
 
+    /// <summary>
+    /// The same as <see cref="Looks"/> for the widget drawn at so many pixels a unit, where a change too small to see may
+    /// leave it as it was, so that a picture of it needn't be painted again for that.
+    /// </summary>
+    protected internal virtual int LooksAt(float pixelsPerUnit) => Looks;
+
     /// <summary>From its own space to that of its outermost canvas.</summary>
     internal Matrix3x2 ToCanvas
     {

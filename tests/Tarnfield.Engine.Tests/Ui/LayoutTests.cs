@@ -50,12 +50,36 @@ public sealed class LayoutTests : UiBench
         bar.Fill = 0.5f;
         Assert.NotEqual(full, Survey());
 
+        // A step of a quarter of a pixel on this screen is too small to see.
+        bar.Fill = 0.501f;
+        List<Painter.Region> before = Survey();
+        bar.Fill = 0.5012f;
+        Assert.Equal(before, Survey());
+        bar.Fill = 0.5f;
+
         using SKBitmap picture = new(1280, 720);
         using SKCanvas canvas = new(picture);
         using Painter painter = new();
         canvas.Clear(SKColors.Black);
         painter.Paint(World, canvas);
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(190, 30), picture.GetPixel(210, 30)));
+    }
+
+    [Theory]
+    [InlineData(0.501f, 0.5012f, 2 / 3f, true)]
+    [InlineData(0.501f, 0.5025f, 2 / 3f, false)]
+    [InlineData(0.9995f, 1, 2 / 3f, false)]
+    [InlineData(0.501f, 0.5025f, 1 / 8f, true)]
+    [InlineData(0.501f, 0.51f, 1 / 8f, false)]
+    public void A_sign_s_creeping_bar_is_painted_again_once_it_moves_by_a_visible_step(float from, float to, float pixelsPerUnit, bool kept)
+    {
+        // At two thirds of a pixel a unit, half a pixel is 1/800 of this bar; at an eighth, 1/150.
+        WorldCanvas sign = World.Stage.Scene.Add(new WorldCanvas(800, 200, worldWidth: 4));
+        Picture bar = sign.Add(new Picture(new Color(1, 0, 0)).Sized(600, 100));
+        bar.Fill = from;
+        int before = Painter.Fingerprint(sign, pixelsPerUnit);
+        bar.Fill = to;
+        Assert.Equal(kept, before == Painter.Fingerprint(sign, pixelsPerUnit));
     }
 
     private List<Painter.Region> Survey()

@@ -95,6 +95,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_sign_painted_smaller_far_off_shows_its_bar_where_it_stands_near_and_far()
+    {
+        // Eight units across: a hundred units off it is some twenty pixels wide, and painted at an eighth of its size.
+        Picture bar = new Picture(Red) { Fill = 0.5f }.Sized(400, 200);
+        WorldCanvas sign = world.Stage.Scene.Add(new WorldCanvas(400, 200, worldWidth: 8) { bar });
+        sign.Position = new Vector3(0, 0, 80);
+        using (SKBitmap far = Take()) Assert.Equal((true, false), (Shows(far, new Vector3(-2, 0, 80), Red), Shows(far, new Vector3(2, 0, 80), Red)));
+
+        bar.Fill = 0.75f;
+        using (SKBitmap grown = Take()) Assert.True(Shows(grown, new Vector3(1.5f, 0, 80), Red));
+
+        sign.Position = Vector3.Zero;
+        using SKBitmap near = Take();
+        Assert.Equal((true, false), (Shows(near, new Vector3(1.5f, 0, 0), Red), Shows(near, new Vector3(3.5f, 0, 0), Red)));
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;

@@ -23,13 +23,16 @@ public sealed partial class Painter
         foreach (Canvas canvas in world.Ui.Screens()) Survey(canvas, Presence.Of(canvas), toPixels, into);
     }
 
-    /// <summary>The same for a canvas in the world. Moving the canvas itself doesn't change it.</summary>
-    public static int Fingerprint(WorldCanvas canvas)
+    /// <summary>
+    /// The same for a canvas in the world painted at so many pixels a unit. Moving the canvas itself doesn't change it, nor
+    /// does a change too small to see at that size.
+    /// </summary>
+    public static int Fingerprint(WorldCanvas canvas, float pixelsPerUnit)
     {
         HashCode hash = new();
         canvas.Settle();
         hash.Add(canvas.Clearance);
-        Describe(canvas, Presence.Of(canvas), ref hash);
+        Describe(canvas, Presence.Of(canvas), Matrix3x2.CreateScale(pixelsPerUnit), ref hash);
         return hash.ToHashCode();
     }
 
@@ -54,7 +57,7 @@ public sealed partial class Painter
         {
             toPixels = Matrix3x2.CreateScale(widget.Zoom * Reaction(widget)) * toPixels;
             SKRect reach = PixelsOf(SKRect.Inflate(widget.Area, CullMargin, CullMargin), toPixels);
-            int looks = HashCode.Combine(widget.Looks, widget.Area, widget.Enabled, widget.Background, widget.Opacity, reach);
+            int looks = HashCode.Combine(widget.LooksAt(ScaleOf(toPixels)), widget.Area, widget.Enabled, widget.Background, widget.Opacity, reach);
             into.Add(new Region(HashCode.Combine(presence, looks, (widget as Control)?.Interactable), reach));
         }
 
@@ -80,12 +83,18 @@ public sealed partial class Painter
         return new SKRect(low.X, low.Y, high.X, high.Y);
     }
 
-    private static void Describe(SceneObject node, Presence presence, ref HashCode hash)
+    /// <summary>How many pixels one unit of a widget's space spans.</summary>
+    private static float ScaleOf(Matrix3x2 toPixels) => new Vector2(toPixels.M11, toPixels.M12).Length();
+
+    /// <param name="toPixels">From the node's own space, zoom left out, to the picture's pixels.</param>
+    private static void Describe(SceneObject node, Presence presence, Matrix3x2 toPixels, ref HashCode hash)
     {
         hash.Add(presence);
         if (node is Widget widget)
         {
-            hash.Add(HashCode.Combine(widget.Looks, widget.Area, widget.Enabled, widget.Background, widget.Opacity, widget.Zoom));
+            toPixels = Matrix3x2.CreateScale(widget.Zoom) * toPixels;
+            int looks = widget.LooksAt(ScaleOf(toPixels));
+            hash.Add(HashCode.Combine(looks, widget.Area, widget.Enabled, widget.Background, widget.Opacity, widget.Zoom));
         }
 
         for (int i = 0; i < node.Children.Count; i++)
@@ -93,8 +102,9 @@ public sealed partial class Painter
             SceneObject child = node.Children[i];
             if (presence.Within(child) is not { Exists: true } inner) continue;
             if (node is not Widget) child.Settle();
-            hash.Add(Widget.ToParent(child));
-            Describe(child, inner, ref hash);
+            Matrix3x2 toParent = Widget.ToParent(child);
+            hash.Add(toParent);
+            Describe(child, inner, toParent * toPixels, ref hash);
         }
     }
 

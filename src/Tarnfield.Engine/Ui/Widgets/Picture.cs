@@ -5,6 +5,9 @@ namespace Tarnfield.Engine;
 /// <summary>Shows a sprite, whole or in part. With no size of its own it takes that of its children, or else of the sprite.</summary>
 public class Picture : Graphic
 {
+    /// <summary>A bar that fills smoothly moves in steps this fine, finer than its soft edge shows.</summary>
+    private const float StepsPerPixel = 2;
+
     /// <summary>Makes a picture of a sprite; with none it shows nothing.</summary>
     public Picture(Sprite? sprite = null) => Sprite = sprite;
 
@@ -33,6 +36,18 @@ public class Picture : Graphic
 
     /// <inheritdoc />
     protected internal override int Looks => HashCode.Combine(Sprite, Color, Fill, FillMode);
+
+    /// <inheritdoc />
+    protected internal override int LooksAt(float pixelsPerUnit) =>
+        Fill is <= 0 or >= 1 ? Looks : HashCode.Combine(Sprite, Color, FillMode, (int)(Fill * FillLength * pixelsPerUnit * StepsPerPixel));
+
+    /// <summary>How far the edge of the fill travels from empty to full, in the picture's own units.</summary>
+    private float FillLength => FillMode switch
+    {
+        FillMode.Clockwise => MathF.PI * Math.Max(Size.X, Size.Y),
+        FillMode.Rightwards => Size.X,
+        _ => Size.Y,
+    };
 
     /// <inheritdoc />
     protected internal override void Draw(Painter painter)
