@@ -28,23 +28,21 @@ public sealed partial class KillTrial
     {
         HostOptions options = new() { DataFolder = folder, Seed = seed, Logged = Outcome.ShowTrouble };
         StockCount stock = new();
-        using PlayedGame game = Play.AtStation(
-            options: options, prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))));
-        Console.WriteLine(Playing);
-        string last = "";
         bool revealing = false;
-        game.Ticked += () =>
+        using PlayedGame game = Play.AtStation(
+            options: options, prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))),
+            watch: started => started.Ticked += SayChanges(started, stock) + SayReveals);
+        Console.WriteLine(Playing);
+
+        void SayReveals()
         {
-            string now = State(game.Saved, stock.Units(game.World.Options.Storage));
-            if (now != last) Console.WriteLine(Now + now);
-            last = now;
             bool on = iapStoreHelper.Optional?.RevealCamera.Enabled ?? false;
             if (on != revealing) Console.WriteLine(on ? Revealing : Revealed);
             revealing = on;
 
             // The reveals play at a player's pace, so that a kill from outside can come in their midst.
             if (revealing) Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60));
-        };
+        }
 
         if (!Prefs.GetFlag(StorePacks.Vvip))
         {

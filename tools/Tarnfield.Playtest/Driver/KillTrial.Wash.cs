@@ -32,13 +32,14 @@ public sealed partial class KillTrial
         HostOptions options = new() { DataFolder = folder, Seed = seed, Logged = Outcome.ShowTrouble };
         StockCount stock = new();
         bool first = !File.Exists(Path.Combine(folder, Storage.PrefsFile));
-        using PlayedGame game = Play.AtStation(cash: first ? WashCash : null, level: first ? WashLevel : null, options: options,
-            prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))));
-        Console.WriteLine(Playing);
-        string last = "";
         newCarAndSpot? inBay = null;
         bool paid = false;
-        game.Ticked += () =>
+        using PlayedGame game = Play.AtStation(cash: first ? WashCash : null, level: first ? WashLevel : null, options: options,
+            prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))),
+            watch: started => started.Ticked += SayVisit + SayChanges(started, stock));
+        Console.WriteLine(Playing);
+
+        void SayVisit()
         {
             // Said before the state of the same tick, so that the state said last is the one the car was brought in from.
             if (GameManager1.Optional?.Car is { } car && car != inBay)
@@ -52,11 +53,7 @@ public sealed partial class KillTrial
                 paid = true;
                 Console.WriteLine(Paid);
             }
-
-            string now = State(game.Saved, stock.Units(game.World.Options.Storage));
-            if (now != last) Console.WriteLine(Now + now);
-            last = now;
-        };
+        }
 
         while (true) game.Player.WashVisit();
     }

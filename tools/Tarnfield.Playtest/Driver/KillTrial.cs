@@ -80,19 +80,28 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
         HostOptions options = new() { DataFolder = folder, Seed = seed, Logged = Outcome.ShowTrouble };
         StockCount stock = new();
         using PlayedGame game = Play.AtStation(
-            options: options, prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))));
+            options: options, prefs: saved => Console.WriteLine(Loaded + State(saved, stock.Units(World.Current.Options.Storage))),
+            watch: started => started.Ticked += SayChanges(started, stock));
         Console.WriteLine(Playing);
+
+        // Copies order fuel or stock first, so that many kills come while a tanker is on its way or just after a payment.
+        Attempt(seed % 2 == 0 ? game.Player.OrderFuel : () => BuyStock(game.Player));
+        new Soak(game, seed, TextWriter.Null).Run(float.MaxValue, fromLaunch: false);
+    }
+
+    /// <summary>
+    /// Says the saved state whenever it has changed at the end of a tick. Followed from the first tick, as the station's start
+    /// and the guides on arrival write too, and a kill may come then.
+    /// </summary>
+    private static Action SayChanges(PlayedGame game, StockCount stock)
+    {
         string last = "";
-        game.Ticked += () =>
+        return () =>
         {
             string now = State(game.Saved, stock.Units(game.World.Options.Storage));
             if (now != last) Console.WriteLine(Now + now);
             last = now;
         };
-
-        // Copies order fuel or stock first, so that many kills come while a tanker is on its way or just after a payment.
-        Attempt(seed % 2 == 0 ? game.Player.OrderFuel : () => BuyStock(game.Player));
-        new Soak(game, seed, TextWriter.Null).Run(float.MaxValue, fromLaunch: false);
     }
 
     private static void BuyStock(ScriptedPlayer player)
@@ -286,7 +295,10 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
         if (match + 1 < before.Count) WorstLoss = Math.Max(WorstLoss, killedAt - before[match + 1].At);
     }
 
-    /// <summary>Litres come into the tank only out of what is owed to it, and leave what is owed by as many.</summary>
+    /// <summary>
+    /// What leaves the litres owed comes into the tank, as many and at once. Litres that come with nothing booked are a reward
+    /// (an achievement, an advert, a chest), which the soak's player claims too.
+    /// </summary>
     private static void CheckDeliveries(List<(double At, string State)> states, int life)
     {
         const float Tolerance = 0.01f;
@@ -294,7 +306,7 @@ public sealed partial class KillTrial(string folder, int seed, TextWriter output
         {
             float[] was = Numbers(states[i - 1].State), now = Numbers(states[i].State);
             float came = now[Tank] - was[Tank], booked = was[Owed] - now[Owed];
-            if (came > Tolerance && MathF.Abs(came - booked) > Tolerance)
+            if (booked > Tolerance && MathF.Abs(came - booked) > Tolerance)
             {
                 throw new PlaytestException($"Copy {life} put {came} litres in the tank while what was owed went from {was[Owed]} to {now[Owed]}.");
             }

@@ -15,9 +15,10 @@ public static partial class Play
     /// <param name="throughGuides">
     /// Goes through the garage guide that the first visit at its level starts, as the player must before anything else.
     /// </param>
+    /// <param name="watch">Given the game before its first tick, so that what the start itself writes can be followed too.</param>
     public static PlayedGame AtStation(
         float? cash = null, int? gold = null, int? level = null, int seed = 0, Action<PrefStore>? prefs = null, HostOptions? options = null,
-        bool throughGuides = true)
+        bool throughGuides = true, Action<PlayedGame>? watch = null)
     {
         PlayedGame game = new(options ?? new HostOptions { Seed = seed }, saved =>
         {
@@ -32,6 +33,7 @@ public static partial class Play
             }
             prefs?.Invoke(saved);
         });
+        watch?.Invoke(game);
         game.Player.Enter();
         if (throughGuides) game.Player.FollowRaceGuideOnArrival();
         return game;
