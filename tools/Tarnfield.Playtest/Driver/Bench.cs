@@ -19,6 +19,12 @@ public static partial class Bench
 
     private const float WarmUpSeconds = 20, BusySeconds = 600, SteadySeconds = 120, HourSeconds = 3600;
 
+    /// <summary>
+    /// Game seconds played before the headless speed is timed: a few real seconds, so that the runtime has compiled the hot
+    /// code for good and the figure is the steady speed, not the first.
+    /// </summary>
+    private const float HeadlessWarmUpSeconds = 600;
+
     /// <summary>The share of ticks that may be slower than the one reported, a tenth of a percent: one in a thousand.</summary>
     private const double SlowestShare = 0.001;
 
@@ -62,7 +68,7 @@ public static partial class Bench
     {
         using PlayedGame game = AtTheBusiest(progress);
         progress($"{VehiclesManager.Instance.vehiclesPresent.Count} vehicles at {Time.Now:0} s; measuring the headless speed");
-        game.Player.Wait(WarmUpSeconds);
+        game.Player.Wait(HeadlessWarmUpSeconds);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         double before = Time.Now;
         Stopwatch played = Stopwatch.StartNew();
