@@ -14,7 +14,7 @@ public static class StatusBubble
     {
         Picture groove = new(Groove) { Size = new Vector2(360, 28) };
         Picture fill = groove.Add(new Picture(Level) { Size = new Vector2(348, 18), Anchor = Anchor.Centre, Color = Palette.Cash, Fill = 0 });
-        Label text = new(AssistantController.Waiting, 40, Palette.Ink) { Wraps = false };
+        Label text = new(AssistantController.Waiting, 34, Palette.Ink) { Wraps = false };
         Picture alert = new(Icons.Warning, 48);
         status = new AssistantUI
         {
