@@ -14,6 +14,26 @@ public class StaffRulesTests
         saved.Set(ShelfCategory.Beverages.Key(), 1);
     });
 
+    /// <summary>The bubble's card holds every status the hands show, with the warning sign beside those that hold them up.</summary>
+    [Fact]
+    public void Every_status_of_a_hand_fits_inside_its_bubble()
+    {
+        using PlayedGame game = Hired(names: AttendantName);
+        AssistantUI bubble = Attendant.assistantUI;
+        Widget card = (Widget)bubble.statusText.Parent!.Parent!;
+        List<string> faults = [];
+        foreach ((string status, bool alert) in ((string, bool)[])[
+            (AssistantController.Waiting, false), (AssistantController.PayMe, true), (AssistantController.OutOfFuel, true),
+            (AssistantController.OutOfItems, true), (FuelingAssistant.Fueling, false), (CashierAssistant.Serving, false)])
+        {
+            bubble.ShowAlert(alert);
+            bubble.UpdateStatusText(status);
+            if (!card.ScreenArea.Holds(bubble.statusText.ScreenArea)) faults.Add(status);
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void The_player_taking_the_nozzle_in_the_pick_wait_keeps_the_car_and_the_attendant_steps_aside()
     {
