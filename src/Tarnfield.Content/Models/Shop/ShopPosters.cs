@@ -116,7 +116,7 @@ internal static class ShopPosters
     {
         using SKPaint paint = new() { IsAntialias = true, Color = Color.White };
         canvas.DrawRect(new SKRect(0, 52, 256, 64), paint);
-        canvas.DrawText("PLEASE WAIT HERE", 128, 38, SKTextAlign.Center, Typefaces.Font(bold: true, 30), paint);
+        canvas.DrawText("PLEASE WAIT HERE", 128, 38, SKTextAlign.Center, Typefaces.Font(bold: true, 25), paint);
     });
 
     public static Decal IceCold { get; } = StationSigns.Lettering("ICE COLD DRINKS", Palette.Cream);
