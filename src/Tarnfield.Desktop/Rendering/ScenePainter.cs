@@ -46,7 +46,11 @@ internal sealed class ScenePainter : IDisposable
     public int Triangles => models.Triangles;
 
     /// <summary>Returns the number of calls made.</summary>
-    public int Paint(World world, Camera camera, RenderTarget target)
+    /// <param name="windowHeight">
+    /// The height of the window that the picture is shown in. Where that is larger, the canvases are drawn again at its size
+    /// once the picture is stretched over it, and here mark only what they hide.
+    /// </param>
+    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight)
     {
         View view = new(camera);
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
@@ -60,7 +64,13 @@ internal sealed class ScenePainter : IDisposable
         shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBoxes, models);
 
         target.Bind();
+        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+
+        // Stretched, the picture's alpha keeps only what the see-through things, particles and outlines lay over the
+        // canvases, which the canvases drawn again at the window's size fade behind.
+        bool stretched = windowHeight != target.Height;
+        if (stretched) gl.ColorMask(true, true, true, false);
         Shading shading = Coarse && !lit.HasFlag(Shading.Fine) ? lit | Shading.Coarse : lit;
         models.Paint(lists.Solid, shading);
         int otherCalls = sky.Paint(view);
@@ -71,7 +81,9 @@ internal sealed class ScenePainter : IDisposable
         // Displays, stains and painted marks lie right on other surfaces, and must win against them.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        otherCalls += canvases.Paint(world, camera, view, target.Height);
+        if (stretched) gl.ColorMask(false, false, false, false);
+        otherCalls += canvases.Paint(world, camera, view, windowHeight);
+        gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
         models.Paint(lists.Transparent, shading | Shading.Transparent);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -81,6 +93,10 @@ internal sealed class ScenePainter : IDisposable
         lists.Clear();
         return models.Calls + otherCalls;
     }
+
+    /// <summary>Draws the last picture's canvases again over it, once it is stretched over the window, and returns the calls made.</summary>
+    /// <param name="scene">The picture as drawn, or a copy of it without samples.</param>
+    public int PaintSharpCanvases(RenderTarget scene, RenderTarget overlay, RenderTarget window) => canvases.PaintSharp(scene, overlay, window);
 
     public void Dispose()
     {
