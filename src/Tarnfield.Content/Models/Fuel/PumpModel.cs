@@ -19,12 +19,10 @@ public static class PumpModel
 
     private const float Front = 1;
 
-    private static readonly Decal Brand = Decal.Painted("Pump brand", 320, 80, canvas =>
-    {
-        using SKPaint ink = new() { Color = Palette.Cream, IsAntialias = true };
-        canvas.Clear(Palette.Red);
-        canvas.DrawText("TARNFIELD", 160, 57, SKTextAlign.Center, Typefaces.Font(bold: true, 48), ink);
-    });
+    private static readonly Vector2 BrandSize = new(2.7f, 0.66f), GradeSize = new(1.4f, 1.4f);
+
+    // The letters of both are canvases of their own, which stay sharp where the scene is drawn smaller than the window.
+    private static readonly Decal Brand = Decal.Painted("Pump brand", 320, 80, canvas => canvas.Clear(Palette.Red));
 
     private static readonly Decal Grade = Decal.Painted("Pump grade", 128, 128, canvas =>
     {
@@ -32,8 +30,6 @@ public static class PumpModel
         canvas.DrawCircle(64, 64, 62, ink);
         ink.Color = Palette.Fuel;
         canvas.DrawCircle(64, 64, 53, ink);
-        ink.Color = Color.White;
-        canvas.DrawText("95", 64, 85, SKTextAlign.Center, Typefaces.Font(bold: true, 60), ink);
     });
 
     private static readonly Decal Welcome = Decal.Painted("Pump welcome", 256, 160, canvas =>
@@ -44,6 +40,27 @@ public static class PumpModel
     });
 
     public static Model Model { get; } = Build();
+
+    private static Vector3 BrandPlace => new(0, 7.42f, Size.Z / 2 + 0.02f);
+
+    private static Vector3 GradePlace => new(-0.65f, 3, Front + 0.02f);
+
+    /// <summary>The brand and the grade on both faces, to stand on the pump beside its model.</summary>
+    public static IEnumerable<SceneObject> Lettering() =>
+        new[] { 0f, 180 }.SelectMany(yaw => new[]
+        {
+            Letters("TARNFIELD", 0.4f, Palette.Cream, BrandPlace, BrandSize, yaw),
+            Letters("95", 0.66f, Color.White, GradePlace, GradeSize, yaw),
+        });
+
+    /// <summary>A line on a clear ground, over the decal that lies at the same place, with letters so many units high.</summary>
+    private static WorldCanvas Letters(string text, float height, Color ink, Vector3 place, Vector2 area, float yaw)
+    {
+        const float PixelsPerUnit = 120;
+        Vector2 pixels = area * PixelsPerUnit;
+        WorldCanvas canvas = new(pixels.X, pixels.Y, area.X) { new Label(text, height * PixelsPerUnit, ink).Anchored(Anchor.Centre) };
+        return canvas.At(Vector3.Transform(place, Turn.Yaw(yaw)), yaw);
+    }
 
     private static Model Build()
     {
@@ -59,8 +76,8 @@ public static class PumpModel
         {
             using ModelBuilder.Scope side = pump.At(Vector3.Zero, yaw);
             pump.Paint(Palette.Ink, gloss: 0.8f).Box(Display with { Z = Front }, new(DisplayWidth + 0.25f, 2, 0.24f), 0.1f);
-            pump.Paint(Color.White, glow: 0.35f).Sign(Brand, new(0, 7.42f, Size.Z / 2 + 0.02f), new(2.7f, 0.66f));
-            pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, new(-0.65f, 3, Front + 0.02f), new(1.4f, 1.4f));
+            pump.Paint(Color.White, glow: 0.35f).Sign(Brand, BrandPlace, BrandSize);
+            pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, GradePlace, GradeSize);
         }
 
         pump.Paint(Color.White, glow: 0.8f).Sign(Welcome, Display with { Z = -Display.Z }, new(2.4f, 1.5f), 180);
