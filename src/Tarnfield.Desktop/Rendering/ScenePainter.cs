@@ -64,19 +64,18 @@ internal sealed class ScenePainter : IDisposable
         shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBoxes, models);
 
         target.Bind();
-        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-
-        // Stretched, the picture's alpha keeps only what the see-through things, particles and outlines lay over the
-        // canvases, which the canvases drawn again at the window's size fade behind.
-        bool stretched = windowHeight != target.Height;
-        if (stretched) gl.ColorMask(true, true, true, false);
         Shading shading = Coarse && !lit.HasFlag(Shading.Fine) ? lit | Shading.Coarse : lit;
         models.Paint(lists.Solid, shading);
         int otherCalls = sky.Paint(view);
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // Stretched, the picture's alpha keeps how clearly its solid things show through the see-through things, particles
+        // and outlines laid over them, which the canvases drawn again at the window's size fade behind.
+        bool stretched = windowHeight != target.Height;
+        if (stretched) gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        else gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         // Displays, stains and painted marks lie right on other surfaces, and must win against them.
         gl.Enable(EnableCap.PolygonOffsetFill);

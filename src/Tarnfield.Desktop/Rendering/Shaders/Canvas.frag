@@ -10,7 +10,8 @@ out vec4 result;
 
 #ifdef SHARP
 // How much of the canvas the scene, drawn smaller, shows here: the share of the four nearest of its pixels with nothing in
-// front of the canvas, blended as the stretch blends them, less what the see-through things drawn over it cover.
+// front of the canvas, blended as the stretch blends them, times how clearly it shows through the see-through things drawn
+// over it, which the scene keeps in its alpha.
 float seen(float slope)
 {
     ivec2 size = textureSize(sceneDepth, 0);
@@ -28,8 +29,7 @@ float seen(float slope)
         step(depth - slack, texelFetch(sceneDepth, clamp(first + ivec2(0, 1), ivec2(0), size - 1), 0).r),
         step(depth - slack, texelFetch(sceneDepth, clamp(first + ivec2(1, 1), ivec2(0), size - 1), 0).r));
     float clear = mix(mix(open.x, open.y, f.x), mix(open.z, open.w, f.x), f.y);
-    float covered = textureLod(scene, (at + 0.5) / vec2(size), 0.0).a;
-    return clear * (1.0 - covered);
+    return clear * textureLod(scene, (at + 0.5) / vec2(size), 0.0).a;
 }
 #endif
 
