@@ -81,7 +81,7 @@ internal sealed class ScenePainter : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
         if (stretched) gl.ColorMask(false, false, false, false);
-        otherCalls += canvases.Paint(world, camera, view, windowHeight);
+        otherCalls += canvases.Paint(world, camera, view, windowHeight, hidingOnly: stretched);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
         models.Paint(lists.Transparent, shading | Shading.Transparent);

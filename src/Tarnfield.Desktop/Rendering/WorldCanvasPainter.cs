@@ -28,11 +28,15 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
     private readonly GpuCache<WorldCanvas, Sheet> sheets = new(_ => new Sheet(gl));
 
     /// <summary>The canvases of the last scene, farthest first, where they stand.</summary>
-    private readonly List<(Sheet Sheet, Matrix4x4 Place)> shown = [];
+    private readonly List<(Sheet Sheet, Matrix4x4 Place, bool OnSurface)> shown = [];
 
     /// <summary>Returns the number of calls made.</summary>
     /// <param name="height">The height of the window's picture, in pixels, which the canvases are painted sharp enough for.</param>
-    public int Paint(World world, Camera camera, in View view, int height)
+    /// <param name="hidingOnly">
+    /// Whether they are drawn again at the window's size, so that here they only hide what lies behind them. Those that lie
+    /// on a surface, which hides that already, are left out.
+    /// </param>
+    public int Paint(World world, Camera camera, in View view, int height, bool hidingOnly)
     {
         sheets.Sweep();
         shown.Clear();
@@ -42,14 +46,15 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
             Matrix4x4 place = canvas.Placement(camera);
             Bounds bounds = Square.Transformed(place);
             if (!view.Sees.Has(canvas.Layer) || !view.Frustum.Touches(bounds) || view.ApparentSize(bounds) < SmallestSeen) continue;
+            if (canvas.OnSurface && Vector3.Dot(canvas.Forward, eye - canvas.Position) <= 0) continue;
 
             float pixels = place.X.AsVector3().Length() * height / (2 * view.Spread.Y * Vector3.Distance(view.Eye, place.Translation));
             Sheet sheet = sheets[canvas];
             sheet.Update(canvas, painter, pixels);
-            shown.Add((sheet, place));
+            shown.Add((sheet, place, canvas.OnSurface));
         }
 
-        return Draw(program);
+        return Draw(program, skipOnSurface: hidingOnly);
     }
 
     /// <summary>
@@ -69,24 +74,27 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        return Draw(sharp);
+        return Draw(sharp, skipOnSurface: false);
     }
 
-    private int Draw(ShaderProgram with)
+    private int Draw(ShaderProgram with, bool skipOnSurface)
     {
         with.Use();
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
-        foreach ((Sheet sheet, Matrix4x4 place) in shown)
+        int calls = 0;
+        foreach ((Sheet sheet, Matrix4x4 place, bool onSurface) in shown)
         {
+            if (onSurface && skipOnSurface) continue;
             sheet.Bind();
             with.Set("right", place.X.AsVector3());
             with.Set("up", place.Y.AsVector3());
             with.Set("middle", place.Translation);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+            calls++;
         }
 
-        return shown.Count;
+        return calls;
     }
 
     public void Dispose()

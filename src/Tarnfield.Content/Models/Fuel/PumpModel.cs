@@ -21,7 +21,9 @@ public static class PumpModel
 
     private static readonly Vector2 BrandSize = new(2.7f, 0.66f), GradeSize = new(1.4f, 1.4f);
 
-    // The letters of both are canvases of their own, which stay sharp where the scene is drawn smaller than the window.
+    private static readonly Vector3 BrandPlace = new(0, 7.42f, Size.Z / 2 + 0.02f), GradePlace = new(-0.65f, 3, Front + 0.02f);
+
+    // Their letters are kept apart, as canvases that stay sharp however small the scene is drawn.
     private static readonly Decal Brand = Decal.Painted("Pump brand", 320, 80, canvas => canvas.Clear(Palette.Red));
 
     private static readonly Decal Grade = Decal.Painted("Pump grade", 128, 128, canvas =>
@@ -39,32 +41,16 @@ public static class PumpModel
         canvas.DrawText("SERVICE", 128, 128, SKTextAlign.Center, Typefaces.Font(bold: true, 52), ink);
     });
 
-    public static Model Model { get; } = Build();
+    private static readonly (Model Model, IReadOnlyList<Lettering> Letterings) Built = Build();
 
-    private static Vector3 BrandPlace => new(0, 7.42f, Size.Z / 2 + 0.02f);
-
-    private static Vector3 GradePlace => new(-0.65f, 3, Front + 0.02f);
+    public static Model Model => Built.Model;
 
     /// <summary>The brand and the grade on both faces, to stand on the pump beside its model.</summary>
-    public static IEnumerable<SceneObject> Lettering() =>
-        new[] { 0f, 180 }.SelectMany(yaw => new[]
-        {
-            Letters("TARNFIELD", 0.4f, Palette.Cream, BrandPlace, BrandSize, yaw),
-            Letters("95", 0.66f, Color.White, GradePlace, GradeSize, yaw),
-        });
+    public static IEnumerable<SceneObject> Lettering() => Built.Letterings.Select(StationSigns.Canvas);
 
-    /// <summary>A line on a clear ground, over the decal that lies at the same place, with letters so many units high.</summary>
-    private static WorldCanvas Letters(string text, float height, Color ink, Vector3 place, Vector2 area, float yaw)
+    private static (Model, IReadOnlyList<Lettering>) Build()
     {
-        const float PixelsPerUnit = 120;
-        Vector2 pixels = area * PixelsPerUnit;
-        WorldCanvas canvas = new(pixels.X, pixels.Y, area.X) { new Label(text, height * PixelsPerUnit, ink).Anchored(Anchor.Centre) };
-        return canvas.At(Vector3.Transform(place, Turn.Yaw(yaw)), yaw);
-    }
-
-    private static Model Build()
-    {
-        ModelBuilder pump = new() { Shade = ModelBuilder.NearGround(1.5f) };
+        ModelBuilder pump = new() { Shade = ModelBuilder.NearGround(1.5f), KeepsLettering = true };
         pump.Paint(Palette.Ink, gloss: 0.2f).Block(Vector3.Zero, new(Size.X, 0.7f, Size.Z), 0.12f);
         pump.Paint(Palette.Teal, gloss: 0.55f).Block(new(0, 0.6f, 0), new(3.4f, 3.8f, 2 * Front), 0.22f);
         pump.Paint(Palette.Cream, gloss: 0.5f)
@@ -76,8 +62,8 @@ public static class PumpModel
         {
             using ModelBuilder.Scope side = pump.At(Vector3.Zero, yaw);
             pump.Paint(Palette.Ink, gloss: 0.8f).Box(Display with { Z = Front }, new(DisplayWidth + 0.25f, 2, 0.24f), 0.1f);
-            pump.Paint(Color.White, glow: 0.35f).Sign(Brand, BrandPlace, BrandSize);
-            pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, GradePlace, GradeSize);
+            pump.Paint(Color.White, glow: 0.35f).Sign(Brand, BrandPlace, BrandSize).Letters("TARNFIELD", Palette.Cream, BrandPlace, 0.43f);
+            pump.Paint(Color.White, gloss: 0.3f).Sign(Grade, GradePlace, GradeSize).Letters("95", Color.White, GradePlace, 0.7f);
         }
 
         pump.Paint(Color.White, glow: 0.8f).Sign(Welcome, Display with { Z = -Display.Z }, new(2.4f, 1.5f), 180);
@@ -85,6 +71,6 @@ public static class PumpModel
         pump.Paint(Palette.Steel, gloss: 0.8f)
             .Box(Holster + new Vector3(0, 0.2f, 0), new(0.75f, 0.4f, 0.5f), 0.1f)
             .Tube(Curves.Through([new(1.7f, 6.55f, 0.3f), new(2.2f, 6.55f, 0.3f), HoseOutlet]), 0.17f);
-        return pump.Build();
+        return (pump.Build(), pump.Letterings);
     }
 }
