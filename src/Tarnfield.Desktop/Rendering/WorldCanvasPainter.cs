@@ -62,7 +62,7 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
     /// interface, so that their letters stay sharp however small the scene was drawn. They show only where the scene's depth
     /// has nothing in front of them, and fade behind what was laid over them, such as glass.
     /// </summary>
-    /// <param name="scene">The scene as drawn: its depth, and in its alpha what lies over the canvases.</param>
+    /// <param name="scene">The scene as drawn: its depth, and in its alpha how clearly it shows through its glass.</param>
     /// <returns>The number of calls made.</returns>
     public int PaintSharp(RenderTarget scene, RenderTarget overlay, RenderTarget target)
     {
