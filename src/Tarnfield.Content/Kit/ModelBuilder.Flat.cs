@@ -30,6 +30,14 @@ public sealed partial class ModelBuilder
         return Sheet(decal, 1, across => (new Vector3((0.5f - across) * size.X, 0, 0), Vector3.UnitZ), size.Y);
     }
 
+    /// <summary>Keeps a line of letters apart, upright and facing +Z unless turned, so many units high. See <see cref="KeepsLettering"/>.</summary>
+    public ModelBuilder KeepLetters(string text, Color ink, Vector3 center, float height, float yaw = 0)
+    {
+        using Scope placed = At(center, yaw);
+        letterings.Add(new Lettering(text, ink, height, frame));
+        return this;
+    }
+
     /// <summary>A painted picture wrapped round an upright cylinder, centred on its +Z side.</summary>
     public ModelBuilder Wrap(Decal decal, Vector3 center, float radius, float height, float degrees = 360, int sides = 12)
     {

@@ -11,6 +11,7 @@ public sealed partial class ModelBuilder
     private readonly Layer solid = new();
     private readonly Layer signs = new();
     private readonly Layer seeThrough = new();
+    private readonly List<Lettering> letterings = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
     private Matrix4x4 normalFrame = Matrix4x4.Identity;
     private bool mirrored, inSheet;
@@ -20,6 +21,15 @@ public sealed partial class ModelBuilder
     // The boxes.
     private static readonly Vector3[] Axes = [Vector3.UnitX, Axis.Up, Vector3.UnitZ];
     private static readonly int[] Signs = [-1, 1];
+
+    /// <summary>
+    /// Whether lines of letters are kept apart, as <see cref="Letterings"/> for the scene to stand up as canvases, rather than
+    /// painted into the model. Only what is built with its canvases, such as scenery, keeps them so.
+    /// </summary>
+    public bool KeepsLettering { get; init; }
+
+    /// <summary>The lines of letters kept apart so far.</summary>
+    public IReadOnlyList<Lettering> Letterings => letterings;
 
     /// <summary>The joint that carries what is added next. See <see cref="MeshRenderer.Joints"/>.</summary>
     public int Joint { get; set; }

@@ -121,7 +121,7 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            DrawCalls = scene.Paint(world, camera, drawn);
+            DrawCalls = scene.Paint(world, camera, drawn, target.Height);
             Compose(sheet, target, sharply);
         }
 
@@ -146,9 +146,12 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            if (quality.Samples > 0) drawn.CopyTo(shrunk.Handle);
+            if (quality.Samples > 0) drawn.CopyTo(shrunk.Handle, withDepth: true);
             else smoother.Copy(drawn, null, shrunk);
             upscaler.Copy(shrunk, sheet, target, sharply);
+
+            // Lettering in the world would blur with the scene, and is drawn again at the window's size.
+            DrawCalls += scene.PaintSharpCanvases(quality.Samples > 0 ? shrunk : drawn, sheet, target);
         }
     }
 
@@ -189,7 +192,7 @@ public sealed class Renderer : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.Disable(EnableCap.FramebufferSrgb);
-        for (TextureUnit unit = ShaderProgram.PictureUnit; unit <= ShaderProgram.OverlayUnit; unit++)
+        for (TextureUnit unit = ShaderProgram.PictureUnit; unit <= ShaderProgram.SceneDepthUnit; unit++)
         {
             gl.BindSampler((uint)(unit - TextureUnit.Texture0), 0);
         }

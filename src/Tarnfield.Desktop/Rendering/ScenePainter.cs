@@ -46,7 +46,11 @@ internal sealed class ScenePainter : IDisposable
     public int Triangles => models.Triangles;
 
     /// <summary>Returns the number of calls made.</summary>
-    public int Paint(World world, Camera camera, RenderTarget target)
+    /// <param name="windowHeight">
+    /// The height of the window that the picture is shown in. Where that is larger, the canvases are drawn again at its size
+    /// once the picture is stretched over it, and here mark only what they hide.
+    /// </param>
+    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight)
     {
         View view = new(camera);
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
@@ -66,12 +70,19 @@ internal sealed class ScenePainter : IDisposable
         int otherCalls = sky.Paint(view);
 
         gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // Stretched, the picture's alpha keeps how clearly its solid things show through the see-through things, particles
+        // and outlines laid over them, which the canvases drawn again at the window's size fade behind.
+        bool stretched = windowHeight != target.Height;
+        if (stretched) gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        else gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         // Displays, stains and painted marks lie right on other surfaces, and must win against them.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
-        otherCalls += canvases.Paint(world, camera, view, target.Height);
+        if (stretched) gl.ColorMask(false, false, false, false);
+        otherCalls += canvases.Paint(world, camera, view, windowHeight, hidingOnly: stretched);
+        gl.ColorMask(true, true, true, true);
         gl.DepthMask(false);
         models.Paint(lists.Transparent, shading | Shading.Transparent);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -81,6 +92,10 @@ internal sealed class ScenePainter : IDisposable
         lists.Clear();
         return models.Calls + otherCalls;
     }
+
+    /// <summary>Draws the last picture's canvases again over it, once it is stretched over the window, and returns the calls made.</summary>
+    /// <param name="scene">The picture as drawn, or a copy of it without samples.</param>
+    public int PaintSharpCanvases(RenderTarget scene, RenderTarget overlay, RenderTarget window) => canvases.PaintSharp(scene, overlay, window);
 
     public void Dispose()
     {

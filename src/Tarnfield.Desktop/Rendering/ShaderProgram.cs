@@ -8,7 +8,7 @@ internal sealed class ShaderProgram : IDisposable
 {
     /// <summary>The texture units that every program's samplers read.</summary>
     public const TextureUnit PictureUnit = TextureUnit.Texture0, NoiseUnit = TextureUnit.Texture1, ShadowUnit = TextureUnit.Texture2,
-        OverlayUnit = TextureUnit.Texture3, DirtUnit = TextureUnit.Texture4;
+        OverlayUnit = TextureUnit.Texture3, DirtUnit = TextureUnit.Texture4, SceneUnit = TextureUnit.Texture5, SceneDepthUnit = TextureUnit.Texture6;
 
     private const uint Unused = uint.MaxValue;
 
@@ -37,6 +37,8 @@ internal sealed class ShaderProgram : IDisposable
         Set("shadowMap", ShadowUnit - TextureUnit.Texture0);
         Set("overlay", OverlayUnit - TextureUnit.Texture0);
         Set("dirt", DirtUnit - TextureUnit.Texture0);
+        Set("scene", SceneUnit - TextureUnit.Texture0);
+        Set("sceneDepth", SceneDepthUnit - TextureUnit.Texture0);
     }
 
     public void Use() => gl.UseProgram(handle);

@@ -22,33 +22,74 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
 
     private static readonly Bounds Square = new(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0));
 
-    private readonly ShaderProgram program = new(gl, "Canvas.vert", "Canvas.frag");
+    private readonly ShaderProgram program = new(gl, "Canvas.vert", "Canvas.frag"), sharp = new(gl, "Canvas.vert", "Canvas.frag", "SHARP");
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Painter painter = new();
     private readonly GpuCache<WorldCanvas, Sheet> sheets = new(_ => new Sheet(gl));
 
+    /// <summary>The canvases of the last scene, farthest first, where they stand.</summary>
+    private readonly List<(Sheet Sheet, Matrix4x4 Place, bool OnSurface)> shown = [];
+
     /// <summary>Returns the number of calls made.</summary>
-    /// <param name="height">The height of the picture drawn, in pixels.</param>
-    public int Paint(World world, Camera camera, in View view, int height)
+    /// <param name="height">The height of the window's picture, in pixels, which the canvases are painted sharp enough for.</param>
+    /// <param name="hidingOnly">
+    /// Whether they are drawn again at the window's size, so that here they only hide what lies behind them. Those that lie
+    /// on a surface, which hides that already, are left out.
+    /// </param>
+    public int Paint(World world, Camera camera, in View view, int height, bool hidingOnly)
     {
         sheets.Sweep();
-        program.Use();
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(noVertices);
-
-        int calls = 0;
+        shown.Clear();
         Vector3 eye = view.Eye;
         foreach (WorldCanvas canvas in world.Ui.WorldCanvases.OrderByDescending(canvas => Vector3.DistanceSquared(canvas.Position, eye)))
         {
             Matrix4x4 place = canvas.Placement(camera);
             Bounds bounds = Square.Transformed(place);
             if (!view.Sees.Has(canvas.Layer) || !view.Frustum.Touches(bounds) || view.ApparentSize(bounds) < SmallestSeen) continue;
+            if (canvas.OnSurface && Vector3.Dot(canvas.Forward, eye - canvas.Position) <= 0) continue;
 
-            float shown = place.X.AsVector3().Length() * height / (2 * view.Spread.Y * Vector3.Distance(view.Eye, place.Translation));
-            sheets[canvas].Show(canvas, painter, shown);
-            program.Set("right", place.X.AsVector3());
-            program.Set("up", place.Y.AsVector3());
-            program.Set("middle", place.Translation);
+            float pixels = place.X.AsVector3().Length() * height / (2 * view.Spread.Y * Vector3.Distance(view.Eye, place.Translation));
+            Sheet sheet = sheets[canvas];
+            sheet.Update(canvas, painter, pixels);
+            shown.Add((sheet, place, canvas.OnSurface));
+        }
+
+        return Draw(program, skipOnSurface: hidingOnly);
+    }
+
+    /// <summary>
+    /// Draws the last scene's canvases again, at the size of a window that its picture was stretched over and under the
+    /// interface, so that their letters stay sharp however small the scene was drawn. They show only where the scene's depth
+    /// has nothing in front of them, and fade behind what was laid over them, such as glass.
+    /// </summary>
+    /// <param name="scene">The scene as drawn: its depth, and in its alpha how clearly it shows through its glass.</param>
+    /// <returns>The number of calls made.</returns>
+    public int PaintSharp(RenderTarget scene, RenderTarget overlay, RenderTarget target)
+    {
+        if (shown.Count == 0) return 0;
+        target.Bind();
+        scene.BindAsPicture(ShaderProgram.SceneUnit);
+        scene.BindDepthAsPicture(ShaderProgram.SceneDepthUnit);
+        overlay.BindAsPicture(ShaderProgram.OverlayUnit);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        return Draw(sharp, skipOnSurface: false);
+    }
+
+    private int Draw(ShaderProgram with, bool skipOnSurface)
+    {
+        with.Use();
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        int calls = 0;
+        foreach ((Sheet sheet, Matrix4x4 place, bool onSurface) in shown)
+        {
+            if (onSurface && skipOnSurface) continue;
+            sheet.Bind();
+            with.Set("right", place.X.AsVector3());
+            with.Set("up", place.Y.AsVector3());
+            with.Set("middle", place.Translation);
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
             calls++;
         }
@@ -61,6 +102,7 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
         sheets.Dispose();
         painter.Dispose();
         program.Dispose();
+        sharp.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
@@ -71,8 +113,8 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
         private int? fingerprint;
         private int halvings;
 
-        /// <summary>Binds an up-to-date picture of the canvas, which is shown so many pixels wide.</summary>
-        public void Show(WorldCanvas canvas, Painter painter, float shown)
+        /// <summary>Brings the picture of the canvas up to date, for showing it so many pixels wide.</summary>
+        public void Update(WorldCanvas canvas, Painter painter, float shown)
         {
             Vector2 size = canvas.Size;
             Vector2 full = size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y));
@@ -94,8 +136,9 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
             int now = Painter.Fingerprint(canvas, pixels.X / size.X);
             if (fingerprint != now) texture.Repaint(new Engine.Texture.Patch(area, target => painter.Paint(canvas, target, pixels)));
             fingerprint = now;
-            texture.Bind(ShaderProgram.PictureUnit);
         }
+
+        public void Bind() => texture!.Bind(ShaderProgram.PictureUnit);
 
         public void Dispose() => texture?.Dispose();
     }

@@ -19,6 +19,12 @@ public class WorldCanvas : Canvas
     /// </summary>
     public float ShrinksWithin { get; set; }
 
+    /// <summary>
+    /// Whether it lies on the face of a model, as lettering does: it shows from its front alone, and the face hides whatever
+    /// lies behind it.
+    /// </summary>
+    public bool OnSurface { get; set; }
+
     /// <summary>Whether it turns to lie flat on the screen.</summary>
     public bool FacesCamera { get; set; }
 

@@ -112,6 +112,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_sign_in_a_scene_drawn_smaller_is_as_sharp_as_at_full_size_and_stays_behind_what_stands_in_front_of_it()
+    {
+        // Nearer, it hides the left half of a sign: up to its edge, and as much of the sign behind that.
+        Put(Square(Green), new Vector3(-2, 0, 0), castsShadow: false);
+        foreach (bool onSurface in (ReadOnlySpan<bool>)[false, true])
+        {
+            // One that lies on a surface shows from its front alone, which faces the camera when turned round.
+            WorldCanvas sign = world.Stage.Scene.Add(new WorldCanvas(400, 200, worldWidth: 8) { new Picture(Red).Sized(400, 200) });
+            (sign.OnSurface, sign.Position, sign.Yaw) = (onSurface, new Vector3(0, 0, 10), onSurface ? 180 : 0);
+
+            using SKBitmap full = Take(scale: 1), half = Take(scale: 0.5f);
+            Assert.Equal(
+                (true, true, true),
+                (Shows(half, new Vector3(-2, 0, 0), Green), Shows(half, new Vector3(-0.15f, 1, 0), Green), Shows(half, new Vector3(3, 0, 10), Red)));
+
+            // Across its edge, where a sign stretched with the scene would blur into what lies beyond.
+            int edge = (int)camera.ToScreen(new Vector3(4, 0, 10)).X, row = (int)camera.ToScreen(new Vector3(0, 1, 10)).Y;
+            for (int x = edge - 3; x <= edge + 3; x++)
+            {
+                SKColor wanted = full.GetPixel(x, row);
+                Assert.True(Looks(half.GetPixel(x, row), new Color(wanted.Red / 255f, wanted.Green / 255f, wanted.Blue / 255f)), $"The sign's edge is blurred at {x}.");
+            }
+
+            if (onSurface)
+            {
+                sign.Yaw = 0;
+                using SKBitmap behind = Take(scale: 0.5f);
+                Assert.False(Shows(behind, new Vector3(3, 0, 10), Red), "A sign on a surface shows from behind it.");
+            }
+
+            sign.Hide();
+        }
+    }
+
+    [SkippableFact]
     public void A_thing_out_of_view_casts_its_shadow_into_it()
     {
         Vector3 toSun = new Lighting().ToSun;
@@ -256,7 +291,7 @@ public sealed class RendererTests : IDisposable
     private static bool Looks(SKColor seen, Color color) =>
         Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / 255, new Vector3(color.R, color.G, color.B)) < 0.3f;
 
-    private SKBitmap Take()
+    private SKBitmap Take(float? scale = null)
     {
         try
         {
@@ -267,6 +302,6 @@ public sealed class RendererTests : IDisposable
             throw new SkipException(lack.Message);
         }
 
-        return photographer.Take(world);
+        return photographer.Take(world, scale);
     }
 }

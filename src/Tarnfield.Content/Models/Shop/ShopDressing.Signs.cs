@@ -38,7 +38,7 @@ internal static partial class ShopDressing
         using ModelBuilder.Scope placed = m.At(middle);
         m.Paint(Palette.Ink).Mirrored(() => m.Block(new(width / 2 - 0.6f, Height / 2, 0), new(0.05f, Shop.WallHeight - middle.Position.Y - Height / 2, 0.05f)));
         m.Paint(Palette.Teal, gloss: 0.3f).Box(Vector3.Zero, new(width, Height, 0.3f), 0.1f)
-            .Show(letters, new(0, 0, 0.16f), Height * 0.7f).Show(letters, new(0, 0, -0.16f), Height * 0.7f, 180);
+            .Letters(text, Palette.Cream, new(0, 0, 0.16f), Height * 0.7f).Letters(text, Palette.Cream, new(0, 0, -0.16f), Height * 0.7f, 180);
     }
 
     /// <summary>A poster on a wire from the ceiling, printed on both sides.</summary>

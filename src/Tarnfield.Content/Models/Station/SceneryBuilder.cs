@@ -6,7 +6,7 @@ public sealed class SceneryBuilder
     private readonly List<Bounds> solids = [];
     private Bounds? room;
 
-    public ModelBuilder Model { get; } = new();
+    public ModelBuilder Model { get; } = new() { KeepsLettering = true };
 
     public static Bounds BoundsOf(Area area, float bottom, float top) => new(new(area.West, bottom, area.South), new(area.East, top, area.North));
 
@@ -76,5 +76,5 @@ public sealed class SceneryBuilder
     /// <summary>The width of the tiles that scenery is cut into, so that what lies outside the view is left undrawn.</summary>
     public const float Tile = 96;
 
-    public SceneryPiece Build(string name) => new(name, Model.BuildInTiles(Tile), solids, room);
+    public SceneryPiece Build(string name) => new(name, Model.BuildInTiles(Tile), solids, room, Letterings: Model.Letterings);
 }

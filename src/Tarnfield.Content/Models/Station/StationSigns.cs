@@ -34,6 +34,27 @@ public static class StationSigns
         });
     }
 
+    /// <summary>
+    /// Puts up a line of capitals so high: kept apart for a canvas where the model keeps its lettering so, which stays sharp
+    /// however small the scene is drawn, and else painted on.
+    /// </summary>
+    public static ModelBuilder Letters(this ModelBuilder model, string text, Color color, Vector3 center, float height, float yaw = 0) =>
+        model.KeepsLettering ? model.KeepLetters(text, color, center, height, yaw) : model.Show(Lettering(text, color), center, height, yaw);
+
+    /// <summary>The canvas that shows a line of letters kept apart, as its decal would, on a model placed at the origin.</summary>
+    public static WorldCanvas Canvas(Lettering lettering)
+    {
+        const float Size = 120;
+        int width = (int)Typefaces.Measure(lettering.Text, Size, bold: true) + 16;
+        WorldCanvas canvas = new(width, Height, lettering.Height * width / Height)
+        {
+            new Label(lettering.Text, Size, lettering.Ink) { Wraps = false }.Anchored(Anchor.Centre),
+        };
+        Matrix4x4.Decompose(lettering.Place, out _, out Quaternion turn, out Vector3 middle);
+        (canvas.LocalPosition, canvas.LocalRotation, canvas.OnSurface) = (middle, turn, true);
+        return canvas;
+    }
+
     /// <summary>Puts up a picture at its own proportions and in its own colours.</summary>
     public static ModelBuilder Show(this ModelBuilder model, Decal decal, Vector3 center, float height, float yaw = 0, float pitch = 0) =>
         model.Paint(Color.White, glow: 0.25f).Sign(decal, center, new Vector2(height * decal.Aspect, height), yaw, pitch);
@@ -44,6 +65,6 @@ public static class StationSigns
         Decal letters = Lettering(text, Palette.Cream);
         using ModelBuilder.Scope placed = model.At(middle);
         return model.Paint(ground, gloss: 0.3f).Box(Vector3.Zero, new(height * (0.7f * letters.Aspect + 0.6f), height, 0.5f), 0.15f)
-            .Show(letters, new(0, 0, 0.31f), height * 0.7f);
+            .Letters(text, Palette.Cream, new(0, 0, 0.31f), height * 0.7f);
     }
 }

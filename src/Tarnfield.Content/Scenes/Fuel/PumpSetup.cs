@@ -18,6 +18,7 @@ internal static class PumpSetup
             new ObjectNameScript { objectName = "Fuel Pump" },
             script,
             Display(scene.The<RefuelingManager>()),
+            PumpModel.Lettering(),
         }.At(StationPlan.Forecourt.Pump).Tagged(Tags.Pump, Layers.Interactive));
 
         SceneObject holster =

@@ -8,7 +8,7 @@ public static class StationBackdrop
     public static void Build(ScenePlan scene)
     {
         StationScenery.Build(scene);
-        Prop(scene, PumpModel.Model, StationPlan.Forecourt.Pump);
+        Prop(scene, PumpModel.Model, StationPlan.Forecourt.Pump).Add(PumpModel.Lettering());
         Prop(scene, PhoneBoothModel.Model, StationPlan.Forecourt.PhoneBooth);
         Prop(scene, StorageTankModel.Model, StationPlan.Tanker.Tank);
         scene.Add(SwingingDoor.Build("Shop Door", StationPlan.Shop.Door, StationPlan.Shop.DoorWidth, StationPlan.Shop.DoorHeight));
@@ -18,7 +18,7 @@ public static class StationBackdrop
         scene.Add(new SceneObject("Backdrop camera") { new Camera { FieldOfView = 50 }, new Drift() });
     }
 
-    private static void Prop(ScenePlan scene, Model model, Spot spot) => scene.Add(new SceneObject { new MeshRenderer(model) }.At(spot));
+    private static SceneObject Prop(ScenePlan scene, Model model, Spot spot) => scene.Add(new SceneObject { new MeshRenderer(model) }.At(spot));
 
     private sealed class Drift : Component
     {

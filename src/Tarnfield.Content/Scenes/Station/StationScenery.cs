@@ -22,9 +22,11 @@ public static class StationScenery
         }
     }
 
-    private static void Add(ScenePlan scene, SceneryPiece piece)
+    /// <summary>Puts a piece of scenery in a scene, with its colliders, its room and its lettering.</summary>
+    public static void Add(ScenePlan scene, SceneryPiece piece)
     {
         SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow } });
+        root.Add(piece.Letterings?.Select(StationSigns.Canvas) ?? []);
         foreach (Bounds solid in piece.Solids) root.Add(new SceneObject("Solid") { new BoxCollider(solid) }).Layer = Layers.Scenery;
         if (piece.Room is { } room) scene.The<Lighting>().Interiors.Add(room);
     }

@@ -27,7 +27,7 @@ public static class WashHallSetup
             GroundModel.Piece, HorizonModel.Piece, GreeneryModel.Piece, FixturesModel.Piece, CanopyModel.Piece, ShopModel.Piece,
             OutbuildingModels.Toilet, OutbuildingModels.Apartment, WashHallModels.Shell,
         ];
-        foreach (SceneryPiece piece in around) Add(scene, piece);
+        foreach (SceneryPiece piece in around) StationScenery.Add(scene, piece);
 
         GameManager1 hub = scene.The<GameManager1>();
         WashStatiobnController bay = scene.The<WashStatiobnController>();
@@ -73,12 +73,5 @@ public static class WashHallSetup
             new ObjectNameScript { objectName = "Back to the station" },
         }.Tagged(Tags.WashFrontDoor, Layers.Interactive).At(new Spot(WashHallModels.FrontDoorX, 0, WashHallModels.Hall.North - WashHallModels.Wall / 2, South)));
         (bay.FrontGate, hub.FrontDoor) = (door, door.Require<BoxCollider>());
-    }
-
-    private static void Add(ScenePlan scene, SceneryPiece piece)
-    {
-        SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow } });
-        foreach (Bounds solid in piece.Solids) root.Add(new SceneObject("Solid") { new BoxCollider(solid) }).Layer = Layers.Scenery;
-        if (piece.Room is { } room) scene.The<Lighting>().Interiors.Add(room);
     }
 }
