@@ -70,6 +70,16 @@ public sealed partial class ModelBuilder
         Vector2 Latitude(int band) => new(float.SinPi((float)band / bands), -float.CosPi((float)band / bands));
     }
 
+    /// <summary>The top half of a ball, open below, for a thing that lies on a surface and is never seen from underneath.</summary>
+    public ModelBuilder Dome(Vector3 center, Vector3 radii, int sides = 12)
+    {
+        int bands = Math.Max(2, (sides + 3) / 4);
+        using Scope placed = At(center), stretched = Scaled(radii);
+        return Lathe(Vector3.Zero, Enumerable.Range(0, bands + 1).Select(Latitude), sides, capped: false);
+
+        Vector2 Latitude(int band) => new(float.CosPi(0.5f * band / bands), float.SinPi(0.5f * band / bands));
+    }
+
     /// <summary>A round bar between two points.</summary>
     public ModelBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 8) => Tube([from, to], radius, sides);
 

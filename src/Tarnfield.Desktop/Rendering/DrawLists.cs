@@ -9,6 +9,12 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>Things that span less of the picture's height than these are not drawn, or cast no shadow.</summary>
     private const float SmallestSeen = 0.003f, SmallestCaster = 0.025f;
 
+    /// <summary>
+    /// A shadow's edge is blurred over a texel or two, which hides the corners that a plainer copy moves: a moving caster is
+    /// drawn on the map as if it were this many times smaller.
+    /// </summary>
+    private const float ShadowBlur = 2;
+
     /// <summary>Frames that a thing must stand still for before its shadow is kept with the scenery's.</summary>
     private const int SteadyFrames = 30;
 
@@ -109,7 +115,7 @@ internal sealed class DrawLists(ModelPainter painter)
         {
             // Its shadow shows no more detail than the map's texels or the picture's pixels can.
             float texels = bounds.Size.Length() / shadows.TexelSize;
-            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels)) });
+            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels) / ShadowBlur) });
             movingBoxes.Add(bounds);
         }
 

@@ -12,6 +12,12 @@ public static class GreeneryModel
     /// <summary>Trees this far outside the site are only ever seen from afar, and are built with fewer sides.</summary>
     private const float FarOff = 60;
 
+    /// <summary>
+    /// Trees stand far apart, so tiles wider than other scenery's take fewer calls while leaving about as many triangles out
+    /// of the view.
+    /// </summary>
+    private const float SparseTile = 1.5f * SceneryBuilder.Tile;
+
     private static readonly Area[] Groves = [new(152, -66, 256, -14), new(-268, -66, -192, -14)];
 
     private static readonly Vector3[] OnSite =
@@ -57,7 +63,7 @@ public static class GreeneryModel
 
         for (float x = -146; x < -34; x += 12) FloweringBush(scenery, dice, new(x, 0, 41));
         for (float x = -128; x < -80; x += 11) FloweringBush(scenery, dice, new(x, 0, -53));
-        return scenery.Build("Greenery");
+        return scenery.Build("Greenery", SparseTile);
     }
 
     private static void Tree(ModelBuilder model, Dice dice, Vector3 foot)

@@ -23,7 +23,9 @@ public static class HorizonModel
         AddHills(model, dice, distance: 720, height: 60, Palette.Grass, Palette.DryHills);
         AddHills(model, dice, distance: 1250, height: 190, Palette.DryHills, Color.Hex(0x8FA58C));
         AddTown(model, dice);
-        return new SceneryPiece("Horizon", model.BuildInTiles(2 * SceneryBuilder.Tile), [], CastsShadow: false);
+
+        // Few triangles spread wide: one call for them all, behind the camera too, costs less than a call for each tile in view.
+        return new SceneryPiece("Horizon", model.Build(), [], CastsShadow: false);
     }
 
     private static void AddHills(ModelBuilder model, Dice dice, float distance, float height, Color from, Color to)

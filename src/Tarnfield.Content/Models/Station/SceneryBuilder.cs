@@ -76,5 +76,6 @@ public sealed class SceneryBuilder
     /// <summary>The width of the tiles that scenery is cut into, so that what lies outside the view is left undrawn.</summary>
     public const float Tile = 96;
 
-    public SceneryPiece Build(string name) => new(name, Model.BuildInTiles(Tile), solids, room, Letterings: Model.Letterings);
+    /// <param name="tile">The width of its tiles, if not <see cref="Tile"/>.</param>
+    public SceneryPiece Build(string name, float tile = Tile) => new(name, Model.BuildInTiles(tile), solids, room, Letterings: Model.Letterings);
 }

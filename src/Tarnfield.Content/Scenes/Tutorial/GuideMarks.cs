@@ -52,7 +52,7 @@ internal static class GuideMarks
     private static SceneObject Print(Model model) => new() { new MeshRenderer(model) { CastsShadow = false } };
 
     private static Model BuildFootprint(Color color, float size) => new ModelBuilder().Paint(color, glow: 0.8f)
-        .Sphere(new Vector3(0, 0, 0.25f), new Vector3(0.34f, 0.03f, 0.5f) * size)
-        .Sphere(new Vector3(0, 0, -0.6f), new Vector3(0.26f, 0.03f, 0.26f) * size)
+        .Dome(new Vector3(0, 0, 0.25f), new Vector3(0.34f, 0.03f, 0.5f) * size)
+        .Dome(new Vector3(0, 0, -0.6f), new Vector3(0.26f, 0.03f, 0.26f) * size)
         .Build();
 }
