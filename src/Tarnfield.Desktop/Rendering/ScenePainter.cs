@@ -18,6 +18,13 @@ internal sealed class ScenePainter : IDisposable
     private readonly GpuTexture noise;
     private readonly uint uniforms;
 
+    /// <summary>
+    /// Read model pictures and the grain from their nearest level of detail alone, rather than a blend of two, which a
+    /// software renderer pays for texel by texel. At the least scale a pixel spans four of the window's and the stretch
+    /// softens it, so the seam between two levels doesn't show.
+    /// </summary>
+    private readonly uint coarsePictures, coarseNoise;
+
     public ScenePainter(GL gl, Quality quality)
     {
         this.gl = gl;
@@ -31,6 +38,7 @@ internal sealed class ScenePainter : IDisposable
         outlines = new OutlinePainter(gl, models);
         noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
         uniforms = gl.GenBuffer();
+        (coarsePictures, coarseNoise) = (NearestLevel(gl, TextureWrapMode.ClampToEdge), NearestLevel(gl, TextureWrapMode.Repeat));
     }
 
     /// <summary>If not 0, the drawing is handed on every so many triangles.</summary>
@@ -39,7 +47,7 @@ internal sealed class ScenePainter : IDisposable
         set => models.TrianglesPerBatch = value;
     }
 
-    /// <summary>Whether the scene is drawn at its least size, where shadows take one look at the map a pixel.</summary>
+    /// <summary>Whether the scene is drawn at its least size, where shadows take one look at the map a pixel and pictures one level of detail.</summary>
     public bool Coarse { get; set; }
 
     /// <summary>The triangles of the last picture's models, shadows included.</summary>
@@ -65,8 +73,11 @@ internal sealed class ScenePainter : IDisposable
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        Shading shading = Coarse && !lit.HasFlag(Shading.Fine) ? lit | Shading.Coarse : lit;
+        bool coarse = Coarse && !lit.HasFlag(Shading.Fine);
+        Shading shading = coarse ? lit | Shading.Coarse : lit;
+        SampleCoarsely(coarse);
         models.Paint(lists.Solid, shading);
+        SampleCoarsely(false);
         int otherCalls = sky.Paint(view);
 
         gl.Enable(EnableCap.Blend);
@@ -106,6 +117,24 @@ internal sealed class ScenePainter : IDisposable
         particles.Dispose();
         noise.Dispose();
         gl.DeleteBuffer(uniforms);
+        gl.DeleteSampler(coarsePictures);
+        gl.DeleteSampler(coarseNoise);
+    }
+
+    private static uint NearestLevel(GL gl, TextureWrapMode wrap)
+    {
+        uint sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        return sampler;
+    }
+
+    private void SampleCoarsely(bool coarsely)
+    {
+        gl.BindSampler((uint)(ShaderProgram.PictureUnit - TextureUnit.Texture0), coarsely ? coarsePictures : 0);
+        gl.BindSampler((uint)(ShaderProgram.NoiseUnit - TextureUnit.Texture0), coarsely ? coarseNoise : 0);
     }
 
     private void Share(in FrameUniforms frame)
