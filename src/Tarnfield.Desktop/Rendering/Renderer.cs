@@ -111,10 +111,10 @@ public sealed class Renderer : IDisposable
     {
         DrawCalls = 0;
         scene.Coarse = !sharply;
-        RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
         ResetState();
         if (Camera.Current is not { } camera)
         {
+            RenderTarget sheet = Sheet(world, target);
             target.Bind();
             gl.Clear(ClearBufferMask.ColorBufferBit);
             screens.Overlay(sheet, target);
@@ -122,10 +122,19 @@ public sealed class Renderer : IDisposable
         else
         {
             DrawCalls = scene.Paint(world, camera, drawn, target.Height);
-            Compose(sheet, target, sharply);
+
+            // The interface is painted while the scene is shaded, which the software renderer does on its other threads.
+            Compose(Sheet(world, target), target, sharply);
         }
 
         ResetState();
+    }
+
+    private RenderTarget Sheet(World world, RenderTarget target)
+    {
+        RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
+        ResetState();
+        return sheet;
     }
 
     /// <summary>
