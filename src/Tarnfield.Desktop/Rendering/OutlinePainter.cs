@@ -14,19 +14,49 @@ internal sealed class OutlinePainter(GL gl, ModelPainter painter)
     /// <summary>A thin dark edge around the line, which lets white show against concrete and sky.</summary>
     private const float EdgeWidth = 0.7f, EdgeDarkness = 0.7f;
 
-    public void Paint(World world, in View view)
+    /// <summary>The pieces of the outline being drawn that the camera sees, each as plain as its size on screen allows.</summary>
+    private readonly List<Draw> seen = [];
+
+    /// <param name="height">The picture's height in pixels, which says how much detail a line around a thing of a size can show.</param>
+    public void Paint(World world, in View view, int height)
     {
         IReadOnlyList<Outline> outlines = world.All<Outline>();
         int mark = 0;
         for (int i = 0; i < outlines.Count && mark < byte.MaxValue; i++)
         {
-            if (outlines[i] is { IsLive: true, effective: true, Width: > 0 } outline) Paint(outline, ++mark, view);
+            if (outlines[i] is { IsLive: true, effective: true, Width: > 0 } outline && Gather(outline, view, height)) Paint(outline, ++mark);
         }
 
+        seen.Clear();
         gl.Disable(EnableCap.StencilTest);
     }
 
-    private void Paint(Outline outline, int mark, in View view)
+    /// <summary>
+    /// Finds what of an outline's models lies in view. A line is drawn from its model many times over, so one around goods
+    /// on a counter behind the player would cost as much as a shelf of them in sight.
+    /// </summary>
+    private bool Gather(Outline outline, in View view, int height)
+    {
+        seen.Clear();
+        for (int i = 0; i < outline.Renderers.Count; i++)
+        {
+            MeshRenderer source = outline.Renderers[i];
+            if (!source.IsLive || !view.Sees.Has(source.Owner.Layer)) continue;
+            for (int piece = 0; piece < source.Model.Pieces.Count; piece++)
+            {
+                Model.Piece part = source.Model.Pieces[piece];
+                if (part.Mesh.Indices.Length == 0) continue;
+                Draw draw = painter.Prepare(source, part);
+                Bounds bounds = draw.IsJointed ? draw.Mesh.BoundsOn(source.Joints) : part.Mesh.Bounds.Transformed(source.Owner.WorldMatrix);
+                if (bounds == Bounds.Empty || !view.Frustum.Touches(bounds)) continue;
+                seen.Add(draw with { Mesh = draw.Mesh.SeenAt(part.Mesh, view.ApparentSize(bounds) * height) });
+            }
+        }
+
+        return seen.Count > 0;
+    }
+
+    private void Paint(Outline outline, int mark)
     {
         // Each pass marks what it covers, and keeps off what is marked.
         gl.Enable(EnableCap.StencilTest);
@@ -35,24 +65,16 @@ internal sealed class OutlinePainter(GL gl, ModelPainter painter)
 
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.DepthTest);
-        PaintShapes(outline, Color.Clear, 0, view);
+        PaintShapes(Color.Clear, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.ColorMask(true, true, true, true);
-        PaintShapes(outline, outline.Color, outline.Width, view);
-        PaintShapes(outline, outline.Color.Darker(EdgeDarkness), outline.Width + EdgeWidth, view);
+        PaintShapes(outline.Color, outline.Width);
+        PaintShapes(outline.Color.Darker(EdgeDarkness), outline.Width + EdgeWidth);
     }
 
-    private void PaintShapes(Outline outline, Color color, float width, in View view)
+    private void PaintShapes(Color color, float width)
     {
         Vector2 swelling = new Vector2(1 / Screen.Aspect, 1) * (width * WidthUnit);
-        for (int i = 0; i < outline.Renderers.Count; i++)
-        {
-            MeshRenderer source = outline.Renderers[i];
-            if (!source.IsLive || !view.Sees.Has(source.Owner.Layer)) continue;
-            for (int piece = 0; piece < source.Model.Pieces.Count; piece++)
-            {
-                painter.PaintShape(painter.Prepare(source, source.Model.Pieces[piece]), color, swelling);
-            }
-        }
+        foreach (Draw draw in seen) painter.PaintShape(draw, color, swelling);
     }
 }

@@ -98,7 +98,7 @@ internal sealed class ScenePainter : IDisposable
         models.Paint(lists.Transparent, shading | Shading.Transparent);
         gl.Disable(EnableCap.PolygonOffsetFill);
         otherCalls += particles.Paint(world, view);
-        outlines.Paint(world, view);
+        outlines.Paint(world, view, target.Height);
 
         lists.Clear();
         return models.Calls + otherCalls;

@@ -7,7 +7,7 @@ public class RiderLimbTests
     private const float OnTheGoal = 0.05f;
 
     [Fact]
-    public void A_driver_holds_the_wheel_and_pedals_on_the_way_in_and_lets_go_to_get_out()
+    public void A_driver_holds_the_wheel_and_pedals_on_the_way_in_and_lets_go_to_get_out_into_the_sun()
     {
         using PlayedGame game = Play.AtStation();
         VehiclesManager.Instance.allGroupCarsProperties = [CarTemplates.Groups[(int)GroupKind.PartyLadies]];
@@ -19,14 +19,17 @@ public class RiderLimbTests
             (driver.rightHand, car.rightSteerIK!), (driver.leftHand, car.leftSteerIK!),
             (driver.rightFoot, car.rightFootIK!), (driver.leftFoot, car.leftFootIK!),
         ];
+        MeshRenderer figure = car.drivingCharacter.Require<MeshRenderer>();
         for (int frame = 0; frame < 30; frame++)
         {
             game.Player.Wait(0.1f);
             AssertHeld(holds);
+            Assert.False(figure.CastsShadow, "a seated driver's shadow falls within the car's");
         }
 
         game.Player.Until(() => car.drivingCharacter.Require<VehicleEnterExitSystem>().IsOnFoot, 300);
         Assert.False(driver.ikActive);
+        Assert.True(figure.CastsShadow);
         game.Player.Wait(0.5f);
         Assert.All(holds, hold => Assert.True(Vector3.Distance(hold.Limb.Position, hold.Goal.Position) > 1));
     }

@@ -32,6 +32,7 @@ public sealed class VehicleEnterExitSystem : Component
         npcBehaviour.Board(car, index);
         seat.exitGroundPos.Require<DetectingCarDriver>().Reserve(this);
         body.Enabled = false;
+        CastShadow(false);
         animator.Play(RestingState);
         Owner.Require<IKControlTPS>().ikActive = true;
     }
@@ -71,6 +72,7 @@ public sealed class VehicleEnterExitSystem : Component
         while (!Progress.GuideShown && !Progress.ShelfStageDone) yield return Wait.Frame;
 
         Routine door = Run(HoldDoorOpen());
+        CastShadow(true);
         yield return Wait.Seconds(DoorLeadSeconds);
         animator.SetBool("ExitRight", SitsOnTheRight);
         animator.SetTrigger("exit");
@@ -99,6 +101,12 @@ public sealed class VehicleEnterExitSystem : Component
         SwingDoor(open: false);
     }
 
+    /// <summary>
+    /// A seated rider's shadow falls within the car's own, so only one out in the sun casts one: a shadow costs the
+    /// renderer as much as the figure itself.
+    /// </summary>
+    private void CastShadow(bool casts) => Owner.Get<MeshRenderer>()?.CastsShadow = casts;
+
     private IEnumerable<Wait> GetIn()
     {
         (IsOnFoot, body.Enabled) = (false, false);
@@ -112,6 +120,7 @@ public sealed class VehicleEnterExitSystem : Component
         animator.SetTrigger("enter");
         yield return Wait.For(Run(Slide(seat.sitPos)));
 
+        CastShadow(false);
         animator.SetTrigger(RestingState);
         SwingDoor(open: false);
         yield return Wait.Seconds(SettleSeconds);
