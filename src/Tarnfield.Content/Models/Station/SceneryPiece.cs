@@ -5,4 +5,11 @@ namespace Tarnfield.Content;
 /// the lettering that stands on it.
 /// </summary>
 public sealed record SceneryPiece(
-    string Name, Model Model, IReadOnlyList<Bounds> Solids, Bounds? Room = null, bool CastsShadow = true, IReadOnlyList<Lettering>? Letterings = null);
+    string Name, Model Model, IReadOnlyList<Bounds> Solids, Bounds? Room = null, bool CastsShadow = true, IReadOnlyList<Lettering>? Letterings = null)
+{
+    /// <summary>Models that stand with it, each apart, such as trees.</summary>
+    public IReadOnlyList<SceneryCopy> Copies { get; init; } = [];
+}
+
+/// <summary>A model that stands in the scenery, turned about its foot and grown evenly.</summary>
+public readonly record struct SceneryCopy(Model Model, Vector3 Foot, float Yaw, float Size);

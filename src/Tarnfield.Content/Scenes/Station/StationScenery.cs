@@ -26,6 +26,11 @@ public static class StationScenery
     public static void Add(ScenePlan scene, SceneryPiece piece)
     {
         SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow } });
+        foreach (SceneryCopy copy in piece.Copies)
+        {
+            root.Add(new SceneObject { new MeshRenderer(copy.Model) { CastsShadow = piece.CastsShadow } }).At(copy.Foot, copy.Yaw).LocalScale = new Vector3(copy.Size);
+        }
+
         root.Add(piece.Letterings?.Select(StationSigns.Canvas) ?? []);
         foreach (Bounds solid in piece.Solids) root.Add(new SceneObject("Solid") { new BoxCollider(solid) }).Layer = Layers.Scenery;
         if (piece.Room is { } room) scene.The<Lighting>().Interiors.Add(room);
