@@ -17,7 +17,7 @@ public static class GreeneryModel
     private const float FarOff = 60;
 
     /// <summary>
-    /// Trees stand far apart, so tiles wider than other scenery's take fewer calls while leaving about as many triangles out
+    /// Bushes stand far apart, so tiles wider than other scenery's take fewer calls while leaving about as many triangles out
     /// of the view.
     /// </summary>
     private const float SparseTile = 1.5f * SceneryBuilder.Tile;
@@ -31,9 +31,9 @@ public static class GreeneryModel
     ];
 
     /// <summary>A broadleaf tree in each colour of leaves, and a pine, each in full and with fewer sides.</summary>
-    private static readonly Model[][] Broadleaves = [.. Leaves.Select(leaves => Detailed(Broadleaf(leaves)))];
+    private static readonly Model[][] Broadleaves = [.. Leaves.Select(leaves => Detailed(GrowBroadleaf(leaves)))];
 
-    private static readonly Model[] Pines = Detailed(Pine);
+    private static readonly Model[] Pines = Detailed(GrowPine);
 
     public static SceneryPiece Piece { get; } = Build();
 
@@ -99,13 +99,13 @@ public static class GreeneryModel
         return model.Build();
     })];
 
-    private static Action<ModelBuilder, int> Broadleaf(Color leaves) => (model, fewer) => model
+    private static Action<ModelBuilder, int> GrowBroadleaf(Color leaves) => (model, fewer) => model
         .Paint(Bark).Cone(new(0, -0.3f, 0), 1, 10, 5 - fewer / 2, 0.55f)
         .Paint(leaves).Sphere(new(0, 14, 0), new Vector3(6.2f, 5.8f, 6.2f), 7 - fewer)
         .Paint(leaves.Darker(0.08f)).Sphere(new(4, 10.8f, 1), 3.9f, 6 - fewer / 2)
         .Paint(leaves.Lighter(0.06f)).Sphere(new(-3.4f, 11.4f, -2), 4.2f, 6 - fewer / 2);
 
-    private static void Pine(ModelBuilder model, int fewer)
+    private static void GrowPine(ModelBuilder model, int fewer)
     {
         model.Paint(Bark).Cylinder(new(0, -0.3f, 0), 0.8f, 5, 5 - fewer / 2);
         for (int tier = 0; tier < 3; tier++)
