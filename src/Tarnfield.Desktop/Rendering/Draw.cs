@@ -8,6 +8,9 @@ internal record struct Draw(MeshRenderer Source, GpuMesh Mesh, Material Material
 
     public readonly Color Tint => Material.Tint * Source.Tint;
 
+    /// <summary>The box around it in the world, for the mesh of the model piece that it draws.</summary>
+    public readonly Bounds BoundsOf(Mesh piece) => IsJointed ? Mesh.BoundsOn(Source.Joints) : piece.Bounds.Transformed(Source.Owner.WorldMatrix);
+
     /// <summary>A mirrored object's triangles wind the other way.</summary>
     public readonly bool IsMirrored => Source.Owner.WorldMatrix.GetDeterminant() < 0;
 

@@ -100,7 +100,7 @@ internal sealed class DrawLists(ModelPainter painter)
     {
         if (piece.Mesh.Indices.Length == 0) return;
         Draw draw = painter.Prepare(source, piece);
-        Bounds bounds = draw.IsJointed ? draw.Mesh.BoundsOn(source.Joints) : piece.Mesh.Bounds.Transformed(source.Owner.WorldMatrix);
+        Bounds bounds = draw.BoundsOf(piece.Mesh);
         if (bounds == Bounds.Empty) return;
 
         bool isSolid = !piece.Material.Transparent && draw.Tint.A >= 1;

@@ -47,7 +47,7 @@ internal sealed class OutlinePainter(GL gl, ModelPainter painter)
                 Model.Piece part = source.Model.Pieces[piece];
                 if (part.Mesh.Indices.Length == 0) continue;
                 Draw draw = painter.Prepare(source, part);
-                Bounds bounds = draw.IsJointed ? draw.Mesh.BoundsOn(source.Joints) : part.Mesh.Bounds.Transformed(source.Owner.WorldMatrix);
+                Bounds bounds = draw.BoundsOf(part.Mesh);
                 if (bounds == Bounds.Empty || !view.Frustum.Touches(bounds)) continue;
                 seen.Add(draw with { Mesh = draw.Mesh.SeenAt(part.Mesh, view.ApparentSize(bounds) * height) });
             }

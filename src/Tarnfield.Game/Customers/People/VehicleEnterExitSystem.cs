@@ -12,6 +12,7 @@ public sealed class VehicleEnterExitSystem : Component
     public Animator animator = null!;
     public Collider body = null!;
 
+    private MeshRenderer figure = null!;
     private CustomerCar car = null!;
     private VehicleManagerDetails seat = null!;
     private int indexOfthisCharacterinCar;
@@ -56,6 +57,8 @@ public sealed class VehicleEnterExitSystem : Component
 
     /// <summary>An animation event: the body has arrived.</summary>
     public void ExitEnd() => exitEnd = true;
+
+    protected override void OnCreate() => figure = Owner.Require<MeshRenderer>();
 
     protected override void OnEnable()
     {
@@ -105,7 +108,7 @@ public sealed class VehicleEnterExitSystem : Component
     /// A seated rider's shadow falls within the car's own, so only one out in the sun casts one: a shadow costs the
     /// renderer as much as the figure itself.
     /// </summary>
-    private void CastShadow(bool casts) => Owner.Get<MeshRenderer>()?.CastsShadow = casts;
+    private void CastShadow(bool casts) => figure.CastsShadow = casts;
 
     private IEnumerable<Wait> GetIn()
     {
