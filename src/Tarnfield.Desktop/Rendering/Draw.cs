@@ -11,6 +11,17 @@ internal record struct Draw(MeshRenderer Source, GpuMesh Mesh, Material Material
     /// <summary>The box around it in the world, for the mesh of the model piece that it draws.</summary>
     public readonly Bounds BoundsOf(Mesh piece) => IsJointed ? Mesh.BoundsOn(Source.Joints) : piece.Bounds.Transformed(Source.Owner.WorldMatrix);
 
+    /// <summary>
+    /// Its mesh's diagonal as drawn, in the mesh's own units. A figure's limbs, or the goods on a shelf, each lie about a
+    /// joint of their own, so the mesh alone measures far less than what its joints make of it.
+    /// </summary>
+    public readonly float DrawnLength(Mesh piece, in Bounds bounds)
+    {
+        if (!IsJointed) return piece.Bounds.Size.Length();
+        Matrix4x4 joint = Source.Joints[0].WorldMatrix;
+        return bounds.Size.Length() / MathF.Max(new Vector3(joint.M11, joint.M12, joint.M13).Length(), 1e-6f);
+    }
+
     /// <summary>A mirrored object's triangles wind the other way.</summary>
     public readonly bool IsMirrored => Source.Owner.WorldMatrix.GetDeterminant() < 0;
 

@@ -110,12 +110,13 @@ internal sealed class DrawLists(ModelPainter painter)
         if (size < SmallestSeen) return;
 
         GpuMesh detailed = draw.Mesh;
-        draw = draw with { Mesh = detailed.SeenAt(piece.Mesh, size * height) };
+        float length = draw.DrawnLength(piece.Mesh, bounds);
+        draw = draw with { Mesh = detailed.SeenAt(piece.Mesh, size * height, length) };
         if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view))
         {
             // Its shadow shows no more detail than the map's texels or the picture's pixels can.
             float texels = bounds.Size.Length() / shadows.TexelSize;
-            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels) / ShadowBlur) });
+            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels) / ShadowBlur, length) });
             movingBoxes.Add(bounds);
         }
 

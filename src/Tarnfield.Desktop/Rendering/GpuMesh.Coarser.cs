@@ -4,13 +4,14 @@ namespace Tarnfield.Desktop;
 /// Plainer copies of a mesh for when it is seen small, such as a car down the road or a shopper across the forecourt: a
 /// software renderer lays out every triangle on one processor, so a figure twenty pixels tall costs as much as one that
 /// fills the screen. Each copy moves the corners that lie in one cell of a grid laid over the mesh onto one place, and
-/// keeps the triangles that still have three corners apart; each corner keeps its own colour and facing, so what is left
-/// is painted and lit as before, and no gap opens between faces.
+/// keeps the triangles that still have three corners apart, and as they were those that a cell is too coarse for but that
+/// run on for several, such as a wire; each corner keeps its own colour and facing, so what is left is painted and lit as
+/// before, and no gap wider than a cell opens between faces.
 /// </summary>
 internal sealed partial class GpuMesh
 {
     /// <summary>The grid cells across a mesh's diagonal, for each plainer copy, finest first.</summary>
-    private static readonly int[] CellsAcross = [64, 32, 16, 8];
+    private static readonly int[] CellsAcross = [256, 128, 64, 32, 16, 8];
 
     /// <summary>How many pixels a grid cell may span on screen, which is about the most that a corner moves.</summary>
     private const float PixelsPerCell = 1.5f;
@@ -18,27 +19,46 @@ internal sealed partial class GpuMesh
     /// <summary>A copy is kept only if it saves at least this share of the triangles of the one before.</summary>
     private const float WorthwhileSaving = 0.25f;
 
+    /// <summary>
+    /// How often a mesh that has changed is looked at without changing again before it gets plainer copies. One that
+    /// changes all the time, such as a hose, never gets any; one that changes now and then, such as the goods on a shelf,
+    /// gets them again each time.
+    /// </summary>
+    private const int SteadySights = 30;
+
+    /// <summary>The cells that a triangle's side must span for it to be kept whole, however thin it is.</summary>
+    private const float LongSides = 4;
+
     private GpuMesh[]? coarser;
+    private int coarserVersion, sightsSinceChange = SteadySights;
     private bool isCopy;
 
     /// <summary>The plainest copy that looks the same at a size on screen, in pixels across its diagonal.</summary>
-    public GpuMesh SeenAt(Mesh mesh, float pixels)
+    /// <param name="length">The diagonal as drawn, in the mesh's own units: see <see cref="Draw.DrawnLength"/>.</param>
+    public GpuMesh SeenAt(Mesh mesh, float pixels, float length)
     {
-        // A mesh that moves its corners, such as a hose, would need its copies made again each time.
-        if (isCopy || refreshes > 1 || pixels > CellsAcross[0] * PixelsPerCell) return this;
-        coarser ??= MakeCoarser(mesh);
+        if (isCopy || pixels > CellsAcross[0] * PixelsPerCell) return this;
+        if (coarser is not null && coarserVersion != version)
+        {
+            DisposeCoarser();
+            coarser = null;
+        }
+
+        if (coarser is null && ++sightsSinceChange < SteadySights) return this;
+        coarser ??= MakeCoarser(mesh, length);
+        coarserVersion = version;
         GpuMesh chosen = this;
         for (int i = 0; i < CellsAcross.Length && pixels <= CellsAcross[i] * PixelsPerCell; i++) chosen = coarser[i];
         return chosen;
     }
 
-    private GpuMesh[] MakeCoarser(Mesh mesh)
+    private GpuMesh[] MakeCoarser(Mesh mesh, float length)
     {
         GpuMesh[] made = new GpuMesh[CellsAcross.Length];
         GpuMesh finer = this;
         for (int i = 0; i < CellsAcross.Length; i++)
         {
-            Mesh plainer = Merged(mesh, mesh.Bounds.Size.Length() / CellsAcross[i]);
+            Mesh plainer = Merged(mesh, length / CellsAcross[i]);
             if (plainer.Indices.Length <= finer.indexCount * (1 - WorthwhileSaving))
             {
                 finer = new GpuMesh(gl, plainer) { isCopy = true };
@@ -72,7 +92,20 @@ internal sealed partial class GpuMesh
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
-            if (movedTo[a] == movedTo[b] || movedTo[b] == movedTo[c] || movedTo[a] == movedTo[c]) continue;
+            if (movedTo[a] == movedTo[b] || movedTo[b] == movedTo[c] || movedTo[a] == movedTo[c])
+            {
+                // A wire or a trim thinner than a cell would fold flat and vanish, though it runs on for many cells: it
+                // stays as it was.
+                if (!IsLong(corners[a].Position, corners[b].Position, corners[c].Position, cell)) continue;
+                foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
+                {
+                    triangles.Add(kept.Count);
+                    kept.Add(corners[corner]);
+                }
+
+                continue;
+            }
+
             foreach (int corner in (ReadOnlySpan<int>)[a, b, c])
             {
                 if (keptAs[corner] < 0)
@@ -86,6 +119,13 @@ internal sealed partial class GpuMesh
         }
 
         return new Mesh([.. kept], [.. triangles]);
+    }
+
+    /// <summary>Whether a triangle's longest side spans more than a few cells.</summary>
+    private static bool IsLong(Vector3 a, Vector3 b, Vector3 c, float cell)
+    {
+        float longest = MathF.Max(Vector3.DistanceSquared(a, b), MathF.Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(a, c)));
+        return longest > LongSides * LongSides * cell * cell;
     }
 
     private void DisposeCoarser()

@@ -9,7 +9,7 @@ internal sealed unsafe partial class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint vertices, indices, indexCount;
     private Bounds[] jointBounds = [];
-    private int version, refreshes;
+    private int version;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -46,8 +46,8 @@ internal sealed unsafe partial class GpuMesh : IDisposable
         if (version == mesh.Version) return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+        if (version != 0) sightsSinceChange = 0;
         version = mesh.Version;
-        refreshes++;
 
         OnlyUv = mesh.Vertices.FirstOrDefault().Uv;
         Array.Fill(jointBounds, Bounds.Empty);

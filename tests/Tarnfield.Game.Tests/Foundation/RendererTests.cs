@@ -232,6 +232,49 @@ public sealed class RendererTests : IDisposable
         {
             Assert.True(Shows(far, inside, Red), $"The square has a hole at {inside}.");
         }
+
+        // A mesh that has changed is drawn whole until it has kept its new shape a while, as a hose's never does.
+        thing.Require<MeshRenderer>().Model.Pieces[0].Mesh.Changed();
+        using (Take()) Assert.Equal(whole, photographer.Triangles);
+        for (int frame = 0; frame < 30; frame++) Take().Dispose();
+        Assert.InRange(photographer.Triangles, 1, whole / 4);
+    }
+
+    [SkippableFact]
+    public void A_figure_spread_over_its_joints_is_drawn_plainer_as_small_as_it_looks()
+    {
+        // Each joint's part lies about its own joint, so the mesh alone is a twentieth of what it draws.
+        Model grid = Grid(Red, 32);
+        SceneObject[] joints = [.. new[] { -40f, 40f }.Select(x => new SceneObject().At(new Vector3(x, 0, 0)))];
+        SceneObject figure = world.Stage.Scene.Add(new SceneObject { joints[0], joints[1] }.At(new Vector3(0, 0, 40)));
+        Mesh both = grid.Pieces[0].Mesh;
+        Vertex[] vertices = [.. both.Vertices, .. both.Vertices.Select(vertex => vertex with { Joint = 1 })];
+        int[] indices = [.. both.Indices, .. both.Indices.Select(index => index + both.Vertices.Length)];
+        figure.Add(new MeshRenderer(new Model(new Model.Piece(new Mesh(vertices, indices), Material.Plain))) { Joints = joints, CastsShadow = false });
+        using (Take()) Assert.Equal(2 * both.Indices.Length / 3, photographer!.Triangles);
+
+        figure.Position = new Vector3(0, 0, 180);
+        using SKBitmap far = Take();
+        Assert.InRange(photographer.Triangles, 1, both.Indices.Length / 3 / 2);
+        Assert.True(Shows(far, joints[0].Position, Red) && Shows(far, joints[1].Position, Red));
+    }
+
+    [SkippableFact]
+    public void A_wire_thinner_than_a_pixel_and_far_off_is_still_drawn()
+    {
+        Vertex[] corners =
+        [
+            .. new[] { (-50f, -0.35f), (50f, -0.35f), (50f, 0.35f), (-50f, 0.35f) }.Select(
+                corner => new Vertex { Position = new Vector3(corner.Item1, corner.Item2, 0), Normal = -Vector3.UnitZ, Color = Red.Packed }),
+        ];
+        Put(new Model(new Model.Piece(new Mesh(corners, [0, 3, 2, 0, 2, 1]), Material.Plain)), new Vector3(0, 0, 160), castsShadow: false);
+
+        using SKBitmap far = Take();
+        foreach (float x in (ReadOnlySpan<float>)[-30, 0, 30])
+        {
+            Vector3 at = camera.ToScreen(new Vector3(x, 0, 160));
+            Assert.True(Enumerable.Range(-1, 3).Any(row => Shows(far, (int)at.X, (int)at.Y + row, Red)), $"The wire has a gap at {x}.");
+        }
     }
 
     [SkippableFact]
