@@ -2,7 +2,8 @@ namespace Tarnfield.Desktop;
 
 /// <summary>One piece of one model, ready to be drawn.</summary>
 /// <param name="Order">Where it comes in its list: lowest first.</param>
-internal record struct Draw(MeshRenderer Source, GpuMesh Mesh, Material Material, float Order = 0)
+/// <param name="NearRooms">Whether it may be lit as inside a room, which the shader for the rest needn't work out.</param>
+internal record struct Draw(MeshRenderer Source, GpuMesh Mesh, Material Material, float Order = 0, bool NearRooms = true)
 {
     public readonly bool IsJointed => Source.Joints.Count > 0;
 

@@ -18,11 +18,15 @@ internal sealed class DrawLists(ModelPainter painter)
     /// <summary>Frames that a thing must stand still for before its shadow is kept with the scenery's.</summary>
     private const int SteadyFrames = 30;
 
+    /// <summary>How far off its surface the lit shader looks for a room, with some to spare.</summary>
+    private const float IndoorsReach = 0.25f;
+
     private static readonly Comparison<Draw> ByOrder = (a, b) => (a.Order, a.Mesh.Id).CompareTo((b.Order, b.Mesh.Id));
 
     private readonly List<Draw> solid = [], transparent = [], stillCasters = [], movingCasters = [];
     private readonly List<Bounds> movingBoxes = [];
     private readonly ConditionalWeakTable<MeshRenderer, Stillness> stillness = [];
+    private readonly List<Bounds> rooms = [];
     private int frame;
 
     /// <summary>Small and near things first, so that the ground and the hills behind them are never shaded.</summary>
@@ -44,9 +48,15 @@ internal sealed class DrawLists(ModelPainter painter)
     public ReadOnlySpan<Bounds> MovingBoxes => CollectionsMarshal.AsSpan(movingBoxes);
 
     /// <param name="height">The picture's height in pixels, which says how much detail a thing of a size can show.</param>
-    public void Gather(World world, in View view, ShadowMap shadows, int height)
+    /// <param name="lighting">Says which rooms are lit within.</param>
+    public void Gather(World world, in View view, ShadowMap shadows, int height, Lighting lighting)
     {
         frame++;
+        rooms.Clear();
+
+        // The shader looks for a room a little way off each surface, so one just outside a room may be lit from within.
+        for (int i = 0; i < Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors); i++) rooms.Add(lighting.Interiors[i].Grown(IndoorsReach));
+
         IReadOnlyList<MeshRenderer> sources = world.All<MeshRenderer>();
         for (int i = 0; i < sources.Count; i++)
         {
@@ -124,7 +134,17 @@ internal sealed class DrawLists(ModelPainter painter)
 
         float distance = Vector3.Distance(view.Eye, bounds.Center);
         draw.Mesh.DrawOrder = distance + bounds.Size.Length() / 2;
-        (isSolid ? solid : transparent).Add(draw with { Order = -distance });
+        (isSolid ? solid : transparent).Add(draw with { Order = -distance, NearRooms = !source.Outdoors && IsNearRooms(bounds) });
+    }
+
+    private bool IsNearRooms(in Bounds bounds)
+    {
+        foreach (Bounds room in rooms)
+        {
+            if (room.Overlaps(bounds)) return true;
+        }
+
+        return false;
     }
 
     private sealed class Stillness

@@ -32,8 +32,8 @@ internal sealed unsafe partial class GpuMesh : IDisposable
 
     public int Triangles => (int)indexCount / 3;
 
-    /// <summary>Whether any of it has grain. The rest is drawn by a cheaper shader.</summary>
-    public bool IsGrainy { get; private set; }
+    /// <summary>Whether any of it has grain, and whether any shines, which the shader for the rest leaves out.</summary>
+    public Shading Finish { get; private set; }
 
     /// <summary>The place on the texture that all of its vertices share, if they do.</summary>
     public Vector2? OnlyUv { get; private set; }
@@ -56,7 +56,7 @@ internal sealed unsafe partial class GpuMesh : IDisposable
             while (jointBounds.Length <= vertex.Joint) jointBounds = [.. jointBounds, Bounds.Empty];
             jointBounds[vertex.Joint] = jointBounds[vertex.Joint].Including(vertex.Position);
             if (vertex.Uv != OnlyUv) OnlyUv = null;
-            IsGrainy |= vertex.Grain > 0;
+            Finish |= (vertex.Grain > 0 ? Shading.Grainy : 0) | (vertex.Gloss > 0 ? Shading.Glossy : 0);
         }
     }
 

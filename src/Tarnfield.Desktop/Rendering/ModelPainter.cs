@@ -54,7 +54,7 @@ internal sealed class ModelPainter(GL gl, float textureShare) : IDisposable
             while (run < Math.Min(draws.Length, MaxPlaces) && draws[run].Matches(draws[0])) run++;
 
             Draw first = draws[0];
-            ShaderProgram program = Ready(draws[..run], first.Mesh.IsGrainy && shading != Shading.Shadow ? shading | Shading.Grainy : shading);
+            ShaderProgram program = Ready(draws[..run], shading == Shading.Shadow ? shading : shading | first.Mesh.Finish);
             program.Set("tint", first.Tint);
             program.Set("glow", first.Source.Glow);
             first.Mesh.Draw(run);
@@ -112,7 +112,10 @@ internal sealed class ModelPainter(GL gl, float textureShare) : IDisposable
         int count = first.IsJointed ? first.Source.Joints.Count : copies.Length;
         for (int i = 0; i < count; i++) Place(i, first.IsJointed ? first.Source.Joints[i] : copies[i].Source.Owner);
 
-        ShaderProgram program = ProgramFor(shading);
+        // Only what may stand in a room works out how far in it is.
+        bool nearRooms = false;
+        foreach (Draw copy in copies) nearRooms |= copy.NearRooms;
+        ShaderProgram program = ProgramFor(shading, nearRooms ? rooms : 0);
         program.Use();
         program.Set("places", places.AsSpan(0, 3 * count));
         program.Set("jointed", first.IsJointed ? 1 : 0);
@@ -127,13 +130,13 @@ internal sealed class ModelPainter(GL gl, float textureShare) : IDisposable
         (places[3 * index], places[3 * index + 1], places[3 * index + 2]) = (rows.X, rows.Y, rows.Z);
     }
 
-    private ShaderProgram ProgramFor(Shading shading)
+    private ShaderProgram ProgramFor(Shading shading, int rooms)
     {
-        if (!programs.TryGetValue((shading, rooms), out ShaderProgram? program)) programs[(shading, rooms)] = program = Compile(shading);
+        if (!programs.TryGetValue((shading, rooms), out ShaderProgram? program)) programs[(shading, rooms)] = program = Compile(shading, rooms);
         return program;
     }
 
-    private ShaderProgram Compile(Shading shading) => new(
+    private ShaderProgram Compile(Shading shading, int rooms) => new(
         gl,
         "Model.vert",
         shading.HasFlag(Shading.Lit) ? "Lit.frag" : "Flat.frag",

@@ -64,7 +64,7 @@ internal sealed class ScenePainter : IDisposable
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
         models.BeginFrame(lighting);
         shadows.Follow(view, lighting);
-        lists.Gather(world, view, shadows, target.Height);
+        lists.Gather(world, view, shadows, target.Height, lighting);
         Share(new FrameUniforms(view, lighting, shadows));
 
         gl.Enable(EnableCap.DepthTest);

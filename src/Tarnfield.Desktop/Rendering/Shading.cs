@@ -21,4 +21,7 @@ internal enum Shading
     /// and the map's own blend of its four nearest texels softens an edge as much as the picture can show.
     /// </summary>
     Coarse = 128,
+
+    /// <summary>Some of it shines, mirroring what is around it and glinting, which a matt thing's shader leaves out.</summary>
+    Glossy = 256,
 }

@@ -36,4 +36,10 @@ public sealed class MeshRenderer(Model model) : Component
 
     /// <summary>Whether the sun casts its shadow. Off for flat, tiny and distant things, which saves a draw.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>
+    /// Whether it lies outside the lit rooms wherever it can be seen, as the ground does, whose part within a building is
+    /// under the building's own floor. Such a thing is never lit as indoors, which spares working out whether it is.
+    /// </summary>
+    public bool Outdoors { get; init; }
 }

@@ -278,6 +278,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_room_lights_what_is_in_it_or_faces_into_it_but_never_what_is_outdoors()
+    {
+        Color white = new(1, 1, 1);
+        Lighting lighting = new()
+        {
+            Sun = new Color(0, 0, 0),
+            SkyLight = new Color(1, 0.6f, 0.2f),
+            GroundLight = new Color(1, 0.6f, 0.2f),
+            Lamps = new Color(0.2f, 0.2f, 1),
+        };
+        world.Stage.Scene.Add(new SceneObject { lighting });
+
+        // A room around one square, and one that ends just before another square's face, which looks into it.
+        lighting.Interiors.Add(new Bounds(new Vector3(4, 0, -3), new Vector3(12, 8, 3)));
+        lighting.Interiors.Add(new Bounds(new Vector3(-12, -8, -30), new Vector3(-4, 0, -0.02f)));
+        Put(Square(white), new Vector3(8, 4, 0), castsShadow: false);
+        Put(Square(white), new Vector3(-8, -4, 0), castsShadow: false);
+        Put(Square(white), new Vector3(8, -4, 0), castsShadow: false);
+        world.Stage.Scene.Add(new SceneObject { new MeshRenderer(Square(white)) { CastsShadow = false, Outdoors = true } }.At(new Vector3(10, 4, -1)));
+
+        using SKBitmap picture = Take();
+        bool Indoors(Vector3 point) => At(picture, point) is { } seen && seen.Blue > seen.Red;
+        Assert.Equal((true, true, false, false), (Indoors(new Vector3(6.5f, 4, 0)), Indoors(new Vector3(-8, -4, 0)), Indoors(new Vector3(8, -4, 0)), Indoors(new Vector3(11.5f, 4, -1))));
+    }
+
+    [SkippableFact]
     public void An_outline_rings_its_model_without_covering_it()
     {
         Put(Square(Red), Vector3.Zero).Add(new Outline { Color = Green, Width = 12 });

@@ -24,7 +24,7 @@ public static class GroundModel
         AddAsphalt(model);
         AddPaving(model);
         AddMarkings(model);
-        return new SceneryPiece("Ground", model.Build(), [SceneryBuilder.BoundsOf(new Area().Grown(450), -2, 0)], CastsShadow: false);
+        return new SceneryPiece("Ground", model.Build(), [SceneryBuilder.BoundsOf(new Area().Grown(450), -2, 0)], CastsShadow: false) { Outdoors = true };
     }
 
     private static void AddRoad(ModelBuilder model)

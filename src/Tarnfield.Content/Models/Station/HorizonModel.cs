@@ -25,7 +25,7 @@ public static class HorizonModel
         AddTown(model, dice);
 
         // Few triangles spread wide: one call for them all, behind the camera too, costs less than a call for each tile in view.
-        return new SceneryPiece("Horizon", model.Build(), [], CastsShadow: false);
+        return new SceneryPiece("Horizon", model.Build(), [], CastsShadow: false) { Outdoors = true };
     }
 
     private static void AddHills(ModelBuilder model, Dice dice, float distance, float height, Color from, Color to)

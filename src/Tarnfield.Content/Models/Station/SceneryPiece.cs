@@ -7,6 +7,9 @@ namespace Tarnfield.Content;
 public sealed record SceneryPiece(
     string Name, Model Model, IReadOnlyList<Bounds> Solids, Bounds? Room = null, bool CastsShadow = true, IReadOnlyList<Lettering>? Letterings = null)
 {
+    /// <summary>Whether it lies outside the lit rooms wherever it can be seen: see <see cref="MeshRenderer.Outdoors"/>.</summary>
+    public bool Outdoors { get; init; }
+
     /// <summary>Models that stand with it, each apart, such as trees.</summary>
     public IReadOnlyList<SceneryCopy> Copies { get; init; } = [];
 }

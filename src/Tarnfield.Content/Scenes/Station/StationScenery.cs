@@ -25,7 +25,7 @@ public static class StationScenery
     /// <summary>Puts a piece of scenery in a scene, with its colliders, its room and its lettering.</summary>
     public static void Add(ScenePlan scene, SceneryPiece piece)
     {
-        SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow } });
+        SceneObject root = scene.Add(new SceneObject(piece.Name) { new MeshRenderer(piece.Model) { CastsShadow = piece.CastsShadow, Outdoors = piece.Outdoors } });
         foreach (SceneryCopy copy in piece.Copies)
         {
             root.Add(new SceneObject { new MeshRenderer(copy.Model) { CastsShadow = piece.CastsShadow } }).At(copy.Foot, copy.Yaw).LocalScale = new Vector3(copy.Size);

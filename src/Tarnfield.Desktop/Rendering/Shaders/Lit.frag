@@ -92,7 +92,11 @@ void main()
     vec3 light = mix(open, lamps, room) + sunLight.rgb * (sun * (0.32 + 0.72 * toward));
     vec3 color = albedo * mix(light, vec3(1.15), vFinish.y);
 
+#ifdef GLOSSY
     float gloss = vFinish.x;
+#else
+    float gloss = 0.0;
+#endif
 #ifdef DIRTY
     gloss *= washed;
 #endif
