@@ -30,7 +30,8 @@ internal sealed partial class GpuMesh
     private const float LongSides = 4;
 
     private GpuMesh[]? coarser;
-    private int coarserVersion, sightsSinceChange = SteadySights;
+    private float coarserLength;
+    private int coarserVersion, madeCoarser, sightsSinceChange = SteadySights;
     private bool isCopy;
 
     /// <summary>The plainest copy that looks the same at a size on screen, in pixels across its diagonal.</summary>
@@ -45,30 +46,24 @@ internal sealed partial class GpuMesh
         }
 
         if (coarser is null && ++sightsSinceChange < SteadySights) return this;
-        coarser ??= MakeCoarser(mesh, length);
-        coarserVersion = version;
-        GpuMesh chosen = this;
-        for (int i = 0; i < CellsAcross.Length && pixels <= CellsAcross[i] * PixelsPerCell; i++) chosen = coarser[i];
-        return chosen;
+        if (coarser is null) (coarser, coarserLength, coarserVersion, madeCoarser) = (new GpuMesh[CellsAcross.Length], length, version, 0);
+
+        int wanted = 0;
+        while (wanted + 1 < CellsAcross.Length && pixels <= CellsAcross[wanted + 1] * PixelsPerCell) wanted++;
+
+        // Copies are made as they are first wanted, so that a large mesh that is never seen small keeps only one or two.
+        for (; madeCoarser <= wanted; madeCoarser++) coarser[madeCoarser] = MakeCoarser(mesh, madeCoarser == 0 ? this : coarser[madeCoarser - 1], CellsAcross[madeCoarser]);
+        return coarser[wanted];
     }
 
-    private GpuMesh[] MakeCoarser(Mesh mesh, float length)
+    /// <summary>A plainer copy with so many cells across, or the finer one given where that saves too little.</summary>
+    private GpuMesh MakeCoarser(Mesh mesh, GpuMesh finer, int cells)
     {
-        GpuMesh[] made = new GpuMesh[CellsAcross.Length];
-        GpuMesh finer = this;
-        for (int i = 0; i < CellsAcross.Length; i++)
-        {
-            Mesh plainer = Merged(mesh, length / CellsAcross[i]);
-            if (plainer.Indices.Length <= finer.indexCount * (1 - WorthwhileSaving))
-            {
-                finer = new GpuMesh(gl, plainer) { isCopy = true };
-                finer.Refresh(plainer);
-            }
-
-            made[i] = finer;
-        }
-
-        return made;
+        Mesh plainer = Merged(mesh, coarserLength / cells);
+        if (plainer.Indices.Length > finer.indexCount * (1 - WorthwhileSaving)) return finer;
+        GpuMesh copy = new(gl, plainer) { isCopy = true };
+        copy.Refresh(plainer);
+        return copy;
     }
 
     /// <summary>The mesh with each corner moved onto the first corner of its joint in its cell, less the triangles that fold flat.</summary>
@@ -130,9 +125,9 @@ internal sealed partial class GpuMesh
 
     private void DisposeCoarser()
     {
-        foreach (GpuMesh copy in (coarser ?? []).Distinct())
+        foreach (GpuMesh? copy in (coarser ?? []).Distinct())
         {
-            if (copy != this) copy.Dispose();
+            if (copy is not null && copy != this) copy.Dispose();
         }
     }
 }
