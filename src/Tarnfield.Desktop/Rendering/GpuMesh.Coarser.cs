@@ -52,7 +52,12 @@ internal sealed partial class GpuMesh
         while (wanted + 1 < CellsAcross.Length && pixels <= CellsAcross[wanted + 1] * PixelsPerCell) wanted++;
 
         // Copies are made as they are first wanted, so that a large mesh that is never seen small keeps only one or two.
-        for (; madeCoarser <= wanted; madeCoarser++) coarser[madeCoarser] = MakeCoarser(mesh, madeCoarser == 0 ? this : coarser[madeCoarser - 1], CellsAcross[madeCoarser]);
+        for (; madeCoarser <= wanted; madeCoarser++)
+        {
+            GpuMesh finer = madeCoarser == 0 ? this : coarser[madeCoarser - 1];
+            coarser[madeCoarser] = MakeCoarser(mesh, finer, CellsAcross[madeCoarser]);
+        }
+
         return coarser[wanted];
     }
 
@@ -66,7 +71,10 @@ internal sealed partial class GpuMesh
         return copy;
     }
 
-    /// <summary>The mesh with each corner moved onto the first corner of its joint in its cell, less the triangles that fold flat.</summary>
+    /// <summary>
+    /// The mesh with each corner moved onto the first corner of its joint in its cell, less the triangles that fold flat
+    /// but for the long ones, which stay as they were.
+    /// </summary>
     private static Mesh Merged(Mesh mesh, float cell)
     {
         Vertex[] corners = mesh.Vertices;
