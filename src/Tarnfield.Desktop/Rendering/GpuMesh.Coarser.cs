@@ -38,18 +38,22 @@ internal sealed partial class GpuMesh
     /// <param name="length">The diagonal as drawn, in the mesh's own units: see <see cref="Draw.DrawnLength"/>.</param>
     public GpuMesh SeenAt(Mesh mesh, float pixels, float length)
     {
-        if (isCopy || pixels > CellsAcross[0] * PixelsPerCell) return this;
+        if (isCopy) return this;
         if (coarser is not null && coarserVersion != version)
         {
             DisposeCoarser();
             coarser = null;
         }
 
+        // Copies keep the cells of the length that they were cut for, which a figure's pose or a shelf's stock may have
+        // changed since: the pixels are counted across that length.
+        float across = coarser is null ? pixels : pixels * coarserLength / MathF.Max(length, float.Epsilon);
+        if (across > CellsAcross[0] * PixelsPerCell) return this;
         if (coarser is null && ++sightsSinceChange < SteadySights) return this;
         if (coarser is null) (coarser, coarserLength, coarserVersion, madeCoarser) = (new GpuMesh[CellsAcross.Length], length, version, 0);
 
         int wanted = 0;
-        while (wanted + 1 < CellsAcross.Length && pixels <= CellsAcross[wanted + 1] * PixelsPerCell) wanted++;
+        while (wanted + 1 < CellsAcross.Length && across <= CellsAcross[wanted + 1] * PixelsPerCell) wanted++;
 
         // Copies are made as they are first wanted, so that a large mesh that is never seen small keeps only one or two.
         for (; madeCoarser <= wanted; madeCoarser++)

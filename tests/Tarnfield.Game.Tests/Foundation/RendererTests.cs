@@ -257,6 +257,11 @@ public sealed class RendererTests : IDisposable
         using SKBitmap far = Take();
         Assert.InRange(photographer.Triangles, 1, both.Indices.Length / 3 / 2);
         Assert.True(Shows(far, joints[0].Position, Red) && Shows(far, joints[1].Position, Red));
+
+        // With one part hidden, what is left is far smaller than the copies were cut for, and must not be cut coarser.
+        joints[1].Hide();
+        using SKBitmap half = Take();
+        Assert.True(Shows(half, joints[0].Position, Red));
     }
 
     [SkippableFact]
