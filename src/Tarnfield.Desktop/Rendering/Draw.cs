@@ -12,11 +12,17 @@ internal record struct Draw(MeshRenderer Source, GpuMesh Mesh, Material Material
     /// <summary>The box around it in the world, for the mesh of the model piece that it draws.</summary>
     public readonly Bounds BoundsOf(Mesh piece) => IsJointed ? Mesh.BoundsOn(Source.Joints) : piece.Bounds.Transformed(Source.Owner.WorldMatrix);
 
+    /// <summary>The same draw from the plainest copy of its mesh that looks the same at a size on screen.</summary>
+    /// <param name="piece">The mesh of the model piece that it draws.</param>
+    /// <param name="bounds">The box around it in the world, from <see cref="BoundsOf"/>.</param>
+    /// <param name="pixels">Its size on screen, in pixels across its diagonal.</param>
+    public readonly Draw SeenAt(Mesh piece, in Bounds bounds, float pixels) => this with { Mesh = Mesh.SeenAt(piece, pixels, DrawnLength(piece, bounds)) };
+
     /// <summary>
     /// Its mesh's diagonal as drawn, in the mesh's own units. A figure's limbs, or the goods on a shelf, each lie about a
     /// joint of their own, so the mesh alone measures far less than what its joints make of it.
     /// </summary>
-    public readonly float DrawnLength(Mesh piece, in Bounds bounds)
+    private readonly float DrawnLength(Mesh piece, in Bounds bounds)
     {
         if (!IsJointed) return piece.Bounds.Size.Length();
         Matrix4x4 joint = Source.Joints[0].WorldMatrix;

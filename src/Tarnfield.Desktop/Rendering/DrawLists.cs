@@ -119,14 +119,13 @@ internal sealed class DrawLists(ModelPainter painter)
         float size = view.ApparentSize(bounds);
         if (size < SmallestSeen) return;
 
-        GpuMesh detailed = draw.Mesh;
-        float length = draw.DrawnLength(piece.Mesh, bounds);
-        draw = draw with { Mesh = detailed.SeenAt(piece.Mesh, size * height, length) };
+        Draw detailed = draw;
+        draw = detailed.SeenAt(piece.Mesh, bounds, size * height);
         if (isSolid && source.CastsShadow && !steady && size >= SmallestCaster && shadows.Matters(bounds, view))
         {
             // Its shadow shows no more detail than the map's texels or the picture's pixels can.
             float texels = bounds.Size.Length() / shadows.TexelSize;
-            movingCasters.Add(draw with { Mesh = detailed.SeenAt(piece.Mesh, Math.Min(size * height, texels) / ShadowBlur, length) });
+            movingCasters.Add(detailed.SeenAt(piece.Mesh, bounds, Math.Min(size * height, texels) / ShadowBlur));
             movingBoxes.Add(bounds);
         }
 

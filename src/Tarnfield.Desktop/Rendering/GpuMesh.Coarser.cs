@@ -35,15 +35,11 @@ internal sealed partial class GpuMesh
     private bool isCopy;
 
     /// <summary>The plainest copy that looks the same at a size on screen, in pixels across its diagonal.</summary>
-    /// <param name="length">The diagonal as drawn, in the mesh's own units: see <see cref="Draw.DrawnLength"/>.</param>
+    /// <param name="length">The diagonal as drawn, in the mesh's own units, which a figure's joints make longer than the mesh's own.</param>
     public GpuMesh SeenAt(Mesh mesh, float pixels, float length)
     {
         if (isCopy) return this;
-        if (coarser is not null && coarserVersion != version)
-        {
-            DisposeCoarser();
-            coarser = null;
-        }
+        if (coarser is not null && coarserVersion != version) DisposeCoarser();
 
         // Copies keep the cells of the length that they were cut for, which a figure's pose or a shelf's stock may have
         // changed since: the pixels are counted across that length.
@@ -141,5 +137,7 @@ internal sealed partial class GpuMesh
         {
             if (copy is not null && copy != this) copy.Dispose();
         }
+
+        coarser = null;
     }
 }

@@ -49,7 +49,7 @@ internal sealed class OutlinePainter(GL gl, ModelPainter painter)
                 Draw draw = painter.Prepare(source, part);
                 Bounds bounds = draw.BoundsOf(part.Mesh);
                 if (bounds == Bounds.Empty || !view.Frustum.Touches(bounds)) continue;
-                seen.Add(draw with { Mesh = draw.Mesh.SeenAt(part.Mesh, view.ApparentSize(bounds) * height, draw.DrawnLength(part.Mesh, bounds)) });
+                seen.Add(draw.SeenAt(part.Mesh, bounds, view.ApparentSize(bounds) * height));
             }
         }
 
