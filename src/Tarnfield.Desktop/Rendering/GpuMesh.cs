@@ -23,9 +23,9 @@ internal sealed unsafe partial class GpuMesh : IDisposable
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
         Describe(2, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
         Describe(3, nameof(Vertex.Color), 4, VertexAttribPointerType.UnsignedByte);
-        Describe(4, nameof(Vertex.Gloss), 3, VertexAttribPointerType.UnsignedByte);
-        gl.EnableVertexAttribArray(5);
-        gl.VertexAttribIPointer(5, 1, VertexAttribIType.UnsignedByte, (uint)sizeof(Vertex), OffsetOf(nameof(Vertex.Joint)));
+
+        // The finish and the joint are fetched as one word: a software renderer reads that far quicker than three bytes and one.
+        Describe(4, nameof(Vertex.Gloss), 4, VertexAttribPointerType.UnsignedByte);
     }
 
     public uint Id { get; }

@@ -2,8 +2,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
-layout(location = 4) in vec3 finish;
-layout(location = 5) in uint joint;
+layout(location = 4) in vec4 finish; // gloss, emission, grain, and the joint over 255
 
 // Three rows for each joint of a figure, or for each copy of a rigid model.
 uniform vec4 places[3 * MAX_PLACES];
@@ -21,10 +20,11 @@ out vec3 vFinish;
 
 void main()
 {
+    int joint = int(finish.w * 255.0 + 0.5);
 #ifdef OUTLINE
-    int row = 3 * jointed * int(joint);
+    int row = 3 * jointed * joint;
 #else
-    int row = 3 * (jointed * int(joint) + gl_InstanceID);
+    int row = 3 * (jointed * joint + gl_InstanceID);
 #endif
     mat3x4 place = mat3x4(places[row], places[row + 1], places[row + 2]);
     vec3 world = vec4(position, 1.0) * place;
@@ -35,7 +35,7 @@ void main()
     vPosition = world;
     vNormal = normalize(vec4(normal / max(scaleSquared, 1e-12), 0.0) * place);
     vColor = color * tint;
-    vFinish = finish;
+    vFinish = finish.xyz;
     gl_Position = viewProjection * vec4(world, 1.0);
 #elif defined(OUTLINE)
     // Brought towards the eye, so that whatever it stands on or sits in doesn't swallow the line.
