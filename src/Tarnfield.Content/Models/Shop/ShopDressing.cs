@@ -17,6 +17,7 @@ internal static partial class ShopDressing
     private const float CabinetWidth = 2.2f, CabinetDepth = 2.6f, CabinetHeight = 4.6f;
     private const float PlantRadius = 1.1f, PlantHeight = 5;
     private const float PosterHeight = 4.2f, MatHeight = 0.03f, OnWall = 0.06f;
+    private const float DressingTile = 16;
 
     /// <summary>Labels and caps of the drinks in the coolers, at a glance.</summary>
     private static readonly Color[] DrinkColors =
@@ -49,7 +50,10 @@ internal static partial class ShopDressing
         AddHangingBoard(model, "WELCOME TO TARNFIELD MARKET", Shop.Welcome);
         AddDangler(model, ShopPosters.Cones, Shop.Dangler);
         model.Paint(Palette.Gold).Sign(ShopPosters.WaitHere, Shop.WaitHere.Position + new Vector3(0, MatHeight, 0), new(4, 1), Shop.WaitHere.Yaw, pitch: -90);
-        return scenery.Build("Shop dressing");
+
+        // Cut finer than the forecourt's scenery: from outside, the windows show a corner or two of the room, and the rest
+        // is left undrawn.
+        return scenery.Build("Shop dressing", DressingTile);
     }
 
     private static void AddMat(ModelBuilder m, Area area, Color color)
