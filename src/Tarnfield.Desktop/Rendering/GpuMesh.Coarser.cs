@@ -13,8 +13,11 @@ internal sealed partial class GpuMesh
     /// <summary>The grid cells across a mesh's diagonal, for each plainer copy, finest first.</summary>
     private static readonly int[] CellsAcross = [256, 128, 64, 32, 16, 8];
 
-    /// <summary>How many pixels a grid cell may span on screen, which is about the most that a corner moves.</summary>
-    private const float PixelsPerCell = 1.5f;
+    /// <summary>
+    /// How many pixels a grid cell may span on screen, which is about the most that a corner moves. Beside the full mesh, a
+    /// corner moved by two pixels doesn't show, and a software renderer pays for every triangle that it keeps.
+    /// </summary>
+    private const float PixelsPerCell = 2;
 
     /// <summary>A copy is kept only if it saves at least this share of the triangles of the one before.</summary>
     private const float WorthwhileSaving = 0.25f;

@@ -246,7 +246,7 @@ public sealed class RendererTests : IDisposable
         // Each joint's part lies about its own joint, so the mesh alone is a twentieth of what it draws.
         Model grid = Grid(Red, 32);
         SceneObject[] joints = [.. new[] { -40f, 40f }.Select(x => new SceneObject().At(new Vector3(x, 0, 0)))];
-        SceneObject figure = world.Stage.Scene.Add(new SceneObject { joints[0], joints[1] }.At(new Vector3(0, 0, 40)));
+        SceneObject figure = world.Stage.Scene.Add(new SceneObject { joints[0], joints[1] }.At(new Vector3(0, 0, 28)));
         Mesh both = grid.Pieces[0].Mesh;
         Vertex[] vertices = [.. both.Vertices, .. both.Vertices.Select(vertex => vertex with { Joint = 1 })];
         int[] indices = [.. both.Indices, .. both.Indices.Select(index => index + both.Vertices.Length)];
