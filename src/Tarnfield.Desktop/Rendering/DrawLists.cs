@@ -55,7 +55,7 @@ internal sealed class DrawLists(ModelPainter painter)
         rooms.Clear();
 
         // The shader looks for a room a little way off each surface, so one just outside a room may be lit from within.
-        for (int i = 0; i < Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors); i++) rooms.Add(lighting.Interiors[i].Grown(IndoorsReach));
+        for (int i = 0; i < lighting.LitInteriors; i++) rooms.Add(lighting.Interiors[i].Grown(IndoorsReach));
 
         IReadOnlyList<MeshRenderer> sources = world.All<MeshRenderer>();
         for (int i = 0; i < sources.Count; i++)

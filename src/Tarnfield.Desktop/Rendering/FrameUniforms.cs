@@ -25,7 +25,7 @@ internal readonly struct FrameUniforms
         lampLight = Linear(lighting.Lamps);
         zenith = Linear(lighting.Sky, lighting.Clouds);
         haze = Linear(lighting.Haze, 1 / lighting.HazeDistance);
-        for (int i = 0; i < Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors); i++)
+        for (int i = 0; i < lighting.LitInteriors; i++)
         {
             roomCenter[i] = lighting.Interiors[i].Center.AsVector4();
             roomReach[i] = lighting.Interiors[i].Size.AsVector4() / 2;

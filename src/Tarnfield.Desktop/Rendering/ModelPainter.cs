@@ -30,7 +30,7 @@ internal sealed class ModelPainter(GL gl, float textureShare) : IDisposable
 
     public void BeginFrame(Lighting lighting)
     {
-        (Calls, Triangles, rooms) = (0, 0, Math.Min(lighting.Interiors.Count, Lighting.MaxInteriors));
+        (Calls, Triangles, rooms) = (0, 0, lighting.LitInteriors);
         meshes.Sweep();
         textures.Sweep();
         masks.Sweep();

@@ -36,6 +36,9 @@ public sealed class Lighting : Component
     /// <summary>Rooms lit by lamps. Let each box run through the middle of its room's walls and roof, and a little below its floor.</summary>
     public List<Bounds> Interiors { get; } = [];
 
+    /// <summary>The first <see cref="MaxInteriors"/> of the <see cref="Interiors"/>, which alone are lit.</summary>
+    public int LitInteriors => Math.Min(Interiors.Count, MaxInteriors);
+
     /// <summary>The light inside the <see cref="Interiors"/>.</summary>
     public Color Lamps { get; set; } = Color.Hex(0xFFF8EC);
 }
