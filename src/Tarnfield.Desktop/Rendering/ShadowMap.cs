@@ -26,22 +26,38 @@ internal sealed unsafe class ShadowMap : IDisposable
     private static readonly Matrix4x4 CubeToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     private readonly GL gl;
-    private readonly Layer kept, shown;
-    private Frustum mapped;
-    private Vector3 toSun;
-    private int? keptKey, shownKey;
+    private readonly Layer kept;
 
     /// <summary>
-    /// The texels of the shown layer that each of the last moving things was drawn over. They are put back one by one,
-    /// since a box around them all would take in most of the forecourt between a car on the road and a shopper.
+    /// The layers that show what moves over what is kept, drawn by turns: the one drawn for a frame is not the one that the
+    /// frame before may still be shaded with, which a software renderer would wait for before drawing over it.
     /// </summary>
-    private readonly List<Texels> covered = [];
+    private readonly Layer[] shown;
+
+    /// <summary>
+    /// Puts the kept layer's depths back on a shown one. A software renderer copies depths between pictures on this thread,
+    /// once it has shaded all that it was given; drawn, they are put back in their turn.
+    /// </summary>
+    private readonly ShaderProgram copier;
+
+    /// <summary>Reads a layer's depths themselves, where shading compares them.</summary>
+    private readonly uint depths;
+
+    private readonly uint noVertices;
+    private Frustum mapped;
+    private Vector3 toSun;
+    private int? keptKey;
+    private int turn;
 
     public ShadowMap(GL gl, int size)
     {
         this.gl = gl;
         Size = size;
-        (kept, shown) = (new Layer(gl, size), new Layer(gl, size));
+        (kept, shown) = (new Layer(gl, size), [new Layer(gl, size), new Layer(gl, size)]);
+        (copier, noVertices, depths) = (new ShaderProgram(gl, "Smooth.vert", "DepthCopy.frag"), gl.GenVertexArray(), gl.GenSampler());
+        gl.SamplerParameter(depths, SamplerParameterI.CompareMode, (int)TextureCompareMode.None);
+        gl.SamplerParameter(depths, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
+        gl.SamplerParameter(depths, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
     }
 
     /// <summary>Texels across.</summary>
@@ -82,8 +98,8 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame's map. The kept layer is drawn again only when its key differs from the last one; of the shown
-    /// one, only the texels that each of last frame's moving things covered are put back before this frame's are drawn.
+    /// Draws the frame's map. The kept layer is drawn again only when its key differs from the last one; of a shown one,
+    /// only the texels that each of the moving things drawn on it last covered are put back before this frame's are drawn.
     /// </summary>
     /// <param name="still">What stands still, in an order that the key describes.</param>
     /// <param name="stillKey">Tells apart every set of still things, and every place of the map.</param>
@@ -104,32 +120,51 @@ internal sealed unsafe class ShadowMap : IDisposable
             return;
         }
 
-        if (shownKey != keptKey)
+        Layer layer = shown[turn = 1 - turn];
+        if (layer.Key != keptKey)
         {
-            shownKey = keptKey;
-            covered.Clear();
-            covered.Add(new(0, 0, Size, Size));
+            layer.Key = keptKey;
+            layer.Covered.Clear();
+            layer.Covered.Add(new(0, 0, Size, Size));
         }
 
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, shown.Framebuffer);
-        foreach (Texels spoilt in covered)
-        {
-            gl.BlitFramebuffer(
-                spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top, spoilt.Left, spoilt.Bottom, spoilt.Right, spoilt.Top,
-                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        }
-
-        shown.Draw(moving, painter, clear: false);
-        covered.Clear();
-        foreach (Bounds box in movingBoxes) covered.Add(TexelsUnder(box));
-        shown.Bind();
+        PutBack(layer);
+        layer.Draw(moving, painter, clear: false);
+        layer.Covered.Clear();
+        foreach (Bounds box in movingBoxes) layer.Covered.Add(TexelsUnder(box));
+        layer.Bind();
     }
 
     public void Dispose()
     {
         kept.Dispose();
-        shown.Dispose();
+        foreach (Layer layer in shown) layer.Dispose();
+        copier.Dispose();
+        gl.DeleteVertexArray(noVertices);
+        gl.DeleteSampler(depths);
+    }
+
+    /// <summary>Copies the kept depths to the texels of a shown layer that the moving things drawn on it last covered.</summary>
+    private void PutBack(Layer layer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Framebuffer);
+        kept.Bind(ShaderProgram.PictureUnit);
+        uint unit = (uint)(ShaderProgram.PictureUnit - TextureUnit.Texture0);
+        gl.BindSampler(unit, depths);
+        copier.Use();
+        gl.BindVertexArray(noVertices);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (Texels spoilt in layer.Covered)
+        {
+            gl.Scissor(spoilt.Left, spoilt.Bottom, (uint)(spoilt.Right - spoilt.Left), (uint)(spoilt.Top - spoilt.Bottom));
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindSampler(unit, 0);
     }
 
     /// <summary>The texels that a box could shade, with one to spare on each side.</summary>
@@ -177,6 +212,15 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         public uint Framebuffer { get; }
 
+        /// <summary>Which kept layer it shows, if it shows one.</summary>
+        public int? Key { get; set; }
+
+        /// <summary>
+        /// The texels that each of the moving things drawn on it last was drawn over. They are put back one by one, since a
+        /// box around them all would take in most of the forecourt between a car on the road and a shopper.
+        /// </summary>
+        public List<Texels> Covered { get; } = [];
+
         public void Draw(ReadOnlySpan<Draw> casters, ModelPainter painter, bool clear = true)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -184,9 +228,9 @@ internal sealed unsafe class ShadowMap : IDisposable
             painter.Paint(casters, Shading.Shadow);
         }
 
-        public void Bind()
+        public void Bind(TextureUnit unit = ShaderProgram.ShadowUnit)
         {
-            gl.ActiveTexture(ShaderProgram.ShadowUnit);
+            gl.ActiveTexture(unit);
             gl.BindTexture(TextureTarget.Texture2D, texture);
         }
 
