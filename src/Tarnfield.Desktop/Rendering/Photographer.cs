@@ -8,6 +8,10 @@ public sealed class Photographer : IDisposable
     /// <summary>The window library is one to a process, and games that run side by side take turns with it.</summary>
     private static readonly Lock Turn = new();
 
+    /// <summary>The one whose context this thread kept after showing a frame, which it needn't claim again.</summary>
+    [ThreadStatic]
+    private static Photographer? kept;
+
     private readonly GlWindow window;
     private readonly Renderer renderer;
 
@@ -57,20 +61,39 @@ public sealed class Photographer : IDisposable
         return renderer.Read();
     });
 
-    /// <summary>Draws and shows a frame as the game's window does, and waits until it is done.</summary>
-    public void ShowFrame(World world) => WithWindow(() =>
-    {
-        renderer.Show(world);
-        Show();
-        world.FrameShown();
-        return true;
-    });
+    /// <summary>
+    /// Draws and shows a frame as the game's window does, with the scene at the scale given or else the chosen one. Where the
+    /// processor draws, the frame may still be finishing on another thread when this returns, as the game's would.
+    /// </summary>
+    public void ShowFrame(World world, float? scale = null) => WithWindow(
+        () =>
+        {
+            renderer.Show(world, scale);
+            world.FrameShown();
+            return true;
+        },
+        keep: true);
 
-    /// <summary>Clears and shows a frame, which is the least that any frame costs.</summary>
-    public void ShowEmptyFrame() => WithWindow(() =>
+    /// <summary>Clears and shows a frame, which is the least that any frame costs, once the frames before are shown.</summary>
+    public void ShowEmptyFrame() => WithWindow(
+        () =>
+        {
+            renderer.Settle();
+            window.Clear();
+            window.Swap();
+            window.Finish();
+            return true;
+        },
+        keep: true);
+
+    /// <summary>What the window shows: the last frame, once it is finished.</summary>
+    public SKBitmap Shown() => WithWindow(renderer.ReadShown);
+
+    /// <summary>Waits until every frame is shown.</summary>
+    public void Settle() => WithWindow(() =>
     {
-        window.Clear();
-        return Show();
+        renderer.Settle();
+        return true;
     });
 
     /// <summary>Saves what the player would see now as a PNG file, with the scene at the scale given or else the chosen one.</summary>
@@ -107,25 +130,24 @@ public sealed class Photographer : IDisposable
         }
     }
 
-    private bool Show()
-    {
-        window.Swap();
-        window.Finish();
-        return true;
-    }
-
-    private T WithWindow<T>(Func<T> work)
+    /// <param name="keep">
+    /// Whether the context stays this thread's afterwards, as a game's window keeps its own from frame to frame: letting it
+    /// go would wait for the drawing that the next frame would otherwise lay out its scene beside.
+    /// </param>
+    private T WithWindow<T>(Func<T> work, bool keep = false)
     {
         lock (Turn)
         {
-            window.Claim();
+            if (kept != this) window.Claim();
+            kept = null;
             try
             {
                 return work();
             }
             finally
             {
-                window.Release();
+                if (keep) kept = this;
+                else window.Release();
             }
         }
     }
@@ -135,6 +157,7 @@ public sealed class Photographer : IDisposable
     {
         lock (Turn)
         {
+            if (kept == this) kept = null;
             window.Claim();
             renderer.Dispose();
             window.Dispose();

@@ -7,7 +7,8 @@ namespace Tarnfield.Desktop;
 /// <summary>
 /// Draws a world at its screen size: the current camera's view, and the interface over it. Where the scene costs more
 /// than a frame can afford, it is drawn smaller and stretched over the window, under an interface that is always drawn
-/// at full size.
+/// at full size. Where the processor draws, a frame's last passes are finished on a thread of their own while the next
+/// frame's scene is drawn, so a frame is shown as the next is drawn.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -30,6 +31,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The scene at the size it is drawn at, smoothed and ready to stretch; none where that is the window's size.</summary>
     private RenderTarget? shrunk;
+
+    /// <summary>The scene that the presenter may still be finishing, which the next frame's scene is drawn beside.</summary>
+    private RenderTarget? drawnBefore;
+
+    private Presenter? presenter;
+    private bool triedPresenter;
 
     /// <summary>Makes a renderer on a window's OpenGL context. Unless given, the quality is what suits the driver.</summary>
     public Renderer(GlWindow window, Quality? quality = null)
@@ -60,44 +67,73 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame to be read afterwards, with the scene at the scale given, stretched sharply, or else as chosen.</summary>
     public void Draw(World world, float? scale = null)
     {
+        presenter?.Wait();
         Fit(world.ScreenSize, scale ?? scales.Scale);
         Draw(world, finished, scale is not null || scales.Sharp);
     }
 
     /// <summary>
-    /// Draws a frame into the window's back buffer, straight where it is the world's screen size, and waits until it is done,
-    /// so that what it cost chooses how the next frames are drawn.
+    /// Draws a frame and shows it in the window, straight where the window is the world's screen size, with the scene at
+    /// the scale given, stretched sharply, or else as chosen. What drawing it cost chooses how the next frames are drawn:
+    /// all of it, or where the presenter finishes frames, what this thread spent on it, waiting for the frame before included.
     /// </summary>
-    public void Show(World world)
+    public void Show(World world, float? chosen = null)
     {
         long start = Stopwatch.GetTimestamp();
-        (float scale, bool sharply, bool batched) = (scales.Scale, scales.Sharp, batches.Batches);
+        (float scale, bool sharply, bool batched) = (chosen ?? scales.Scale, chosen is not null || scales.Sharp, batches.Batches);
         scene.TrianglesPerBatch = batched ? quality.TrianglesPerBatch : 0;
         Fit(world.ScreenSize, scale);
-        if (window.PixelSize != world.ScreenSize)
+        bool straight = window.PixelSize == world.ScreenSize;
+        if (straight && Camera.Current is { } camera && Presenting() is { } finisher)
         {
-            Draw(world, finished, sharply);
-            finished.CopyTo(0);
+            Present(world, camera, finisher, sharply);
         }
         else
         {
-            if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
-            Draw(world, screen, sharply);
+            presenter?.Wait();
+            if (straight)
+            {
+                if ((screen.Width, screen.Height) != (finished.Width, finished.Height)) screen = RenderTarget.OfWindow(gl, finished.Width, finished.Height);
+                Draw(world, screen, sharply);
+            }
+            else
+            {
+                Draw(world, finished, sharply);
+                finished.CopyTo(0);
+            }
+
+            gl.Finish();
+            window.Swap();
         }
 
-        gl.Finish();
         TimeSpan took = Stopwatch.GetElapsedTime(start);
         scales.Measured(took);
         if (quality.TrianglesPerBatch > 0) batches.Measured(took);
         if ((scales.Scale, scales.Sharp) != (scale, sharply)) batches.Forget();
     }
 
+    /// <summary>Waits until every frame given to the window is shown.</summary>
+    public void Settle()
+    {
+        presenter?.Wait();
+        gl.Finish();
+    }
+
     /// <summary>The pixels of the last frame drawn to be read.</summary>
     public SKBitmap Read() => finished.Read();
+
+    /// <summary>The pixels of the last frame shown, once it is finished.</summary>
+    public SKBitmap ReadShown()
+    {
+        Settle();
+        return RenderTarget.OfWindow(gl, (int)window.PixelSize.X, (int)window.PixelSize.Y).Read();
+    }
 
     /// <inheritdoc />
     public void Dispose()
     {
+        presenter?.Dispose();
+        drawnBefore?.Dispose();
         screens.Dispose();
         scene.Dispose();
         smoother.Dispose();
@@ -128,6 +164,31 @@ public sealed class Renderer : IDisposable
         }
 
         ResetState();
+    }
+
+    /// <summary>The presenter, where the processor draws and the driver can make it a context.</summary>
+    private Presenter? Presenting()
+    {
+        if (triedPresenter || !window.IsSoftware || quality.Samples > 0) return presenter;
+        triedPresenter = true;
+        return presenter = Presenter.For(window);
+    }
+
+    /// <summary>
+    /// Draws a frame's scene and interface here and has the presenter finish them. The scene is drawn beside the one that it
+    /// may still be finishing, and the canvases' pictures and the interface, which it reads too, only once it is done.
+    /// </summary>
+    private void Present(World world, Camera camera, Presenter finisher, bool sharply)
+    {
+        (drawn, drawnBefore) = (drawnBefore ?? new RenderTarget(gl, drawn.Width, drawn.Height), drawn);
+        scene.Coarse = !sharply;
+        ResetState();
+        DrawCalls = scene.Paint(world, camera, drawn, finished.Height, beforeCanvases: finisher.Wait);
+        RenderTarget sheet = Sheet(world, finished);
+        nint done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        finisher.Finish(new Presenter.Frame(drawn, sheet, sharply, scene.Uniforms, scene.Canvases, done));
+        if (shrunk is not null) DrawCalls += scene.Canvases.Count;
     }
 
     private RenderTarget Sheet(World world, RenderTarget target)
@@ -176,6 +237,9 @@ public sealed class Renderer : IDisposable
 
         (int sceneWidth, int sceneHeight) = (Shrink(width, scale), Shrink(height, scale));
         if ((sceneWidth, sceneHeight) == (drawn.Width, drawn.Height) && (shrunk is null) == (sceneWidth, sceneHeight).Equals((width, height))) return;
+        presenter?.Wait();
+        drawnBefore?.Dispose();
+        drawnBefore = null;
         drawn.Dispose();
         shrunk?.Dispose();
         drawn = new RenderTarget(gl, sceneWidth, sceneHeight, quality.Samples);

@@ -13,6 +13,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly ShadowMap shadows;
     private readonly SkyPainter sky;
     private readonly WorldCanvasPainter canvases;
+    private readonly SharpCanvases sharpCanvases;
     private readonly ParticlePainter particles;
     private readonly OutlinePainter outlines;
     private readonly GpuTexture noise;
@@ -34,6 +35,7 @@ internal sealed class ScenePainter : IDisposable
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);
         canvases = new WorldCanvasPainter(gl);
+        sharpCanvases = new SharpCanvases(gl);
         particles = new ParticlePainter(gl);
         outlines = new OutlinePainter(gl, models);
         noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
@@ -53,19 +55,30 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>The triangles of the last picture's models, shadows included.</summary>
     public int Triangles => models.Triangles;
 
+    /// <summary>What every shader knew about the last picture.</summary>
+    public FrameUniforms Uniforms { get; private set; }
+
+    /// <summary>The canvases of the last picture, farthest first, where they stood.</summary>
+    public IReadOnlyList<ShownCanvas> Canvases => canvases.Shown;
+
     /// <summary>Returns the number of calls made.</summary>
     /// <param name="windowHeight">
     /// The height of the window that the picture is shown in. Where that is larger, the canvases are drawn again at its size
     /// once the picture is stretched over it, and here mark only what they hide.
     /// </param>
-    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight)
+    /// <param name="beforeCanvases">
+    /// Called once the solid things are drawn, before the canvases' pictures are brought up to date: whatever still reads
+    /// them for an earlier picture must be done with them by its return.
+    /// </param>
+    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight, Action? beforeCanvases = null)
     {
         View view = new(camera);
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
         models.BeginFrame(lighting);
         shadows.Follow(view, lighting);
         lists.Gather(world, view, shadows, target.Height, lighting);
-        Share(new FrameUniforms(view, lighting, shadows));
+        Uniforms = new FrameUniforms(view, lighting, shadows);
+        Share(Uniforms);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -79,6 +92,7 @@ internal sealed class ScenePainter : IDisposable
         models.Paint(lists.Solid, shading);
         SampleCoarsely(false);
         int otherCalls = sky.Paint(view);
+        beforeCanvases?.Invoke();
 
         gl.Enable(EnableCap.Blend);
 
@@ -106,7 +120,7 @@ internal sealed class ScenePainter : IDisposable
 
     /// <summary>Draws the last picture's canvases again over it, once it is stretched over the window, and returns the calls made.</summary>
     /// <param name="scene">The picture as drawn, or a copy of it without samples.</param>
-    public int PaintSharpCanvases(RenderTarget scene, RenderTarget overlay, RenderTarget window) => canvases.PaintSharp(scene, overlay, window);
+    public int PaintSharpCanvases(RenderTarget scene, RenderTarget overlay, RenderTarget window) => sharpCanvases.Paint(Canvases, scene, overlay, window);
 
     public void Dispose()
     {
@@ -114,6 +128,7 @@ internal sealed class ScenePainter : IDisposable
         shadows.Dispose();
         sky.Dispose();
         canvases.Dispose();
+        sharpCanvases.Dispose();
         particles.Dispose();
         noise.Dispose();
         gl.DeleteBuffer(uniforms);

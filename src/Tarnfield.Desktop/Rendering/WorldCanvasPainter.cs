@@ -22,13 +22,14 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
 
     private static readonly Bounds Square = new(new Vector3(-0.5f, -0.5f, 0), new Vector3(0.5f, 0.5f, 0));
 
-    private readonly ShaderProgram program = new(gl, "Canvas.vert", "Canvas.frag"), sharp = new(gl, "Canvas.vert", "Canvas.frag", "SHARP");
+    private readonly ShaderProgram program = new(gl, "Canvas.vert", "Canvas.frag");
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Painter painter = new();
     private readonly GpuCache<WorldCanvas, Sheet> sheets = new(_ => new Sheet(gl));
+    private readonly List<ShownCanvas> shown = [];
 
     /// <summary>The canvases of the last scene, farthest first, where they stand.</summary>
-    private readonly List<(Sheet Sheet, Matrix4x4 Place, bool OnSurface)> shown = [];
+    public IReadOnlyList<ShownCanvas> Shown => shown;
 
     /// <summary>Returns the number of calls made.</summary>
     /// <param name="height">The height of the window's picture, in pixels, which the canvases are painted sharp enough for.</param>
@@ -51,42 +52,24 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
             float pixels = place.X.AsVector3().Length() * height / (2 * view.Spread.Y * Vector3.Distance(view.Eye, place.Translation));
             Sheet sheet = sheets[canvas];
             sheet.Update(canvas, painter, pixels);
-            shown.Add((sheet, place, canvas.OnSurface));
+            shown.Add(new ShownCanvas(sheet.Picture, place, canvas.OnSurface));
         }
 
-        return Draw(program, skipOnSurface: hidingOnly);
+        return Draw(gl, program, noVertices, shown, skipOnSurface: hidingOnly);
     }
 
-    /// <summary>
-    /// Draws the last scene's canvases again, at the size of a window that its picture was stretched over and under the
-    /// interface, so that their letters stay sharp however small the scene was drawn. They show only where the scene's depth
-    /// has nothing in front of them, and fade behind what was laid over them, such as glass.
-    /// </summary>
-    /// <param name="scene">The scene as drawn: its depth, and in its alpha how clearly it shows through its glass.</param>
-    /// <returns>The number of calls made.</returns>
-    public int PaintSharp(RenderTarget scene, RenderTarget overlay, RenderTarget target)
-    {
-        if (shown.Count == 0) return 0;
-        target.Bind();
-        scene.BindAsPicture(ShaderProgram.SceneUnit);
-        scene.BindDepthAsPicture(ShaderProgram.SceneDepthUnit);
-        overlay.BindAsPicture(ShaderProgram.OverlayUnit);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        return Draw(sharp, skipOnSurface: false);
-    }
-
-    private int Draw(ShaderProgram with, bool skipOnSurface)
+    /// <summary>Draws canvases with a program of the context that is current, and returns the number of calls made.</summary>
+    /// <param name="noVertices">A vertex array of that context: the corners are worked out from their number.</param>
+    internal static int Draw(GL gl, ShaderProgram with, uint noVertices, IReadOnlyList<ShownCanvas> shown, bool skipOnSurface)
     {
         with.Use();
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         int calls = 0;
-        foreach ((Sheet sheet, Matrix4x4 place, bool onSurface) in shown)
+        foreach ((GpuTexture picture, Matrix4x4 place, bool onSurface) in shown)
         {
             if (onSurface && skipOnSurface) continue;
-            sheet.Bind();
+            picture.Bind(ShaderProgram.PictureUnit);
             with.Set("right", place.X.AsVector3());
             with.Set("up", place.Y.AsVector3());
             with.Set("middle", place.Translation);
@@ -102,7 +85,6 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
         sheets.Dispose();
         painter.Dispose();
         program.Dispose();
-        sharp.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
@@ -138,8 +120,11 @@ internal sealed class WorldCanvasPainter(GL gl) : IDisposable
             fingerprint = now;
         }
 
-        public void Bind() => texture!.Bind(ShaderProgram.PictureUnit);
+        public GpuTexture Picture => texture!;
 
         public void Dispose() => texture?.Dispose();
     }
 }
+
+/// <summary>A canvas of a scene, with its picture, where it stood, and whether it lay on a surface.</summary>
+internal readonly record struct ShownCanvas(GpuTexture Picture, Matrix4x4 Place, bool OnSurface);

@@ -55,7 +55,6 @@ internal sealed unsafe class GameWindow : IDisposable
             Obey(world);
             speaker.Feed(world.Mixer, ticks);
             renderer.Show(world);
-            window.Swap();
             world.FrameShown();
         }
     }

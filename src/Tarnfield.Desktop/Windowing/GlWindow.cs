@@ -128,6 +128,37 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>GLX makes up an address for any name at all, which would have Skia call EGL functions that aren't there.</summary>
     internal static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>
+    /// Makes a second context on the window, sharing this one's pictures, buffers and programs, for another thread to draw
+    /// with; none if the driver can't. This context must be this thread's, and stays so.
+    /// </summary>
+    internal SharedContext? ShareContext()
+    {
+        int interval;
+        if (!SDL_GL_GetSwapInterval(&interval)) interval = 0;
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        SDL_GLContextState* shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        Claim();
+        return shared is null ? null : new SharedContext(this, shared, interval);
+    }
+
+    /// <summary>A second context on a window, which shares the first one's objects and waits for the screen as it does.</summary>
+    internal sealed class SharedContext(GlWindow window, SDL_GLContextState* context, int interval) : IDisposable
+    {
+        /// <summary>Makes the context this thread's, with the window.</summary>
+        public void Claim()
+        {
+            SDL_GL_MakeCurrent(window.Handle, context);
+            SDL_GL_SetSwapInterval(interval);
+        }
+
+        /// <summary>Lets go of the context, which must be this thread's, before it is destroyed.</summary>
+        public void Release() => SDL_GL_MakeCurrent(window.Handle, null);
+
+        public void Dispose() => SDL_GL_DestroyContext(context);
+    }
+
     /// <summary>Makes the context this thread's.</summary>
     internal void Claim() => SDL_GL_MakeCurrent(Handle, context);
 

@@ -319,6 +319,37 @@ public sealed class RendererTests : IDisposable
         Assert.True(Shows(picture, new Vector3(2.25f, 0, 0), Green));
     }
 
+    [SkippableFact]
+    public void A_frame_finished_on_a_thread_of_its_own_shows_what_drawing_it_at_once_gives()
+    {
+        Put(Square(Green), new Vector3(-2, 0, 0));
+        WorldCanvas sign = world.Stage.Scene.Add(new WorldCanvas(400, 200, worldWidth: 8) { new Picture(Red).Sized(400, 200) });
+        sign.Position = new Vector3(0, 0, 10);
+        world.Stage.Scene.Add(new Canvas { new Label { Text = "I", FontSize = 300, Color = Blue } });
+        using Photographer window = Photographer.LikeTheGame((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        Skip.IfNot(window.IsOnScreen, "There is no screen to show frames on.");
+
+        // Smaller, the scene is stretched under the interface and the sign drawn again over it, on the same thread.
+        foreach (float scale in (ReadOnlySpan<float>)[1, 0.5f])
+        {
+            window.ShowFrame(world, scale);
+            window.ShowFrame(world, scale);
+            using SKBitmap shown = window.Shown(), drawn = window.Take(world, scale);
+            int differing = 0;
+            for (int y = 0; y < shown.Height; y++)
+            {
+                for (int x = 0; x < shown.Width; x++)
+                {
+                    (SKColor a, SKColor b) = (shown.GetPixel(x, y), drawn.GetPixel(x, y));
+                    if (Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2) differing++;
+                }
+            }
+
+            Assert.True(differing == 0, $"{differing} pixels differ at {scale}.");
+            Assert.True(Shows(shown, new Vector3(3, 0, 10), Red) && Shows(shown, Vector3.Zero, Blue) && Shows(shown, new Vector3(-3, 0, 0), Green));
+        }
+    }
+
     /// <summary>Four across, facing the camera.</summary>
     private static Model Square(Color color)
     {

@@ -38,6 +38,12 @@ public static partial class Bench
 
     private const int Frames = 121, Trips = 20;
 
+    /// <summary>
+    /// Frames of one kind drawn in a row. A window may show a frame while it draws the next, which the run's first frame, with
+    /// none before it to wait for, doesn't pay; so it is left out.
+    /// </summary>
+    private const int RunLength = 8;
+
     /// <summary>Real seconds in which Esc must have paused the game, once whatever was open has been closed.</summary>
     private const float PauseSeconds = 10;
     private const double Megabyte = 1024 * 1024;
@@ -130,6 +136,11 @@ public static partial class Bench
 
             using Photographer large = Photographer.LikeTheGame(LargeWidth, LargeHeight);
             double[] middles = TimeFrames(
+                () =>
+                {
+                    small.Settle();
+                    large.Settle();
+                },
                 () => ShowFrame(small, game, Width, Height),
                 () => ShowFrame(large, game, LargeWidth, LargeHeight),
                 () => Timed(small.ShowEmptyFrame));
@@ -223,31 +234,37 @@ public static partial class Bench
     }
 
     /// <summary>
-    /// The middle one of many frames of each kind, in milliseconds, drawn by turns with the game going on between them. The
-    /// middle stands for a frame of play where the mean would carry whatever else the machine was doing at the time, and
-    /// taking turns lets each kind meet the same load.
+    /// The middle one of many frames of each kind, in milliseconds, drawn by turns in short runs with the game going on
+    /// between them. The middle stands for a frame of play where the mean would carry whatever else the machine was doing at
+    /// the time, and taking turns lets each kind meet the same load.
     /// </summary>
+    /// <param name="settle">Waits until every window has shown its frames, so that one run's last frame doesn't weigh on the next run.</param>
     /// <param name="kinds">Each draws a frame and returns what it took.</param>
-    private static double[] TimeFrames(params Func<double>[] kinds)
+    internal static double[] TimeFrames(Action settle, params Func<double>[] kinds)
     {
         for (int i = 0; i < WarmUpFrames; i++)
         {
             foreach (Func<double> frame in kinds) frame();
         }
 
-        double[][] times = [.. kinds.Select(_ => new double[Frames])];
-        for (int i = 0; i < Frames; i++)
+        List<double>[] times = [.. kinds.Select(_ => new List<double>(Frames + RunLength))];
+        while (times[0].Count < Frames)
         {
-            for (int kind = 0; kind < kinds.Length; kind++) times[kind][i] = kinds[kind]();
+            for (int kind = 0; kind < kinds.Length; kind++)
+            {
+                kinds[kind]();
+                for (int i = 1; i < RunLength; i++) times[kind].Add(kinds[kind]());
+                settle();
+            }
         }
 
         return [.. times.Select(Middle)];
     }
 
-    private static double Middle(double[] times)
+    private static double Middle(List<double> times)
     {
-        Array.Sort(times);
-        return times[times.Length / 2];
+        times.Sort();
+        return times[times.Count / 2];
     }
 
     /// <summary>Shows a frame of the game at a window size, which the game takes on a tick before it, and returns what the frame took.</summary>

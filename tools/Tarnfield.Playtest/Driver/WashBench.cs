@@ -9,7 +9,7 @@ public static class WashBench
     /// <summary>The estate, the longest of the wash cars.</summary>
     private const int LargestCar = 2;
 
-    private const int Steps = 20_000, Counts = 2_000, Frames = 121, WarmUpFrames = 60, Visits = 20;
+    private const int Steps = 20_000, Counts = 2_000, Visits = 20;
 
     /// <summary>Steps sprayed before the measured ones, so that the runtime has compiled the step fully, as it has a few seconds into play.</summary>
     private const int WarmUpSteps = 2_000;
@@ -52,18 +52,17 @@ public static class WashBench
         using (Photographer photographer = Photographer.LikeTheGame(Bench.Width, Bench.Height))
         {
             game.Resize(Bench.Width, Bench.Height);
-            for (int i = 0; i < WarmUpFrames; i++) photographer.ShowFrame(game.World);
-            double[] frames = new double[Frames], empty = new double[Frames];
-            for (int i = 0; i < Frames; i++)
-            {
-                frames[i] = Timed(() => photographer.ShowFrame(game.World));
-                empty[i] = Timed(photographer.ShowEmptyFrame);
-                game.Tick();
-            }
-
+            double[] middles = Bench.TimeFrames(
+                photographer.Settle,
+                () =>
+                {
+                    game.Tick();
+                    return Timed(() => photographer.ShowFrame(game.World));
+                },
+                () => Timed(photographer.ShowEmptyFrame));
             yield return ("wash_draw_calls", photographer.DrawCalls);
-            yield return ("wash_frame_ms", Middle(frames));
-            yield return ("wash_empty_frame_ms", Middle(empty));
+            yield return ("wash_frame_ms", middles[0]);
+            yield return ("wash_empty_frame_ms", middles[1]);
         }
 
         progress($"going into the wash hall {Visits} times");
@@ -103,11 +102,5 @@ public static class WashBench
         long start = Stopwatch.GetTimestamp();
         frame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
-
-    private static double Middle(double[] times)
-    {
-        Array.Sort(times);
-        return times[times.Length / 2];
     }
 }

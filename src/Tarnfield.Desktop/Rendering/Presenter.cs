@@ -1,0 +1,146 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnfield.Desktop;
+
+/// <summary>
+/// Finishes frames on a thread and an OpenGL context of its own: smooths the scene, stretches it over the window under the
+/// interface, draws the world's lettering again at the window's size, and shows the result. A software renderer lays out a
+/// context's triangles on the thread that draws with it, and has that thread wait whenever a pass reads a picture that the
+/// pass before is still drawing; finished here, one frame's last passes are shaded while the game's thread lays out the
+/// next frame's scene.
+/// </summary>
+internal sealed class Presenter : IDisposable
+{
+    private readonly GL gl;
+    private readonly GlWindow window;
+    private readonly GlWindow.SharedContext context;
+    private readonly Thread thread;
+    private readonly SemaphoreSlim given = new(0), shown = new(0);
+    private Frame? next;
+    private Exception? failure;
+    private bool busy, stopping;
+
+    // The thread's own, made and used on it alone.
+    private EdgeSmoother? smoother;
+    private Upscaler? upscaler;
+    private SharpCanvases? canvases;
+    private RenderTarget? shrunk;
+    private uint uniforms;
+
+    private Presenter(GlWindow window, GlWindow.SharedContext context)
+    {
+        (gl, this.window, this.context) = (window.Gl, window, context);
+        thread = new Thread(Serve) { IsBackground = true, Name = "Frame finisher" };
+        thread.Start();
+    }
+
+    /// <summary>Starts finishing frames for a window whose context is this thread's, if its driver can make a second one.</summary>
+    public static Presenter? For(GlWindow window) => window.ShareContext() is { } context ? new Presenter(window, context) : null;
+
+    /// <summary>Has the thread finish a frame and show it. The frame before must have been waited for.</summary>
+    public void Finish(Frame frame)
+    {
+        next = frame;
+        busy = true;
+        given.Release();
+    }
+
+    /// <summary>Waits until the last frame given is shown, after which its pictures may be drawn over.</summary>
+    /// <exception cref="GraphicsException">Finishing it failed.</exception>
+    public void Wait()
+    {
+        if (!busy) return;
+        shown.Wait();
+        busy = false;
+        if (failure is not { } thrown) return;
+        failure = null;
+        throw new GraphicsException($"The frame couldn't be finished: {thrown.Message}");
+    }
+
+    public void Dispose()
+    {
+        Wait();
+        stopping = true;
+        given.Release();
+        thread.Join();
+        context.Dispose();
+        given.Dispose();
+        shown.Dispose();
+    }
+
+    private void Serve()
+    {
+        context.Claim();
+        while (true)
+        {
+            given.Wait();
+            if (stopping) break;
+            try
+            {
+                Show(next!);
+            }
+            catch (Exception thrown)
+            {
+                failure = thrown;
+            }
+
+            next = null;
+            shown.Release();
+        }
+
+        smoother?.Dispose();
+        upscaler?.Dispose();
+        canvases?.Dispose();
+        shrunk?.Dispose();
+        if (uniforms != 0) gl.DeleteBuffer(uniforms);
+        context.Release();
+    }
+
+    private void Show(Frame frame)
+    {
+        smoother ??= new EdgeSmoother(gl);
+
+        // The scene and the interface are drawn on the other context, which says here when they are done.
+        gl.ClientWaitSync(frame.Drawn, (SyncObjectMask)0, ulong.MaxValue);
+        gl.DeleteSync(frame.Drawn);
+
+        RenderTarget target = RenderTarget.OfWindow(gl, frame.Sheet.Width, frame.Sheet.Height);
+        if ((frame.Scene.Width, frame.Scene.Height) == (target.Width, target.Height))
+        {
+            smoother.Copy(frame.Scene, frame.Sheet, target);
+        }
+        else
+        {
+            (upscaler, canvases) = (upscaler ?? new Upscaler(gl), canvases ?? new SharpCanvases(gl));
+            if (shrunk is null || (shrunk.Width, shrunk.Height) != (frame.Scene.Width, frame.Scene.Height))
+            {
+                shrunk?.Dispose();
+                shrunk = new RenderTarget(gl, frame.Scene.Width, frame.Scene.Height);
+            }
+
+            smoother.Copy(frame.Scene, null, shrunk);
+            upscaler.Copy(shrunk, frame.Sheet, target, frame.Sharply);
+            Share(frame.Uniforms);
+            canvases.Paint(frame.Canvases, frame.Scene, frame.Sheet, target);
+        }
+
+        window.Swap();
+    }
+
+    /// <summary>The canvases are placed with what the shaders knew of the frame then, which the other context has moved on from.</summary>
+    private void Share(in FrameUniforms frame)
+    {
+        if (uniforms == 0) uniforms = gl.GenBuffer();
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, uniforms);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>A frame drawn but for its last passes.</summary>
+    /// <param name="Scene">The scene, drawn at its own size, which is the window's or less.</param>
+    /// <param name="Sheet">The interface, at the window's size.</param>
+    /// <param name="Sharply">Whether a smaller scene is stretched sharply, rather than with a plain blend.</param>
+    /// <param name="Uniforms">What the scene's shaders knew.</param>
+    /// <param name="Canvases">The scene's canvases, to draw again at the window's size where the scene is smaller.</param>
+    /// <param name="Drawn">A fence after the scene and the interface, on the context that drew them.</param>
+    public sealed record Frame(RenderTarget Scene, RenderTarget Sheet, bool Sharply, FrameUniforms Uniforms, IReadOnlyList<ShownCanvas> Canvases, nint Drawn);
+}
