@@ -34,8 +34,19 @@ internal sealed class Presenter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Starts finishing frames for a window whose context is this thread's, if its driver can make a second one.</summary>
-    public static Presenter? For(GlWindow window) => window.ShareContext() is { } context ? new Presenter(window, context) : null;
+    /// <summary>
+    /// Starts finishing frames for a window whose context is this thread's, if its driver can make a second one and the
+    /// thread can draw with it.
+    /// </summary>
+    public static Presenter? For(GlWindow window)
+    {
+        if (window.ShareContext() is not { } context) return null;
+        Presenter presenter = new(window, context);
+        presenter.shown.Wait();
+        if (presenter.failure is null) return presenter;
+        presenter.Dispose();
+        return null;
+    }
 
     /// <summary>Has the thread finish a frame and show it. The frame before must have been waited for.</summary>
     public void Finish(Frame frame)
@@ -59,7 +70,7 @@ internal sealed class Presenter : IDisposable
 
     public void Dispose()
     {
-        Wait();
+        if (busy) shown.Wait();
         stopping = true;
         given.Release();
         thread.Join();
@@ -70,8 +81,19 @@ internal sealed class Presenter : IDisposable
 
     private void Serve()
     {
-        context.Claim();
-        while (true)
+        try
+        {
+            if (!context.Claim()) throw new GraphicsException("The second context can't be made the thread's.");
+            (smoother, upscaler, canvases) = (new EdgeSmoother(gl), new Upscaler(gl), new SharpCanvases(gl));
+        }
+        catch (GraphicsException thrown)
+        {
+            failure = thrown;
+        }
+
+        bool started = failure is null;
+        shown.Release();
+        while (started)
         {
             given.Wait();
             if (stopping) break;
@@ -98,8 +120,6 @@ internal sealed class Presenter : IDisposable
 
     private void Show(Frame frame)
     {
-        smoother ??= new EdgeSmoother(gl);
-
         // The scene and the interface are drawn on the other context, which says here when they are done.
         gl.ClientWaitSync(frame.Drawn, (SyncObjectMask)0, ulong.MaxValue);
         gl.DeleteSync(frame.Drawn);
@@ -107,21 +127,20 @@ internal sealed class Presenter : IDisposable
         RenderTarget target = RenderTarget.OfWindow(gl, frame.Sheet.Width, frame.Sheet.Height);
         if ((frame.Scene.Width, frame.Scene.Height) == (target.Width, target.Height))
         {
-            smoother.Copy(frame.Scene, frame.Sheet, target);
+            smoother!.Copy(frame.Scene, frame.Sheet, target);
         }
         else
         {
-            (upscaler, canvases) = (upscaler ?? new Upscaler(gl), canvases ?? new SharpCanvases(gl));
             if (shrunk is null || (shrunk.Width, shrunk.Height) != (frame.Scene.Width, frame.Scene.Height))
             {
                 shrunk?.Dispose();
                 shrunk = new RenderTarget(gl, frame.Scene.Width, frame.Scene.Height);
             }
 
-            smoother.Copy(frame.Scene, null, shrunk);
-            upscaler.Copy(shrunk, frame.Sheet, target, frame.Sharply);
+            smoother!.Copy(frame.Scene, null, shrunk);
+            upscaler!.Copy(shrunk, frame.Sheet, target, frame.Sharply);
             Share(frame.Uniforms);
-            canvases.Paint(frame.Canvases, frame.Scene, frame.Sheet, target);
+            canvases!.Paint(frame.Canvases, frame.Scene, frame.Sheet, target);
         }
 
         window.Swap();

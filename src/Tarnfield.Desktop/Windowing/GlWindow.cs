@@ -146,11 +146,12 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>A second context on a window, which shares the first one's objects and waits for the screen as it does.</summary>
     internal sealed class SharedContext(GlWindow window, SDL_GLContextState* context, int interval) : IDisposable
     {
-        /// <summary>Makes the context this thread's, with the window.</summary>
-        public void Claim()
+        /// <summary>Makes the context this thread's, with the window, and says whether it could.</summary>
+        public bool Claim()
         {
-            SDL_GL_MakeCurrent(window.Handle, context);
+            if (!SDL_GL_MakeCurrent(window.Handle, context)) return false;
             SDL_GL_SetSwapInterval(interval);
+            return true;
         }
 
         /// <summary>Lets go of the context, which must be this thread's, before it is destroyed.</summary>
