@@ -43,6 +43,7 @@ public static partial class Bench
             progress(small.IsOnScreen ? "drawing the race in a window on the screen" : "drawing the race unseen, as there is no screen");
             for (int i = 0; i < WarmUpFrames; i++) ShowFrame(small, game, Width, Height);
             double[] middles = TimeFrames(small.Settle, () => ShowFrame(small, game, Width, Height), () => Timed(small.ShowEmptyFrame));
+            progress($"the race was drawn at {Drawn(small)} of {Width}x{Height}");
             yield return ("race_draw_calls", small.DrawCalls);
             yield return ("race_frame_ms", middles[0]);
             yield return ("race_empty_frame_ms", middles[1]);

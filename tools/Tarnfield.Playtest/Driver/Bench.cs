@@ -274,7 +274,7 @@ public static partial class Bench
         return Timed(() => photographer.ShowFrame(game.World));
     }
 
-    private static string Drawn(Photographer photographer) => $"{photographer.Scale}{(photographer.Sharp ? "" : ", stretched plainly,")}";
+    internal static string Drawn(Photographer photographer) => $"{photographer.Scale}{(photographer.Sharp ? "" : ", stretched plainly,")}";
 
     /// <summary>Saves each window's picture with the scene as it was drawn, and the same at full scale to hold beside it.</summary>
     private static void SaveShots(string path, PlayedGame game, params (Photographer Photographer, int Width, int Height)[] windows)

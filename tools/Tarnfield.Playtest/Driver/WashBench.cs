@@ -60,6 +60,7 @@ public static class WashBench
                     return Timed(() => photographer.ShowFrame(game.World));
                 },
                 () => Timed(photographer.ShowEmptyFrame));
+            progress($"the hall was drawn at {Bench.Drawn(photographer)} of {Bench.Width}x{Bench.Height}");
             yield return ("wash_draw_calls", photographer.DrawCalls);
             yield return ("wash_frame_ms", middles[0]);
             yield return ("wash_empty_frame_ms", middles[1]);
