@@ -17,10 +17,16 @@ internal sealed class InterfacePainter : IDisposable
     private readonly Painter painter = new();
     private readonly ShaderProgram overlay;
     private readonly uint noVertices;
-    private RenderTarget? sheet;
+    /// <summary>
+    /// The sheets, each with the widgets as it shows them. Painted by turns, one is painted while the frame before is
+    /// still being finished with the other.
+    /// </summary>
+    private readonly (RenderTarget? Sheet, List<Painter.Region> Painted)[] pages = [(null, []), (null, [])];
 
-    /// <summary>The widgets as the sheet shows them, and as they are now.</summary>
-    private List<Painter.Region> painted = [], surveyed = [];
+    /// <summary>The widgets as they are now.</summary>
+    private List<Painter.Region> surveyed = [];
+
+    private int page;
 
     public InterfacePainter(GL gl)
     {
@@ -32,22 +38,25 @@ internal sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>The interface on a sheet of its own, painted again only if it would look different.</summary>
-    public RenderTarget Sheet(World world, int width, int height)
+    /// <param name="byTurns">Whether to paint the other sheet from the last one, which is left as it is.</param>
+    public RenderTarget Sheet(World world, int width, int height, bool byTurns = false)
     {
+        if (byTurns) page = 1 - page;
+        ref (RenderTarget? Sheet, List<Painter.Region> Painted) on = ref pages[page];
         SKRect whole = SKRect.Create(width, height);
-        bool fresh = sheet is null || (sheet.Width, sheet.Height) != (width, height);
+        bool fresh = on.Sheet is null || (on.Sheet.Width, on.Sheet.Height) != (width, height);
         if (fresh)
         {
-            sheet?.Dispose();
-            sheet = new RenderTarget(gl, width, height);
+            on.Sheet?.Dispose();
+            on.Sheet = new RenderTarget(gl, width, height);
         }
 
         surveyed.Clear();
         Painter.Survey(world, surveyed);
-        SKRect changed = fresh ? whole : Changed();
-        if (changed.IntersectsWith(whole)) Repaint(world, sheet!, SKRectI.Ceiling(SKRect.Intersect(changed, whole)));
-        (painted, surveyed) = (surveyed, painted);
-        return sheet!;
+        SKRect changed = fresh ? whole : Changed(on.Painted);
+        if (changed.IntersectsWith(whole)) Repaint(world, on.Sheet!, SKRectI.Ceiling(SKRect.Intersect(changed, whole)));
+        (on.Painted, surveyed) = (surveyed, on.Painted);
+        return on.Sheet!;
     }
 
     public void Dispose()
@@ -55,7 +64,7 @@ internal sealed class InterfacePainter : IDisposable
         painter.Dispose();
         context.Dispose();
         functions.Dispose();
-        sheet?.Dispose();
+        foreach ((RenderTarget? sheet, _) in pages) sheet?.Dispose();
         overlay.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
@@ -65,7 +74,7 @@ internal sealed class InterfacePainter : IDisposable
     /// widget shown or hidden moves those after it along the list, so then all between the first and the last difference
     /// counts as changed.
     /// </summary>
-    private SKRect Changed()
+    private SKRect Changed(List<Painter.Region> painted)
     {
         int first = 0, fromEnd = 0, shorter = Math.Min(surveyed.Count, painted.Count);
         while (first < shorter && surveyed[first] == painted[first]) first++;

@@ -175,25 +175,26 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame's scene and interface here and has the presenter finish them. The scene is drawn beside the one that it
-    /// may still be finishing, and the canvases' pictures and the interface, which it reads too, only once it is done.
+    /// Draws a frame's scene and interface here and has the presenter finish them. The scene and the interface are drawn
+    /// beside the ones that it may still be finishing, the interface while the shadows are shaded, and the canvases'
+    /// pictures, which it reads too, are brought up to date only once it is done.
     /// </summary>
     private void Present(World world, Camera camera, Presenter finisher, bool sharply)
     {
         (drawn, drawnBefore) = (drawnBefore ?? new RenderTarget(gl, drawn.Width, drawn.Height), drawn);
         scene.Coarse = !sharply;
         ResetState();
-        DrawCalls = scene.Paint(world, camera, drawn, finished.Height, beforeCanvases: finisher.Wait);
-        RenderTarget sheet = Sheet(world, finished);
+        RenderTarget? sheet = null;
+        DrawCalls = scene.Paint(world, camera, drawn, finished.Height, afterShadows: () => sheet = Sheet(world, finished, byTurns: true), beforeCanvases: finisher.Wait);
         nint done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        finisher.Finish(new Presenter.Frame(drawn, sheet, sharply, scene.Uniforms, scene.Canvases, done));
+        finisher.Finish(new Presenter.Frame(drawn, sheet!, sharply, scene.Uniforms, scene.Canvases, done));
         if (shrunk is not null) DrawCalls += scene.Canvases.Count;
     }
 
-    private RenderTarget Sheet(World world, RenderTarget target)
+    private RenderTarget Sheet(World world, RenderTarget target, bool byTurns = false)
     {
-        RenderTarget sheet = screens.Sheet(world, target.Width, target.Height);
+        RenderTarget sheet = screens.Sheet(world, target.Width, target.Height, byTurns);
         ResetState();
         return sheet;
     }

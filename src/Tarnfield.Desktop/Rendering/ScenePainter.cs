@@ -70,7 +70,11 @@ internal sealed class ScenePainter : IDisposable
     /// Called once the solid things are drawn, before the canvases' pictures are brought up to date: whatever still reads
     /// them for an earlier picture must be done with them by its return.
     /// </param>
-    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight, Action? beforeCanvases = null)
+    /// <param name="afterShadows">
+    /// Called once the shadows are drawn, with time to do other drawing of its own, which the software renderer then shades
+    /// while the shadows' shading is awaited no longer.
+    /// </param>
+    public int Paint(World world, Camera camera, RenderTarget target, int windowHeight, Action? afterShadows = null, Action? beforeCanvases = null)
     {
         View view = new(camera);
         Lighting lighting = world.Find<Lighting>() ?? defaultLighting;
@@ -83,6 +87,14 @@ internal sealed class ScenePainter : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         shadows.Paint(lists.StillCasters, lists.StillKey, lists.MovingCasters, lists.MovingBoxes, models);
+        if (afterShadows is not null)
+        {
+            afterShadows();
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            Share(Uniforms);
+            shadows.Bind();
+        }
 
         target.Bind();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

@@ -48,6 +48,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private Vector3 toSun;
     private int? keptKey;
     private int turn;
+    private Layer? drawn;
 
     public ShadowMap(GL gl, int size)
     {
@@ -116,7 +117,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         if (moving.IsEmpty)
         {
-            kept.Bind();
+            (drawn = kept).Bind();
             return;
         }
 
@@ -132,8 +133,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         layer.Draw(moving, painter, clear: false);
         layer.Covered.Clear();
         foreach (Bounds box in movingBoxes) layer.Covered.Add(TexelsUnder(box));
-        layer.Bind();
+        (drawn = layer).Bind();
     }
+
+    /// <summary>Lets shaders read the map drawn last.</summary>
+    public void Bind() => drawn?.Bind();
 
     public void Dispose()
     {
