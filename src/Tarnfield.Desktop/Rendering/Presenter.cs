@@ -21,10 +21,7 @@ internal sealed class Presenter : IDisposable
     private bool busy, stopping;
 
     // The thread's own, made and used on it alone.
-    private EdgeSmoother? smoother;
-    private Upscaler? upscaler;
-    private SharpCanvases? canvases;
-    private RenderTarget? shrunk;
+    private LastPasses? last;
     private uint uniforms;
 
     private Presenter(GlWindow window, GlWindow.SharedContext context)
@@ -84,7 +81,7 @@ internal sealed class Presenter : IDisposable
         try
         {
             if (!context.Claim()) throw new GraphicsException("The second context can't be made the thread's.");
-            (smoother, upscaler, canvases) = (new EdgeSmoother(gl), new Upscaler(gl), new SharpCanvases(gl));
+            last = new LastPasses(gl);
         }
         catch (GraphicsException thrown)
         {
@@ -110,10 +107,7 @@ internal sealed class Presenter : IDisposable
             shown.Release();
         }
 
-        smoother?.Dispose();
-        upscaler?.Dispose();
-        canvases?.Dispose();
-        shrunk?.Dispose();
+        last?.Dispose();
         if (uniforms != 0) gl.DeleteBuffer(uniforms);
         context.Release();
     }
@@ -124,25 +118,8 @@ internal sealed class Presenter : IDisposable
         gl.ClientWaitSync(frame.Drawn, (SyncObjectMask)0, ulong.MaxValue);
         gl.DeleteSync(frame.Drawn);
 
-        RenderTarget target = RenderTarget.OfWindow(gl, frame.Sheet.Width, frame.Sheet.Height);
-        if ((frame.Scene.Width, frame.Scene.Height) == (target.Width, target.Height))
-        {
-            smoother!.Copy(frame.Scene, frame.Sheet, target);
-        }
-        else
-        {
-            if (shrunk is null || (shrunk.Width, shrunk.Height) != (frame.Scene.Width, frame.Scene.Height))
-            {
-                shrunk?.Dispose();
-                shrunk = new RenderTarget(gl, frame.Scene.Width, frame.Scene.Height);
-            }
-
-            smoother!.Copy(frame.Scene, null, shrunk);
-            upscaler!.Copy(shrunk, frame.Sheet, target, frame.Sharply);
-            Share(frame.Uniforms);
-            canvases!.Paint(frame.Canvases, frame.Scene, frame.Sheet, target);
-        }
-
+        Share(frame.Uniforms);
+        last!.Run(frame.Scene, frame.Sheet, frame.Sharply, frame.Canvases, RenderTarget.OfWindow(gl, frame.Sheet.Width, frame.Sheet.Height));
         window.Swap();
     }
 

@@ -37,6 +37,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Whether it takes several samples a pixel, and so can't be read as a picture.</summary>
+    public bool HasSamples => color != 0;
+
     /// <summary>The window's own back buffer, of the size that it has. It owns nothing, and can't be read as a picture.</summary>
     public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height, framebuffer: 0);
 

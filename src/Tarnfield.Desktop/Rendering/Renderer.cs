@@ -23,14 +23,10 @@ public sealed class Renderer : IDisposable
     private readonly Quality quality;
     private readonly ScenePainter scene;
     private readonly InterfacePainter screens;
-    private readonly EdgeSmoother smoother;
-    private readonly Upscaler upscaler;
+    private readonly LastPasses last;
     private readonly ScaleChooser scales = new(Budget);
     private readonly BatchChooser batches = new();
     private RenderTarget drawn, finished, screen;
-
-    /// <summary>The scene at the size it is drawn at, smoothed and ready to stretch; none where that is the window's size.</summary>
-    private RenderTarget? shrunk;
 
     /// <summary>The scene that the presenter may still be finishing, which the next frame's scene is drawn beside.</summary>
     private RenderTarget? drawnBefore;
@@ -45,8 +41,7 @@ public sealed class Renderer : IDisposable
         screen = RenderTarget.OfWindow(gl, 1, 1);
         this.quality = quality ?? (window.IsSoftware ? Quality.Quick : Quality.Fine);
         scene = new ScenePainter(gl, this.quality) { TrianglesPerBatch = this.quality.TrianglesPerBatch };
-        smoother = new EdgeSmoother(gl);
-        upscaler = new Upscaler(gl);
+        last = new LastPasses(gl);
         screens = new InterfacePainter(gl);
         (drawn, finished) = (new RenderTarget(gl, 1, 1, this.quality.Samples), new RenderTarget(gl, 1, 1));
         ResetState();
@@ -136,10 +131,8 @@ public sealed class Renderer : IDisposable
         drawnBefore?.Dispose();
         screens.Dispose();
         scene.Dispose();
-        smoother.Dispose();
-        upscaler.Dispose();
+        last.Dispose();
         drawn.Dispose();
-        shrunk?.Dispose();
         finished.Dispose();
     }
 
@@ -160,7 +153,16 @@ public sealed class Renderer : IDisposable
             DrawCalls = scene.Paint(world, camera, drawn, target.Height);
 
             // The interface is painted while the scene is shaded, which the software renderer does on its other threads.
-            Compose(Sheet(world, target), target, sharply);
+            RenderTarget sheet = Sheet(world, target);
+            if (drawn.HasSamples && (drawn.Width, drawn.Height) == (target.Width, target.Height))
+            {
+                drawn.CopyTo(target.Handle);
+                screens.Overlay(sheet, target);
+            }
+            else
+            {
+                DrawCalls += last.Run(drawn, sheet, sharply, scene.Canvases, target);
+            }
         }
 
         ResetState();
@@ -189,7 +191,7 @@ public sealed class Renderer : IDisposable
         nint done = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         finisher.Finish(new Presenter.Frame(drawn, sheet!, sharply, scene.Uniforms, scene.Canvases, done));
-        if (shrunk is not null) DrawCalls += scene.Canvases.Count;
+        if ((drawn.Width, drawn.Height) != (finished.Width, finished.Height)) DrawCalls += scene.Canvases.Count;
     }
 
     private RenderTarget Sheet(World world, RenderTarget target, bool byTurns = false)
@@ -197,33 +199,6 @@ public sealed class Renderer : IDisposable
         RenderTarget sheet = screens.Sheet(world, target.Width, target.Height, byTurns);
         ResetState();
         return sheet;
-    }
-
-    /// <summary>
-    /// Smooths the drawn scene and lays the interface over it. A smaller scene is smoothed at its own size, where it costs
-    /// what its pixels do and its edges are the ones that jag, and then stretched under the interface.
-    /// </summary>
-    private void Compose(RenderTarget sheet, RenderTarget target, bool sharply)
-    {
-        if (shrunk is null && quality.Samples > 0)
-        {
-            drawn.CopyTo(target.Handle);
-            screens.Overlay(sheet, target);
-        }
-        else if (shrunk is null)
-        {
-            // Smoothing reads every pixel anyway, and lays the interface over it on the way.
-            smoother.Copy(drawn, sheet, target);
-        }
-        else
-        {
-            if (quality.Samples > 0) drawn.CopyTo(shrunk.Handle, withDepth: true);
-            else smoother.Copy(drawn, null, shrunk);
-            upscaler.Copy(shrunk, sheet, target, sharply);
-
-            // Lettering in the world would blur with the scene, and is drawn again at the window's size.
-            DrawCalls += scene.PaintSharpCanvases(quality.Samples > 0 ? shrunk : drawn, sheet, target);
-        }
     }
 
     /// <summary>Makes the pictures fit a window size, and a scene of the scale given, never below half the window.</summary>
@@ -237,14 +212,12 @@ public sealed class Renderer : IDisposable
         }
 
         (int sceneWidth, int sceneHeight) = (Shrink(width, scale), Shrink(height, scale));
-        if ((sceneWidth, sceneHeight) == (drawn.Width, drawn.Height) && (shrunk is null) == (sceneWidth, sceneHeight).Equals((width, height))) return;
+        if ((sceneWidth, sceneHeight) == (drawn.Width, drawn.Height)) return;
         presenter?.Wait();
         drawnBefore?.Dispose();
         drawnBefore = null;
         drawn.Dispose();
-        shrunk?.Dispose();
         drawn = new RenderTarget(gl, sceneWidth, sceneHeight, quality.Samples);
-        shrunk = (sceneWidth, sceneHeight) == (width, height) ? null : new RenderTarget(gl, sceneWidth, sceneHeight);
     }
 
     private static int Shrink(int length, float scale) =>

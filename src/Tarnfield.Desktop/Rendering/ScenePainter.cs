@@ -13,7 +13,6 @@ internal sealed class ScenePainter : IDisposable
     private readonly ShadowMap shadows;
     private readonly SkyPainter sky;
     private readonly WorldCanvasPainter canvases;
-    private readonly SharpCanvases sharpCanvases;
     private readonly ParticlePainter particles;
     private readonly OutlinePainter outlines;
     private readonly GpuTexture noise;
@@ -35,7 +34,6 @@ internal sealed class ScenePainter : IDisposable
         shadows = new ShadowMap(gl, quality.ShadowSize);
         sky = new SkyPainter(gl);
         canvases = new WorldCanvasPainter(gl);
-        sharpCanvases = new SharpCanvases(gl);
         particles = new ParticlePainter(gl);
         outlines = new OutlinePainter(gl, models);
         noise = new GpuTexture(gl, Noise.Size, Noise.Size, Noise.Paint());
@@ -130,17 +128,12 @@ internal sealed class ScenePainter : IDisposable
         return models.Calls + otherCalls;
     }
 
-    /// <summary>Draws the last picture's canvases again over it, once it is stretched over the window, and returns the calls made.</summary>
-    /// <param name="scene">The picture as drawn, or a copy of it without samples.</param>
-    public int PaintSharpCanvases(RenderTarget scene, RenderTarget overlay, RenderTarget window) => sharpCanvases.Paint(Canvases, scene, overlay, window);
-
     public void Dispose()
     {
         models.Dispose();
         shadows.Dispose();
         sky.Dispose();
         canvases.Dispose();
-        sharpCanvases.Dispose();
         particles.Dispose();
         noise.Dispose();
         gl.DeleteBuffer(uniforms);
