@@ -54,6 +54,9 @@ public sealed class Photographer : IDisposable
     /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
     public bool Sharp => renderer.Sharp;
 
+    /// <summary>Whether the frames shown so far were finished on a thread of their own, as the game's are where the driver lets it.</summary>
+    public bool FinishesApart => renderer.FinishesApart;
+
     /// <summary>A picture of what the player would see now, at the world's screen size, with the scene at the scale given or else the chosen one.</summary>
     public SKBitmap Take(World world, float? scale = null) => WithWindow(() =>
     {

@@ -59,6 +59,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether a scene drawn smaller is stretched sharply, rather than with a plain blend, as chosen with the scale.</summary>
     public bool Sharp => scales.Sharp;
 
+    /// <summary>Whether the frames shown so far were finished on a thread of their own.</summary>
+    public bool FinishesApart => presenter is not null;
+
     /// <summary>Draws a frame to be read afterwards, with the scene at the scale given, stretched sharply, or else as chosen.</summary>
     public void Draw(World world, float? scale = null)
     {

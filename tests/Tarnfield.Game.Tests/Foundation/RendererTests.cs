@@ -327,13 +327,13 @@ public sealed class RendererTests : IDisposable
         sign.Position = new Vector3(0, 0, 10);
         world.Stage.Scene.Add(new Canvas { new Label { Text = "I", FontSize = 300, Color = Blue } });
         using Photographer window = Photographer.LikeTheGame((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
-        Skip.IfNot(window.IsOnScreen, "There is no screen to show frames on.");
 
         // Smaller, the scene is stretched under the interface and the sign drawn again over it, on the same thread.
         foreach (float scale in (ReadOnlySpan<float>)[1, 0.5f])
         {
             window.ShowFrame(world, scale);
             window.ShowFrame(world, scale);
+            Skip.IfNot(window.FinishesApart, "The driver here can't finish frames on a thread of their own.");
             using SKBitmap shown = window.Shown(), drawn = window.Take(world, scale);
             int differing = 0;
             for (int y = 0; y < shown.Height; y++)

@@ -145,7 +145,7 @@ public static partial class Bench
                 () => ShowFrame(large, game, LargeWidth, LargeHeight),
                 () => Timed(small.ShowEmptyFrame));
             progress($"the scene was drawn at {Drawn(small)} of {Width}x{Height} and {Drawn(large)} of {LargeWidth}x{LargeHeight}, "
-                + $"with {small.Triangles} and {large.Triangles} triangles");
+                + $"with {small.Triangles} and {large.Triangles} triangles{(small.FinishesApart ? ", and finished on a thread of its own" : "")}");
             yield return ("draw_calls", small.DrawCalls);
             yield return ("frame_ms", middles[0]);
             yield return ("frame_ms_1080", middles[1]);
