@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Tarnfield.Desktop;
 
@@ -30,6 +31,13 @@ internal readonly struct FrameUniforms
             roomCenter[i] = lighting.Interiors[i].Center.AsVector4();
             roomReach[i] = lighting.Interiors[i].Size.AsVector4() / 2;
         }
+    }
+
+    /// <summary>Puts them in a buffer, and binds it where every shader of the current context reads them.</summary>
+    public void Share(GL gl, uint buffer)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, Binding, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in this), BufferUsageARB.StreamDraw);
     }
 
     private static Vector4 Linear(Color color, float extra = 0) => new(color.R * color.R, color.G * color.G, color.B * color.B, extra);

@@ -118,17 +118,11 @@ internal sealed class Presenter : IDisposable
         gl.ClientWaitSync(frame.Drawn, (SyncObjectMask)0, ulong.MaxValue);
         gl.DeleteSync(frame.Drawn);
 
-        Share(frame.Uniforms);
+        // The canvases are placed as the frame saw them, which the other context has moved on from.
+        if (uniforms == 0) uniforms = gl.GenBuffer();
+        frame.Uniforms.Share(gl, uniforms);
         last!.Run(frame.Scene, frame.Sheet, frame.Sharply, frame.Canvases, RenderTarget.OfWindow(gl, frame.Sheet.Width, frame.Sheet.Height));
         window.Swap();
-    }
-
-    /// <summary>The canvases are placed with what the shaders knew of the frame then, which the other context has moved on from.</summary>
-    private void Share(in FrameUniforms frame)
-    {
-        if (uniforms == 0) uniforms = gl.GenBuffer();
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, uniforms);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>A frame drawn but for its last passes.</summary>

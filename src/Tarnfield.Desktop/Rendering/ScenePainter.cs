@@ -159,8 +159,7 @@ internal sealed class ScenePainter : IDisposable
 
     private void Share(in FrameUniforms frame)
     {
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, uniforms);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+        frame.Share(gl, uniforms);
         noise.Bind(ShaderProgram.NoiseUnit);
     }
 }
