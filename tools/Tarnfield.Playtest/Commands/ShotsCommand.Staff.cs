@@ -37,9 +37,10 @@ internal static partial class ShotsCommand
         HireAndSave(game, album, People.Attendant.Name, $"staff-attendant-arrives-{size}");
 
         AssistantController attendant = FuelingAssistant.Instance.assistantController;
-        Vector3 beside = StationPlan.Forecourt.Pump.Position + new Vector3(16, 5.4f, 10);
-        game.Player.Until(() => RefuelingManager.Instance.refuelingMode, 200, "the attendant fuels a car");
+        Vector3 beside = StationPlan.Forecourt.Pump.Position + new Vector3(22, 5.4f, 3);
+        game.Player.UntilPastNotices(() => RefuelingManager.Instance.refuelingMode, 200, "the attendant fuels a car");
         game.Player.Wait(1);
+        game.Player.UntilPastNotices(() => !game.Player.CanClick("Close"), 5, "the notices are answered");
         album.Save(game, $"staff-attendant-fuelling-{size}", beside, attendant.Owner.Position + Axis.Up * 4);
         game.Player.Until(() => !FuelKeeperPosition.Instance.isServing, 120, "the attendant is done");
         TapAndSave(game, album, attendant, $"staff-attendant-panel-{size}");

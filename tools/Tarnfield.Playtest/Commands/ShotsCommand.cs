@@ -23,7 +23,7 @@ internal static partial class ShotsCommand
     private static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
         ("overview", new Vector3(75, 42, -105), new Vector3(-5, 0, 10)),
-        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(17, EyeHeight, 9), new Vector3(0, 3, -5)),
+        ("pump", StationPlan.Forecourt.Pump.Position + new Vector3(22, EyeHeight, 3), new Vector3(0, 3, -5)),
         ("shop-front", StationPlan.Shop.Door.Offset(24, EyeHeight, -26), StationPlan.Shop.Door.Offset(0, 7, 0)),
         ("shop-inside", StationPlan.Shop.Door.Offset(-2, EyeHeight, 3), StationPlan.Shop.Door.Offset(2, 4, 30)),
         ("tank", StationPlan.Tanker.Tank.Offset(30, EyeHeight, 30), StationPlan.Tanker.Tank.Offset(0, 4, 0)),
