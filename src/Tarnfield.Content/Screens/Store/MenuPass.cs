@@ -18,7 +18,7 @@ public static class MenuPass
         return new Column(8)
         {
             buy.Wide(400),
-            new Row(8) { Texts.Hud("No advert breaks, every building open:", 22), price },
+            new HudPanel(8) { Texts.Hud("No advert breaks, every building open:", 22), price },
         }.Aligned(Align.End).Anchored(Anchor.TopRight, -32, -MenuTop);
     }
 }
