@@ -68,7 +68,7 @@ public sealed partial class ScriptedPlayer
         Click("Back");
         Until(() => Scenes.CurrentName == BusinessScene.Name, Patience, "the station");
         Until(() => CanClick("Logo 2") || CanClick("Joystick"), Patience, "the station's controls");
-        if (CanClick("Logo 2")) ChooseLogoAndName(Prefs.GetString(ConstantsManager.StationName) is { Length: > 0 } name ? name : "Tarnfield");
+        if (CanClick("Logo 2")) FinishNaming();
     }
 
     private void ToGarage()

@@ -65,6 +65,12 @@ public sealed partial class ScriptedPlayer
         ChooseLogoAndName(name);
     }
 
+    /// <summary>
+    /// Gets through the name and logo screen that the station info's first press, or the way back from the garage, opens:
+    /// its guide lets nothing else be pressed until a name is applied. The name is the station's, or the game's own.
+    /// </summary>
+    public void FinishNaming() => ChooseLogoAndName(Prefs.GetString(ConstantsManager.StationName) is { Length: > 0 } name ? name : "Tarnfield");
+
     /// <summary>On the name and logo screen, takes the second logo and the name, applies them, and closes the board that follows.</summary>
     private void ChooseLogoAndName(string name)
     {

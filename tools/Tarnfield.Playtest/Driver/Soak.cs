@@ -13,7 +13,7 @@ public sealed class Soak
     ];
 
     /// <summary>What it presses, first that it can, to close whatever is in the way.</summary>
-    private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Claim", "Back", "Refuse"];
+    private static readonly string[] Answers = ["Close", "Continue", "Understood", "Collect", "Resume", "Stay", "Claim", "Back", "Refuse", "Cancel"];
 
     /// <summary>So few products in stock, and a steady player restocks.</summary>
     private const int LowShelves = 3;
@@ -162,6 +162,7 @@ public sealed class Soak
             else if (ShopModule.Instance.isActiveScanner && Time.Scale > 0) Attempt("checkout", () => Player.FinishCheckout());
             else if (Player.Sees("Boosters unlocked")) Player.Key(Key.B);
             else if (Player.CanClick("Achievements button")) Attempt("achievements", () => Player.ClaimAchievements());
+            else if (Player.CanClick("Logo 2")) Attempt("station name", Player.FinishNaming);
             else Player.Key(Key.Escape);
             return false;
         }, SettlePatience, ticksBetweenChecks: 30);
