@@ -24,7 +24,10 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool deactivateWaitTimer;
 
     public bool computerOpen;
+
+    /// <summary>Whether a popup is open, until the last of those open closes.</summary>
     public bool isAnyPopUp;
+
     public bool IsInShope;
     public bool isShelfCutScene;
     public bool isProductCutScene;
@@ -34,6 +37,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>The minutes between two offers of the wash pass.</summary>
     public int timeInMints = 16;
+
+    /// <summary>The popups open now: several may be, one over another.</summary>
+    private readonly HashSet<Component> openPopUps = [];
 
     public float firstCustomerSpawnDelay = 5;
     public SceneObject? HandCamera;
@@ -166,6 +172,14 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     public void GamePause(bool status) => gamePause = status;
+
+    /// <summary>Notes a popup opening or closing. One that closes over another leaves the game still held by the other.</summary>
+    public void ReportPopUp(Component popUp, bool open)
+    {
+        if (open) openPopUps.Add(popUp);
+        else openPopUps.Remove(popUp);
+        isAnyPopUp = IsInShope = openPopUps.Count > 0;
+    }
 
     /// <summary>Closes the level-up alert, which may have come up over a screen that keeps the player still.</summary>
     public void unPauseGamePlay()

@@ -71,6 +71,25 @@ public class GameSpeedTests
     }
 
     [Fact]
+    public void The_booster_tutorial_waits_for_an_offer_that_is_still_open_when_another_popup_closes()
+    {
+        using PlayedGame game = Quiet(prefs: saved => saved.Set(ConstantsManager.boostersTutorial, 0));
+        IAPManager store = IAPManager.Instance;
+        store.PassPanel.Show();
+        store.RandomPremiumOffers[0].Show();
+        store.RandomPremiumOffers[0].Hide();
+        GameManager.OnCustomerServed.Raise(4);
+        game.Player.Wait(3);
+        Assert.False(game.Player.Sees("Boosters unlocked"));
+
+        // Once the pass's offer is closed, the tutorial comes, and its key works.
+        game.Player.Key(Key.Escape);
+        game.Player.Until("Boosters unlocked");
+        game.Player.Key(Key.B);
+        Assert.Equal(2, Time.Scale);
+    }
+
+    [Fact]
     public void The_computer_finishes_loading_when_the_booster_tutorial_stops_time_under_it()
     {
         using PlayedGame game = Quiet(prefs: saved => saved.Set(ConstantsManager.boostersTutorial, 0));

@@ -12,7 +12,7 @@ public sealed class MafiaDonBoolTrue : Component
     private void Report(bool open)
     {
         if (GameManager.Optional is not { } game) return;
-        game.isAnyPopUp = game.IsInShope = open;
+        game.ReportPopUp(this, open);
         if (isComputerScreen) game.computerOpen = open;
     }
 }
