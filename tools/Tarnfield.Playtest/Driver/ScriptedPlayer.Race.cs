@@ -67,7 +67,8 @@ public sealed partial class ScriptedPlayer
         Until(() => CanClick("Back"), Patience, "the garage's Back");
         Click("Back");
         Until(() => Scenes.CurrentName == BusinessScene.Name, Patience, "the station");
-        Until(() => CanClick("Logo 2") || CanClick("Joystick"), Patience, "the station's controls");
+        // A notice that fell due while the player was away, such as litter piling up, may come first.
+        Until(() => CanClick("Logo 2") || CanClick("Joystick") || AnswerNotices(), Patience, "the station's controls");
         if (CanClick("Logo 2")) FinishNaming();
     }
 
