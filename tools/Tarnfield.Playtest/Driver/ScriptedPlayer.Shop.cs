@@ -153,7 +153,9 @@ public sealed partial class ScriptedPlayer
     {
         if (Input.PointerCaptured) return true;
         if (CanClick("Close")) Click("Close");
+        else if (CanClick("Understood")) Click("Understood");
         else if (Sees("Boosters unlocked")) Key(Engine.Key.B);
+        else if (GameManager.Optional is { computerOpen: true } && CanClick("Back")) Click("Back");
         return false;
     }
 }
