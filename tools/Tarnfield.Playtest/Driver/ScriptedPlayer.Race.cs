@@ -68,7 +68,12 @@ public sealed partial class ScriptedPlayer
         Click("Back");
         Until(() => Scenes.CurrentName == BusinessScene.Name, Patience, "the station");
         // A notice that fell due while the player was away, such as litter piling up, may come first.
-        Until(() => CanClick("Logo 2") || CanClick("Joystick") || AnswerNotices(), Patience, "the station's controls");
+        Until(() =>
+        {
+            if (CanClick("Logo 2") || CanClick("Joystick")) return true;
+            AnswerNotices();
+            return false;
+        }, Patience, "the station's controls");
         if (CanClick("Logo 2")) FinishNaming();
     }
 
