@@ -20,6 +20,19 @@ public sealed class SoakTests : IDisposable
         Assert.Contains(Storage.PrefsFile, first.Keys);
     }
 
+    /// <summary>
+    /// Seeds whose play once stuck for good: the booster tutorial froze the game under an offer, and two shoppers on their
+    /// way to the shelves, holding the queue's first places, were held on the spot by one standing in it.
+    /// </summary>
+    [Theory]
+    [InlineData(3122, 5)]
+    [InlineData(3347, 96)]
+    public void Seeds_that_once_stuck_play_clean(int seed, float minutes)
+    {
+        using PlayedGame game = new(new HostOptions { DataFolder = NewFolder(), Seed = seed });
+        new Soak(game, seed, TextWriter.Null).Run(minutes);
+    }
+
     /// <summary>On the desktop an interstitial card earns nothing, so it comes only when the settings ask for it.</summary>
     [Theory]
     [InlineData(false, 20)]

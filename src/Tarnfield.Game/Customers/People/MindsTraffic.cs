@@ -28,8 +28,19 @@ public sealed class MindsTraffic : Component
 
     private static readonly LayerMask Vehicles = LayerMask.Of(Layers.Cars);
 
+    /// <summary>
+    /// How long, in seconds, it may get nowhere before it stops stepping aside and walks on past. Stepping aside for someone who
+    /// stands by a turn of its way can hold it on the spot, as the way keeps turning it back towards them.
+    /// </summary>
+    private const float HeldSeconds = 3;
+
+    /// <summary>How far it must get to count as on its way.</summary>
+    private const float Headway = 1;
+
     private readonly List<Collider> found = [];
     private float nextReplan;
+    private Vector3 movedFrom, headingFor;
+    private float movedAt;
 
     public Walker walker = null!;
 
@@ -37,6 +48,7 @@ public sealed class MindsTraffic : Component
     {
         walker.IsStopped = false;
         if (!walker.HasPath) return;
+        NoteHeadway();
         if (StepsInFrontOfTraffic() || MakesRoomForSomeone())
         {
             walker.IsStopped = true;
@@ -71,11 +83,22 @@ public sealed class MindsTraffic : Component
             if (walking && Vector3.Dot(other.Owner.Forward.Flat().Unit(), forward) >= SameWay) return true;
 
             Vector3 away = right * (aside > 0 ? -1 : 1);
-            if (WalkGrid.Current?.IsOpen(Owner.Position + away * BodyWidth) == true) Owner.Position += away * SidestepSpeed * Time.Delta;
+            if (Time.Now - movedAt < HeldSeconds && WalkGrid.Current?.IsOpen(Owner.Position + away * BodyWidth) == true)
+            {
+                Owner.Position += away * SidestepSpeed * Time.Delta;
+            }
+
             return false;
         }
 
         return false;
+    }
+
+    /// <summary>Notes when it last got somewhere on its way, or set out for somewhere new.</summary>
+    private void NoteHeadway()
+    {
+        if (walker.Destination == headingFor && Vector3.Distance(Owner.Position, movedFrom) < Headway) return;
+        (movedFrom, headingFor, movedAt) = (Owner.Position, walker.Destination, Time.Now);
     }
 
     private bool StepsInFrontOfTraffic()
